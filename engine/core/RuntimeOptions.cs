@@ -1,0 +1,18 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Kavelor.Engine;
+
+/// <summary>What a host (the window, a test) hands to a <see cref="Runtime"/>.</summary>
+public sealed record RuntimeOptions
+{
+    /// <summary>The scenes that can be loaded; the first one is loaded by the first frame.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    /// <summary>Bind the host's services into the root container.</summary>
+    public IReadOnlyList<Installer> Installers { get; init; } = [];
+
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    public int Seed { get; init; }
+}

@@ -1,0 +1,38 @@
+namespace Kavelor.Engine;
+
+/// <summary>
+/// An upright shape: an outline on the ground plane and a range of heights. A solid one blocks and pushes, a trigger only reports.
+/// Without a <see cref="Rigidbody"/> or <see cref="CharacterMover"/> on its node, a solid collider is a wall.
+/// </summary>
+public abstract class Collider : Component
+{
+    private Footprint _footprint;
+
+    public Vector3 Center { get; set; }
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The node's tag.</summary>
+    public string Tag => Node.Tag;
+
+    /// <summary>Tells colliders apart within one run; 0 until the collider is first switched on.</summary>
+    public int InstanceId { get; internal set; }
+
+    public Bounds Bounds => Measure().Bounds;
+
+    /// <summary>Where the collider stood in the last physics step.</summary>
+    internal ref readonly Footprint Footprint => ref _footprint;
+
+    /// <summary>Contacts remember this count and end without an exit once it differs.</summary>
+    internal int TimesDisabled { get; private set; }
+
+    internal bool IsListed { get; set; }
+    internal SolidShape? Solid { get; set; }
+
+    internal abstract Footprint Measure();
+
+    internal void Place() => _footprint = Measure();
+
+    protected override void OnEnabled() => Runtime.Physics.Add(this);
+
+    protected override void OnDisabled() => TimesDisabled++;
+}

@@ -1,0 +1,120 @@
+using nkast.Aether.Physics2D.Dynamics;
+using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Kavelor.Engine;
+
+/// <summary>
+/// Moves bodies on the ground plane, keeps solids apart and reports contacts. Layers run from 0 to 29; colliders of one layer
+/// may push each other but never report to each other.
+/// </summary>
+public sealed class PhysicsWorld
+{
+    private const int CAST_STEPS = 64;
+    private const float CAST_TOLERANCE = 0.01f;
+
+    private readonly World _solver = new(AetherVector.Zero);
+    private readonly List<Collider> _colliders = [];
+    private readonly List<MovingBody> _bodies = [];
+    private readonly ContactTracker _contacts = new();
+    private SolverIterations _iterations = new() { VelocityIterations = 4, PositionIterations = 2, TOIVelocityIterations = 4, TOIPositionIterations = 8 };
+    private int _lastInstanceId;
+
+    internal PhysicsWorld() => _solver.ContactManager.ContactFilter = (a, b) => ShareHeight((Collider)a.Tag, (Collider)b.Tag);
+
+    public LayerTable Layers { get; } = new();
+
+    /// <summary>A number that no collider of this run has, for anything else that needs to be told apart from them.</summary>
+    public int NewInstanceId() => ++_lastInstanceId;
+
+    /// <summary>The first collider of the masked layers that a sphere meets on its way along a ray, or none.</summary>
+    public Collider? SphereCast(Ray ray, float radius, float maxDistance, int layerMask)
+    {
+        Collider? nearest = null;
+        foreach (var collider in _colliders)
+        {
+            if (collider.IsRunning && (layerMask & (1 << collider.Node.Layer)) != 0 && Cast(ray, radius, maxDistance, collider.Measure()) is { } hit)
+                (nearest, maxDistance) = (collider, hit);
+        }
+        return nearest;
+    }
+
+    internal void Add(Collider collider)
+    {
+        if (collider.InstanceId == 0)
+            collider.InstanceId = NewInstanceId();
+        if (!collider.IsListed)
+            _colliders.Add(collider);
+        collider.IsListed = true;
+    }
+
+    internal void Add(MovingBody body)
+    {
+        if (!body.IsListed)
+            _bodies.Add(body);
+        body.IsListed = true;
+    }
+
+    internal void BeginStep()
+    {
+        _bodies.RemoveAll(static body => !(body.IsListed = body.IsRunning));
+        foreach (var body in _bodies)
+            body.BeginStep();
+    }
+
+    internal void Step()
+    {
+        foreach (var body in _bodies)
+            body.Prepare();
+        foreach (var collider in _colliders)
+            Prepare(collider);
+        _colliders.RemoveAll(static collider => !(collider.IsListed = collider.IsRunning));
+
+        _solver.Step(Clock.FIXED_STEP_SECONDS, ref _iterations);
+
+        foreach (var body in _bodies)
+        {
+            body.EndStep();
+            for (var i = 0; i < body.Node.Components.Count; i++)
+                (body.Node.Components[i] as Collider)?.Place();
+        }
+        _contacts.Update(_colliders, Layers);
+    }
+
+    internal void Interpolate(float fraction)
+    {
+        foreach (var body in _bodies)
+            body.Interpolate(fraction);
+    }
+
+    private static bool ShareHeight(Collider a, Collider b) =>
+        a.Footprint.Bounds.Min.Y <= b.Footprint.Bounds.Max.Y && b.Footprint.Bounds.Min.Y <= a.Footprint.Bounds.Max.Y;
+
+    // Steps along the ray by the room that is left, which cannot pass through the shape.
+    private static float? Cast(Ray ray, float radius, float maxDistance, in Footprint shape)
+    {
+        var distance = 0f;
+        for (var step = 0; step < CAST_STEPS && distance <= maxDistance; step++)
+        {
+            var room = shape.DistanceTo(ray.At(distance)) - radius;
+            if (room <= CAST_TOLERANCE)
+                return distance;
+            distance += room;
+        }
+        return null;
+    }
+
+    private void Prepare(Collider collider)
+    {
+        if (collider.IsRunning)
+            collider.Place();
+
+        var isSolid = collider is { IsRunning: true, IsTrigger: false };
+        if (collider.Solid is { } solid && (!isSolid || solid.IsOutOfShape))
+        {
+            solid.Remove();
+            collider.Solid = null;
+        }
+        if (isSolid)
+            (collider.Solid ??= new SolidShape(_solver, collider)).Prepare(Layers);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Kavelor.Engine;
+
+public sealed partial class Node
+{
+    /// <summary>The node's first component of a type, or none.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                return match;
+        }
+        return null;
+    }
+
+    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
+
+    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
+
+    /// <summary>The components of this node and its descendants, in tree order; branches that are switched off are passed over.</summary>
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
+        [.. Subtree(includeInactive).SelectMany(node => node._components.OfType<T>())];
+
+    /// <summary>The descendant at a path of names such as "Panel/Close", switched on or not.</summary>
+    public Node? FindChild(string path) => Follow(path.Split('/'), includeInactive: true);
+
+    /// <summary>This node and its descendants that are not destroyed, in tree order.</summary>
+    public IEnumerable<Node> Subtree(bool includeInactive = true)
+    {
+        var open = new Stack<Node>();
+        open.Push(this);
+        while (open.TryPop(out var node))
+        {
+            yield return node;
+            for (var i = node._children.Count - 1; i >= 0; i--)
+            {
+                if (node._children[i].IsFound(includeInactive))
+                    open.Push(node._children[i]);
+            }
+        }
+    }
+
+    internal Node? Follow(ReadOnlySpan<string> names, bool includeInactive)
+    {
+        if (names.IsEmpty)
+            return this;
+        foreach (var child in _children)
+        {
+            if (child.Name == names[0] && child.IsFound(includeInactive) && child.Follow(names[1..], includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    private bool IsFound(bool includeInactive) => !IsDestroyed && (includeInactive || _activeSelf);
+}

@@ -1,0 +1,34 @@
+namespace Kavelor;
+
+/// <summary>The layers of the game's nodes, and which of them meet.</summary>
+public static class Layers
+{
+    public const int DEFAULT = 0;
+    public const int PLAYER = 1;
+    public const int SUPPORTER = 2;
+    public const int SUPPORTER_ON_VALET = 3;
+    public const int WALL = 4;
+
+    /// <summary>Piles, sites, spots, bags and tables. They react to whatever touches them, so only the player can.</summary>
+    public const int PLAYER_AREA = 5;
+
+    /// <summary>Queue entries, restricted areas and the stadium's gate.</summary>
+    public const int SUPPORTER_AREA = 6;
+
+    public const int AURA = 7;
+    public const int EMOJI = 8;
+    public const int CAR = 9;
+    public const int CAR_AREA = 10;
+
+    /// <summary>Seen by the minimap's camera alone.</summary>
+    public const int MINIMAP = 11;
+
+    public static void Configure(LayerTable table)
+    {
+        table.Allow(PLAYER, WALL, PLAYER_AREA, SUPPORTER);
+        table.Allow(SUPPORTER, SUPPORTER, WALL, SUPPORTER_AREA);
+        table.Allow(SUPPORTER_ON_VALET, SUPPORTER_ON_VALET, WALL, SUPPORTER_AREA);
+        table.Allow(AURA, EMOJI);
+        table.Allow(CAR, CAR_AREA);
+    }
+}
