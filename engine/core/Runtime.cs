@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
     {
         Options = options;
         Random = new Random(options.Seed);
+        Localization = new(options.Terms);
         MakeCurrent();
         Services = new DiContainer(null, options.Installers);
         Scenes = new SceneManager(this, options.Scenes);
@@ -38,6 +39,7 @@ public sealed class Runtime : IDisposable
     public GraphicsScene Graphics { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public UiSystem Ui { get; } = new();
+    public Localization Localization { get; }
     public SceneManager Scenes { get; }
 
     /// <summary>The root container, holding what the host provides. Every scene's container descends from it.</summary>
@@ -69,6 +71,7 @@ public sealed class Runtime : IDisposable
         Scenes.RunPendingChanges();
 
         Input.Apply(input);
+        Ui.Update(Input);
 
         while (Clock.TryBeginFixedStep())
         {

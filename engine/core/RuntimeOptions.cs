@@ -12,6 +12,9 @@ public sealed record RuntimeOptions
     /// <summary>Bind the host's services into the root container.</summary>
     public IReadOnlyList<Installer> Installers { get; init; } = [];
 
+    /// <summary>The texts of the <see cref="Localization"/>, by term.</summary>
+    public IReadOnlyDictionary<string, string> Terms { get; init; } = new Dictionary<string, string>();
+
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
     public int Seed { get; init; }

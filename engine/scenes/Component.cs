@@ -30,6 +30,7 @@ public abstract class Component
         }
     }
 
+    internal bool IsAttached => _node is not null;
     internal bool IsInjected { get; set; }
     internal bool HasStarted { get; set; }
 
@@ -68,6 +69,9 @@ public abstract class Component
             throw new InvalidOperationException($"This {GetType().Name} already belongs to '{_node.Path}'.");
         _node = node;
     }
+
+    /// <summary>For engine components that work before their node comes to life.</summary>
+    internal virtual void OnAttached() { }
 
     /// <summary>Runs the hooks that bring the component in line with its node's state.</summary>
     internal void Refresh()

@@ -15,6 +15,7 @@ public sealed partial class Node
         {
             _localPosition = value;
             InvalidateWorld();
+            Layout?.OnMoved();
         }
     }
 
@@ -84,6 +85,8 @@ public sealed partial class Node
         }
     }
 
+    internal INodeLayout? Layout { get; set; }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A node scaled to nothing has no inside; every point then maps to its origin.</summary>
@@ -100,6 +103,12 @@ public sealed partial class Node
         var direction = point - Position;
         if (direction.LengthSquared() > 1e-8f)
             Rotation = Maths.LookRotation(direction);
+    }
+
+    internal void PlaceByLayout(Vector2 localPosition)
+    {
+        _localPosition = new(localPosition, 0);
+        InvalidateWorld();
     }
 
     private void InvalidateWorld()

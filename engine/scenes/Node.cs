@@ -52,6 +52,7 @@ public sealed partial class Node(string name)
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent.Layout?.OnChildrenChanged();
         }
     }
 
@@ -64,6 +65,7 @@ public sealed partial class Node(string name)
     {
         component.Attach(this);
         _components.Add(component);
+        component.OnAttached();
         if (Scene is not null)
         {
             Inject(component, Scene);
@@ -94,9 +96,12 @@ public sealed partial class Node(string name)
     {
         var (position, rotation) = (Position, Rotation);
         Parent?._children.Remove(this);
+        Parent?.Layout?.OnChildrenChanged();
         Parent = parent;
         parent._children.Add(this);
         InvalidateWorld();
+        Layout?.OnReparented();
+        parent.Layout?.OnChildrenChanged();
         if (keepWorldPose)
             (Position, Rotation) = (position, rotation);
 
@@ -107,7 +112,11 @@ public sealed partial class Node(string name)
 
     public void SetActive(bool active)
     {
-        _activeSelf = active;
+        if (_activeSelf != active)
+        {
+            _activeSelf = active;
+            Parent?.Layout?.OnChildrenChanged();
+        }
         RefreshActive();
     }
 
@@ -129,6 +138,7 @@ public sealed partial class Node(string name)
             return;
         foreach (var node in Subtree().ToList())
             node.IsDestroyed = true;
+        Parent?.Layout?.OnChildrenChanged();
         RefreshActive();
         EndLife();
         Runtime.Current.Components.RemoveAtFrameEnd(this);

@@ -1,0 +1,7 @@
+namespace Kavelor.Engine.UI;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
