@@ -23,6 +23,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Localization = new(options.Terms);
+        Store = new SettingsStore(options.DataFolder is null ? null : Path.Combine(options.DataFolder, SettingsStore.FILE_NAME), Log);
         MakeCurrent();
         Services = new DiContainer(null, options.Installers);
         Scenes = new SceneManager(this, options.Scenes);
@@ -41,6 +42,12 @@ public sealed class Runtime : IDisposable
     public UiSystem Ui { get; } = new();
     public Localization Localization { get; }
     public SceneManager Scenes { get; }
+
+    public SettingsStore Store { get; }
+    public ResourceLibrary Resources => Options.Resources;
+
+    /// <summary>The folder that keeps the player's files from one run to the next.</summary>
+    public string DataFolder => Options.DataFolder ?? throw new InvalidOperationException("This runtime was given no data folder.");
 
     /// <summary>The root container, holding what the host provides. Every scene's container descends from it.</summary>
     public DiContainer Services { get; }
@@ -112,6 +119,7 @@ public sealed class Runtime : IDisposable
         Components.Run(Hook.Quit);
         Scenes.UnloadAll();
         Services.Dispose();
+        Store.Flush();
     }
 
     /// <summary>This runtime's one <typeparamref name="T"/>: the home of state that would otherwise be a static field.</summary>

@@ -18,4 +18,14 @@ public sealed record RuntimeOptions
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
     public int Seed { get; init; }
+
+    /// <summary>Without one, the settings store lives in memory alone.</summary>
+    public string? DataFolder { get; init; }
+
+    public ResourceLibrary Resources { get; init; } = new();
+
+    /// <summary>The date and time of day, which game time knows nothing of.</summary>
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    public string AppVersion { get; init; } = typeof(RuntimeOptions).Assembly.GetName().Version!.ToString(3);
 }

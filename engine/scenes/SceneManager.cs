@@ -6,6 +6,7 @@ public sealed class SceneManager
     private readonly Runtime _runtime;
     private readonly IReadOnlyList<SceneDefinition> _definitions;
     private readonly List<Scene> _loaded = [];
+    private readonly List<Node> _kept = [];
     private readonly Queue<(Action Change, TaskCompletionSource Done)> _pending = new();
 
     internal SceneManager(Runtime runtime, IReadOnlyList<SceneDefinition> definitions)
@@ -31,16 +32,23 @@ public sealed class SceneManager
     public Task Load(string name, SceneMode mode = SceneMode.Single) => Queue(() =>
     {
         var definition = _definitions.FirstOrDefault(d => d.Name == name) ?? throw new ArgumentException($"There is no scene '{name}'.");
-        if (mode == SceneMode.Single)
-            UnloadAll();
-
         var scene = new Scene(name);
+        if (mode == SceneMode.Single)
+        {
+            _kept.RemoveAll(node => node.IsDestroyed);
+            _kept.ForEach(node => node.SetParent(scene.Root));
+            UnloadAll();
+        }
+
         definition.Build(scene);
         var parent = _loaded.Count > 0 ? Active.Container : _runtime.Services;
         _loaded.Add(scene);
         LastLoadTime = _runtime.Clock.Time;
         scene.Start(parent);
     });
+
+    /// <summary>Lets a node move on into each scene that replaces the loaded ones.</summary>
+    public void KeepAcrossLoads(Node node) => _kept.Add(node);
 
     /// <summary>Answers none when no such scene is loaded.</summary>
     public Task? Unload(string name) => _loaded.Find(scene => scene.Name == name) is { } found ? Queue(() => Remove(found)) : null;

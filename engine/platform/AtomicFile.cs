@@ -1,0 +1,17 @@
+namespace Kavelor.Engine;
+
+/// <summary>Replaces a file so that an interruption at any moment leaves either the old contents or the new.</summary>
+public static class AtomicFile
+{
+    public static void Write(string path, ReadOnlySpan<byte> contents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(contents);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+}

@@ -1,0 +1,31 @@
+using Microsoft.Extensions.Logging;
+
+namespace Kavelor.Engine;
+
+/// <summary>A text file that grows by lines. At its size limit it becomes the one older file, and a new one begins.</summary>
+public sealed class CappedLogFile(string path, ILogger log, long limitBytes = CappedLogFile.DEFAULT_LIMIT_BYTES)
+{
+    public const long DEFAULT_LIMIT_BYTES = 512 * 1024;
+
+    private bool _hasWarned;
+
+    public void Append(string line)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            file.Directory!.Create();
+            if (file.Exists && file.Length + line.Length >= limitBytes)
+                File.Move(path, path + ".old", overwrite: true);
+            File.AppendAllText(path, line + "\n");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk would otherwise be reported once for every line.
+            if (_hasWarned)
+                return;
+            _hasWarned = true;
+            log.LogWarning(error, "{Path} cannot be written.", path);
+        }
+    }
+}

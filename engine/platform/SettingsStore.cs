@@ -1,0 +1,109 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Microsoft.Extensions.Logging;
+
+namespace Kavelor.Engine;
+
+/// <summary>
+/// A flat map of keys to integers, floats and texts, kept in one JSON file. Changes stay in memory until <see cref="Flush"/>.
+/// A key read as another kind than it was written answers the default.
+/// </summary>
+public sealed class SettingsStore
+{
+    public const string FILE_NAME = "store.json";
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    private readonly string? _path;
+    private readonly ILogger _log;
+    private readonly Dictionary<string, Entry> _entries;
+    private bool _hasChanges;
+
+    /// <param name="path">None keeps the values in memory alone.</param>
+    /// <param name="log">Told when the file cannot be read or written; play goes on either way.</param>
+    public SettingsStore(string? path, ILogger log)
+    {
+        (_path, _log) = (path, log);
+        _entries = File.Exists(path) ? Read(path) : [];
+    }
+
+    public bool HasKey(string key) => _entries.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => _entries.GetValueOrDefault(key).Int ?? defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0) => _entries.GetValueOrDefault(key).Float ?? defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => _entries.GetValueOrDefault(key).Text ?? defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, new() { Int = value });
+
+    public void SetFloat(string key, float value) => Set(key, new() { Float = value });
+
+    public void SetString(string key, string value) => Set(key, new() { Text = value });
+
+    public void DeleteKey(string key) => _hasChanges |= _entries.Remove(key);
+
+    public void DeleteAll()
+    {
+        _hasChanges |= _entries.Count > 0;
+        _entries.Clear();
+    }
+
+    /// <summary>Writes the file when something has changed. After a failure the next flush tries again.</summary>
+    public void Flush()
+    {
+        if (!_hasChanges || _path is null)
+            return;
+        try
+        {
+            var sorted = new SortedDictionary<string, Entry>(_entries, StringComparer.Ordinal);
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(sorted, Format));
+            _hasChanges = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _log.LogError(error, "The settings could not be written to {Path}.", _path);
+        }
+    }
+
+    private void Set(string key, Entry entry)
+    {
+        _hasChanges |= _entries.GetValueOrDefault(key) != entry;
+        _entries[key] = entry;
+    }
+
+    private Dictionary<string, Entry> Read(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(path), Format) ?? throw new JsonException();
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            SetAside(path, error);
+            return [];
+        }
+    }
+
+    private void SetAside(string path, Exception cause)
+    {
+        var aside = path + ".unreadable";
+        try
+        {
+            File.Move(path, aside, overwrite: true);
+            _log.LogWarning(cause, "The settings in {Path} could not be read. The file is now {Aside}.", path, aside);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _log.LogError(error, "The settings in {Path} could neither be read nor set aside.", path);
+        }
+    }
+
+    private readonly record struct Entry(int? Int, float? Float, string? Text);
+}

@@ -1,0 +1,10 @@
+namespace Quarrix.Base;
+
+public enum QrxEnvironment
+{
+    Localhost,
+    Development,
+    Production,
+    Custom1,
+    Custom2,
+}

@@ -1,0 +1,13 @@
+namespace Quarrix.Base;
+
+/// <summary>Where remote parameters come from, and what holds when they do not come.</summary>
+public sealed record RemoteConfigSettings
+{
+    /// <summary>From 2 on, the version is part of every parameter's name.</summary>
+    public int Version { get; init; } = 1;
+
+    /// <summary>The address of a JSON object of parameters. Empty means that nothing is fetched.</summary>
+    public string Address { get; init; } = "";
+
+    public List<DefaultData> DefaultData { get; init; } = [];
+}
