@@ -19,6 +19,13 @@ public abstract class MovingBody : Component
     /// <summary>The shape that the solver moves for this body in the present step.</summary>
     internal SolidShape? Shape { get; set; }
 
+    /// <summary>For a fixed update: puts the body somewhere, past all obstacles, and shows it gliding there instead of jumping.</summary>
+    public void GlideTo(Vector3 position)
+    {
+        _wasMovedByHand = true;
+        Show(_simulated = position);
+    }
+
     /// <summary>Puts the node back where the simulation has it, unless someone has moved it.</summary>
     internal void BeginStep()
     {
