@@ -1,0 +1,8 @@
+namespace Kavelor.Engine;
+
+public enum FetchStatus
+{
+    Pending,
+    Success,
+    Failure,
+}

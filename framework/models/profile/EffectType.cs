@@ -1,0 +1,8 @@
+namespace Quarrix.Models;
+
+public enum EffectType
+{
+    Increase,
+    Decrease,
+    Variant,
+}

@@ -1,0 +1,7 @@
+namespace Quarrix.Models;
+
+public enum QuestState
+{
+    InProgress,
+    Completed,
+}
