@@ -3,6 +3,22 @@ namespace Quarrix.Base;
 /// <summary>The framework's signals. Catalogues refer to a signal by the name of its struct, so the names are fixed.</summary>
 public static class CoreEvents
 {
+    /// <summary>Carries the profile's live balance, the size of the change, and where in the world or on the screen it came from.</summary>
+    public record struct CurrencyUpdated(Currency? Currency, double Amount, Node? PickupPoint);
+
+    /// <summary>Carries a copy that holds only the change.</summary>
+    public record struct CurrencyEarned(Currency Currency);
+
+    /// <summary>Carries a copy that holds only the change.</summary>
+    public record struct CurrencySpent(Currency Currency);
+
+    public record struct QuestActivated(QuestModel Quest);
+
+    public record struct QuestCompleted(PlayerQuestModel PlayerQuest);
+
+    /// <summary>The value is the quest's running total, not the increase.</summary>
+    public record struct QuestUpdated(PlayerQuestModel PlayerQuest, int Value);
+
     public record struct ProviderUpdated(ProviderType ProviderType);
 
     public record struct GameReady;

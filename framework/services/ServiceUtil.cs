@@ -11,6 +11,14 @@ public sealed class ServiceUtil
     public ScreenService ScreenService => GetService<ScreenService>();
     public SceneService SceneService => GetService<SceneService>();
     public TaskService TaskService => GetService<TaskService>();
+    public CloudClientService CloudClientService => GetService<CloudClientService>();
+    public RemoteConfigService RemoteConfigService => GetService<RemoteConfigService>();
+    public ConfigService ConfigService => GetService<ConfigService>();
+    public ItemService ItemService => GetService<ItemService>();
+    public AnalyticsService AnalyticsService => GetService<AnalyticsService>();
+    public QuestService QuestService => GetService<QuestService>();
+    public EventActionService EventActionService => GetService<EventActionService>();
+    public PlayerService PlayerService => GetService<PlayerService>();
     public AudioClipService AudioClipService => GetService<AudioClipService>();
 
     /// <summary>The id defaults to the name of the class.</summary>
