@@ -1,5 +1,3 @@
-using Quarrix.Exceptions;
-
 namespace Quarrix.Services;
 
 /// <summary>Wipes the player's data once for each reset that the build asks for, and stops a build that is too old.</summary>
@@ -20,7 +18,7 @@ public sealed class VersionService(int seqNum, bool loggable) : BaseService(seqN
     {
         if (!_applicationSettings.ResetData || SettingsStoreUtil.GetInt(APPLIED_RESET_KEY, 0) >= _applicationSettings.ResetDataVersion)
             return;
-        WIPE(Repository.DataPath);
+        Tools.DeleteAllRepositoryData(Repository.DataPath);
         SettingsStoreUtil.SetInt(APPLIED_RESET_KEY, _applicationSettings.ResetDataVersion);
 
         // Were this lost, the next start would wipe the new game too.

@@ -59,7 +59,7 @@ public sealed class PlayerModel : BaseModel, IProtoModel<ProtoCharacter>
 
     public ProtoCharacter Write() => new()
     {
-        Id = Id ?? "",
+        Id = Id,
         Nick = Nick ?? "",
         ShortId = ShortId,
         Currency1 = Currency1.Write(),
@@ -95,7 +95,7 @@ public sealed class PlayerModel : BaseModel, IProtoModel<ProtoCharacter>
     /// <summary>Takes every field of another profile. Balances, lists and save data are shared, not duplicated.</summary>
     public void Copy(PlayerModel other)
     {
-        Id = other.Id ?? "";
+        Id = other.Id;
         Nick = other.Nick ?? "";
         ShortId = other.ShortId;
         (Currency1, Currency2, Currency3) = (other.Currency1, other.Currency2, other.Currency3);

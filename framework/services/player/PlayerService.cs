@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Quarrix.Exceptions;
 
 namespace Quarrix.Services;
 
@@ -17,7 +16,7 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
     /// <summary>Whether the live profile is the player's. While it is not, saving does nothing, so that it cannot replace the real one.</summary>
     public bool IsLoaded { get; private set; }
 
-    private static long UnixNow => Runtime.Current.UtcNow.ToUnixTimeSeconds();
+    private static long UnixNow => Runtime.Current.Options.Calendar.GetUtcNow().ToUnixTimeSeconds();
 
     public override Task Init()
     {
