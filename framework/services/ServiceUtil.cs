@@ -19,6 +19,7 @@ public sealed class ServiceUtil
     public QuestService QuestService => GetService<QuestService>();
     public EventActionService EventActionService => GetService<EventActionService>();
     public PlayerService PlayerService => GetService<PlayerService>();
+    public PopupService PopupService => GetService<PopupService>();
     public AudioClipService AudioClipService => GetService<AudioClipService>();
 
     /// <summary>The id defaults to the name of the class.</summary>
