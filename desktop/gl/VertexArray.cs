@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Kavelor.Desktop;
+
+/// <summary>Buffers of vertices, indices and instances, with the layout in which a shader reads them.</summary>
+internal sealed unsafe class VertexArray : IDisposable
+{
+    private readonly uint _id = Rlgl.LoadVertexArray();
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private readonly uint _instances;
+
+    /// <summary>The attributes take the shader's locations in order: first those of a vertex, then those of an instance.</summary>
+    public VertexArray(ReadOnlySpan<Attribute> vertex, ReadOnlySpan<Attribute> instance = default)
+    {
+        Bind();
+        _indices = Rlgl.LoadVertexBufferElement(null, 0, false);
+        _vertices = Describe(vertex, firstLocation: 0, divisor: 0);
+        _instances = Describe(instance, firstLocation: vertex.Length, divisor: 1);
+    }
+
+    public void Bind() => Rlgl.EnableVertexArray(_id);
+
+    public void SetTriangles<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices, int usage = Gl.STATIC_DRAW) where T : unmanaged
+    {
+        Bind();
+        Rlgl.EnableVertexBuffer(_vertices);
+        Fill(Gl.ARRAY_BUFFER, vertices, usage);
+        Fill(Gl.ELEMENT_ARRAY_BUFFER, indices, usage);
+    }
+
+    public void SetInstances<T>(List<T> instances) where T : unmanaged
+    {
+        Bind();
+        Rlgl.EnableVertexBuffer(_instances);
+        Fill<T>(Gl.ARRAY_BUFFER, CollectionsMarshal.AsSpan(instances), Gl.STREAM_DRAW);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_id);
+        Rlgl.UnloadVertexBuffer(_vertices);
+        Rlgl.UnloadVertexBuffer(_indices);
+        Rlgl.UnloadVertexBuffer(_instances);
+    }
+
+    private static void Fill<T>(int target, ReadOnlySpan<T> items, int usage) where T : unmanaged
+    {
+        fixed (T* data = items)
+            Gl.BufferData(target, items.Length * sizeof(T), data, usage);
+    }
+
+    private static uint Describe(ReadOnlySpan<Attribute> attributes, int firstLocation, int divisor)
+    {
+        var buffer = Rlgl.LoadVertexBuffer(null, 0, true);
+        var (stride, offset, location) = (0, 0, (uint)firstLocation);
+        foreach (var attribute in attributes)
+            stride += attribute.Bytes;
+        foreach (var attribute in attributes)
+        {
+            Rlgl.SetVertexAttribute(location, attribute.Count, attribute.Type, attribute.Type != Gl.FLOAT, stride, offset);
+            Rlgl.SetVertexAttributeDivisor(location, divisor);
+            Rlgl.EnableVertexAttribute(location++);
+            offset += attribute.Bytes;
+        }
+        return buffer;
+    }
+
+    /// <summary>Some floats, or some bytes that the shader sees as fractions.</summary>
+    public readonly record struct Attribute(int Count, int Type = Gl.FLOAT)
+    {
+        public static readonly Attribute Color = new(4, Gl.UNSIGNED_BYTE);
+
+        public int Bytes => Type == Gl.FLOAT ? Count * sizeof(float) : Count;
+    }
+}

@@ -1,0 +1,123 @@
+namespace Kavelor.Desktop;
+
+/// <summary>The meshes and figures that may move, gathered for each picture and drawn with one call for each mesh.</summary>
+internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisposable
+{
+    /// <summary>A mesh that nobody has seen for this long leaves the graphics card, so that past levels take no memory.</summary>
+    private const int IDLE_FRAMES = 1800;
+
+    /// <summary>Holds any figure in any pose, before its build and its node's scale.</summary>
+    private static readonly Bounds FigureBounds = new(new(-1, -0.2f, -1), new(1, 2.8f, 1));
+
+    private readonly Dictionary<Key, InstancedMesh> _meshes = [];
+    private readonly InstancedMesh _shadowShape = new(ShadowShape.Build());
+    private readonly List<(int Queue, InstancedMesh Mesh)> _seenMeshes = [];
+
+    public void Gather(GraphicsScene scene, in Viewpoint view, Viewpoint? sunlight)
+    {
+        var sun = sunlight.GetValueOrDefault();
+        for (var i = 0; i < scene.Renderers.Count; i++)
+        {
+            var renderer = scene.Renderers[i];
+            if (renderer is FlatRenderer || !renderer.IsVisible || !view.SeesLayer(renderer.Node.Layer))
+                continue;
+            if (renderer is MeshRenderer mesh)
+            {
+                var bounds = mesh.Mesh.Data.Bounds.Transform(mesh.Node.WorldMatrix);
+                Add(mesh, view.Sees(bounds), mesh.CastsShadow && sunlight.HasValue && sun.Sees(bounds));
+            }
+            else if (renderer is FigureRenderer figure)
+            {
+                var bounds = FigureBounds.Transform(Matrix4x4.CreateScale(figure.Figure.Build) * figure.Node.WorldMatrix);
+                Add(figure, view.Sees(bounds), sunlight.HasValue && sun.Sees(bounds));
+            }
+        }
+    }
+
+    public void DrawShadows()
+    {
+        _shadowShape.Draw(_shadowShape.Casting, counter);
+        foreach (var mesh in _meshes.Values)
+            mesh.Draw(mesh.Casting, counter);
+    }
+
+    public void DrawFigures()
+    {
+        foreach (var (key, mesh) in _meshes)
+        {
+            if (key.IsFigure)
+                mesh.Draw(mesh.Seen, counter);
+        }
+    }
+
+    public void DrawMeshes()
+    {
+        _seenMeshes.Sort(static (a, b) => a.Queue.CompareTo(b.Queue));
+        foreach (var (_, mesh) in _seenMeshes)
+            mesh.Draw(mesh.Seen, counter);
+        _seenMeshes.Clear();
+    }
+
+    public void ForgetUnused()
+    {
+        foreach (var (key, mesh) in _meshes)
+        {
+            if (++mesh.IdleFrames < IDLE_FRAMES)
+                continue;
+            mesh.Dispose();
+            _meshes.Remove(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        _shadowShape.Dispose();
+        foreach (var mesh in _meshes.Values)
+            mesh.Dispose();
+    }
+
+    private void Add(MeshRenderer renderer, bool isSeen, bool isCasting)
+    {
+        if (!isSeen && !isCasting)
+            return;
+        var instance = new MeshInstance(renderer.Node.WorldMatrix, Rgba.From(renderer.EffectiveTint), Rgba.From(renderer.Accent));
+        var mesh = Find(new(renderer.Mesh, renderer.RenderQueue, instance.IsMirrored, IsFigure: false));
+        if (isSeen && mesh.Seen.Count == 0)
+            _seenMeshes.Add((renderer.RenderQueue, mesh));
+        if (isSeen)
+            mesh.Seen.Add(instance);
+        if (isCasting)
+            mesh.Casting.Add(instance);
+    }
+
+    private void Add(FigureRenderer renderer, bool isSeen, bool isCasting)
+    {
+        if (!isSeen && !isCasting)
+            return;
+        Span<Matrix4x4> bones = stackalloc Matrix4x4[Figure.MAX_BONES];
+        renderer.PlaceBones(bones);
+        var (parts, tint) = (renderer.Figure.Parts, Rgba.From(renderer.Tint));
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            var instance = new MeshInstance(bones[part.Bone], tint, Rgba.From(part.Accent));
+            var mesh = Find(new(part.Mesh, MeshRenderer.OPAQUE_QUEUE, instance.IsMirrored, IsFigure: true));
+            if (isSeen)
+                mesh.Seen.Add(instance);
+            if (isCasting && quality.SimpleFigureShadows)
+                _shadowShape.Casting.Add(new(ShadowShape.Fit(part.Mesh.Data.Bounds) * bones[part.Bone]));
+            else if (isCasting)
+                mesh.Casting.Add(instance);
+        }
+    }
+
+    private InstancedMesh Find(Key key)
+    {
+        if (!_meshes.TryGetValue(key, out var mesh))
+            _meshes[key] = mesh = new InstancedMesh(key.Mesh.Data, key.IsMirrored);
+        mesh.IdleFrames = 0;
+        return mesh;
+    }
+
+    private readonly record struct Key(Mesh Mesh, int Queue, bool IsMirrored, bool IsFigure);
+}

@@ -1,0 +1,70 @@
+using Kavelor.Engine.UI;
+
+namespace Kavelor.Desktop;
+
+/// <summary>Draws a runtime's world and screens into the open window's back buffer.</summary>
+public sealed class GameRenderer : IDisposable
+{
+    private static readonly Color Backdrop = Color.Hex(0x27304A);
+
+    private readonly DrawCounter _counter = new();
+    private readonly List<UiDrawCommand> _commands = [];
+    private readonly Atlas _atlas;
+    private readonly FlatBatch _batch;
+    private readonly WorldRenderer _world;
+    private readonly CameraPictures _cameraPictures;
+    private readonly Smoother _smoother;
+    private readonly UiPainter _ui;
+
+    internal GameRenderer(Quality quality)
+    {
+        Quality = quality;
+        _atlas = new Atlas(quality);
+        _batch = new FlatBatch(_counter);
+        var text = new TextPainter(_atlas, _batch);
+        _world = new WorldRenderer(quality, _counter, new WorldFlats(_atlas, _batch, text));
+        _cameraPictures = new CameraPictures(_world, _atlas);
+        _smoother = new Smoother(quality, _counter);
+        _ui = new UiPainter(_atlas, _batch, text);
+    }
+
+    public Quality Quality { get; }
+
+    /// <summary>Of the last frame, over all passes.</summary>
+    public int DrawCalls => _counter.Calls;
+
+    /// <summary>Of the last frame, over all passes.</summary>
+    public int Triangles => _counter.Triangles;
+
+    public void Dispose()
+    {
+        _cameraPictures.Dispose();
+        _smoother.Dispose();
+        _world.Dispose();
+        _batch.Dispose();
+        _atlas.Dispose();
+    }
+
+    internal void Draw(Runtime runtime, int width, int height)
+    {
+        runtime.MakeCurrent();
+        runtime.Ui.Draw(_commands);
+        _counter.Reset();
+        _atlas.BeginFrame();
+        _world.BeginFrame(runtime.Graphics);
+
+        _cameraPictures.Refresh(runtime, _commands);
+        if (runtime.Graphics.ScreenCamera is { } camera)
+        {
+            _world.Draw(runtime.Graphics, camera, _smoother.TargetFor(width, height), withShadows: true);
+            _smoother.CopyToWindow();
+            _world.DrawOnTop();
+        }
+        else
+        {
+            RenderTarget.BindWindow(width, height);
+            RenderTarget.Clear(Backdrop);
+        }
+        _ui.Draw(_commands, new(width, height));
+    }
+}

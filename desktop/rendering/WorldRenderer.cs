@@ -1,0 +1,80 @@
+namespace Kavelor.Desktop;
+
+/// <summary>Draws what one camera sees: the sun's shadow map, then the lit meshes, then the flat things among them.</summary>
+internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldFlats flats) : IDisposable
+{
+    /// <summary>How far toward the sun a figure looks for shade, so that its simplified shadow never falls on itself.</summary>
+    private const float FIGURE_SHADOW_REACH = 0.75f;
+
+    private const float SHADOW_REACH = 0.05f;
+
+    private readonly Scenery _scenery = new(counter);
+    private readonly MovingMeshes _moving = new(quality, counter);
+    private readonly ShadowMap _shadows = new(quality.ShadowMapSize);
+    private readonly Shader _sceneryShader = new("mesh.vert", "mesh.frag", $"TAPS {quality.ShadowTaps}");
+    private readonly Shader _movingShader = new("mesh.vert", "mesh.frag", $"TAPS {quality.ShadowTaps}", "INSTANCED");
+
+    public void BeginFrame(GraphicsScene scene)
+    {
+        if (_scenery.Update(scene))
+            _shadows.Invalidate();
+        _moving.ForgetUnused();
+    }
+
+    public void Draw(GraphicsScene scene, Camera camera, RenderTarget target, bool withShadows)
+    {
+        var view = Viewpoint.Of(camera);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+
+        if (withShadows)
+        {
+            _shadows.Cover(camera, scene.Lighting.SunDirection);
+            _moving.Gather(scene, view, _shadows.Sunlight);
+            _shadows.Draw(_scenery, _moving);
+        }
+        else
+        {
+            _moving.Gather(scene, view, null);
+        }
+
+        // The window's picture keeps in its alpha how much of a pixel is text or sprite, which needs no smoothing.
+        var alpha = camera.Target is null ? 0 : 1;
+        target.Bind();
+        RenderTarget.Clear(scene.Lighting.Sky.WithAlpha(alpha));
+        _shadows.Texture.Bind();
+
+        // What stands on the ground goes first, so that the ground behind it is never shaded.
+        Light(_movingShader, quality.SimpleFigureShadows ? FIGURE_SHADOW_REACH : SHADOW_REACH);
+        _moving.DrawFigures();
+        Light(_movingShader, SHADOW_REACH);
+        _moving.DrawMeshes();
+        Light(_sceneryShader, SHADOW_REACH);
+        _scenery.Draw(view);
+
+        flats.Gather(scene, camera, view);
+        flats.Draw(onTop: false);
+
+        void Light(Shader shader, float reach) => shader.Use()
+            .Set("worldToClip", view.WorldToClip)
+            .Set("worldToShadow", withShadows ? _shadows.WorldToTexture : default)
+            .Set("toSun", new Vector4(-Vector3.Normalize(scene.Lighting.SunDirection), reach))
+            .Set("shadowTexel", _shadows.Texel)
+            .Set("sun", scene.Lighting.Sun.ToVector())
+            .Set("shade", scene.Lighting.Shade.WithAlpha(alpha).ToVector());
+    }
+
+    /// <summary>Draws what shows through everything, for the camera last drawn, into whatever is bound.</summary>
+    public void DrawOnTop() => flats.Draw(onTop: true);
+
+    public void Dispose()
+    {
+        _scenery.Dispose();
+        _moving.Dispose();
+        _shadows.Dispose();
+        _sceneryShader.Dispose();
+        _movingShader.Dispose();
+    }
+}
