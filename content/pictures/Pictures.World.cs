@@ -1,0 +1,32 @@
+using static Kavelor.Engine.Shape;
+
+namespace Kavelor.Content;
+
+// White shapes for the world, which their renderers tint.
+public static partial class Pictures
+{
+    private const int SPOT_BORDER = 48;
+
+    /// <summary>Nine-slice.</summary>
+    public static readonly Sprite SpotOutline =
+        Painter.Sprite(nameof(SpotOutline), SIZE, SIZE, p => p.Stroke(Box(8, 8, 112, 112, 34), 12, Color.White), SPOT_BORDER);
+
+    /// <summary>Nine-slice; at the same size it ends under the line of <see cref="SpotOutline"/>.</summary>
+    public static readonly Sprite SpotFill =
+        Painter.Sprite(nameof(SpotFill), SIZE, SIZE, p => p.Fill(Box(6, 6, 116, 116, 36), Color.White), SPOT_BORDER);
+
+    /// <summary>Nine-slice; a pill when its border is half its height.</summary>
+    public static readonly Sprite Bar = Painter.Sprite(nameof(Bar), 64, 64, p => p.Fill(Box(1, 1, 62, 62, 31), Color.White), border: 31);
+
+    public static readonly Sprite SlotMarker = White(nameof(SlotMarker), Shape.Ring(64, 64, 57, 9)
+        + (Ellipse(46, 53, 11.5f, 19) + Box(37, 76, 18, 19, 8)).Turn(-8, 46, 70).Mirrored(64));
+
+    public static readonly Sprite Ring = White(nameof(Ring), Shape.Ring(64, 64, 53, 18));
+    public static readonly Sprite Disc = White(nameof(Disc), Circle(64, 64, 62));
+    public static readonly Sprite SoftGlow = Painter.Sprite(nameof(SoftGlow), SIZE, SIZE, p => p.Soft(Circle(64, 64, 36), Color.White, 54));
+
+    /// <summary>Points up.</summary>
+    public static readonly Sprite Chevron = White(nameof(Chevron), Line(30, 20, 88, 64, 42, 108, 88));
+
+    private static Sprite White(string name, Shape shape) => Painter.Sprite(name, SIZE, SIZE, p => p.Fill(shape, Color.White));
+}
