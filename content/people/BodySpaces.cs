@@ -3,11 +3,14 @@ namespace Kavelor.Content;
 /// <summary>Handy spaces in which to model what people wear.</summary>
 internal static class BodySpaces
 {
-    private static readonly Vector3 HeadCentre = new(0, 1.33f, 0);
-    private static readonly Vector3 HeadRadii = new(0.35f, 0.325f, 0.335f);
+    private const float CHIN_UP_DEGREES = 11;
 
-    /// <summary>The head is a sphere of radius 1 around the origin.</summary>
-    public static MeshBuilder OnHead(this MeshBuilder builder, Action<MeshBuilder> part) => builder.At(HeadCentre, default, HeadRadii, part);
+    private static readonly Vector3 HeadCentre = new(0, 1.33f, 0.02f);
+    private static readonly Vector3 HeadRadii = new(0.375f, 0.34f, 0.35f);
+
+    /// <summary>The head is a sphere of radius 1 around the origin. It is held chin up, toward the camera.</summary>
+    public static MeshBuilder OnHead(this MeshBuilder builder, Action<MeshBuilder> part) =>
+        builder.At(HeadCentre, new(-CHIN_UP_DEGREES, 0, 0), HeadRadii, part);
 
     /// <summary>On the head's surface, so many degrees from the nose: Y points outward and Z toward the chin.</summary>
     public static MeshBuilder OnFace(this MeshBuilder builder, float right, float up, Action<MeshBuilder> part) =>

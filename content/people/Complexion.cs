@@ -9,7 +9,7 @@ internal static class Complexion
     public static readonly Color Brown = Color.Hex(0xBE7E50);
     public static readonly Color Deep = Color.Hex(0x95603F);
 
-    public static readonly Color Jet = Color.Hex(0x37303F);
+    public static readonly Color Jet = Color.Hex(0x433A4D);
     public static readonly Color Coffee = Color.Hex(0x5A3A2C);
     public static readonly Color Chestnut = Color.Hex(0x8F552E);
     public static readonly Color Ginger = Color.Hex(0xD9772F);

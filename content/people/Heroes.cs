@@ -15,7 +15,7 @@ internal static class Heroes
     public static readonly Outfit Guide = new("Character01")
     {
         Skin = Peach, Hair = Coffee, Shirt = Palette.Ink.Lighter(0.08f), Hoop = Palette.Gold, Sleeves = Palette.Wall, Trousers = Palette.Ink, Size = SIZE,
-        OnHead = b => Headwear.Nape(b, SIDES).TippedBack(24, b => b
+        OnHead = b => Headwear.Nape(b, SIDES).TippedBack(14, b => b
             .With(Palette.Gold).Shell(1.15f, 9, SIDES)
             .With(Palette.Ink).Sphere(new(0, 1.14f, 0), 0.15f, 8)
             .Cylinder(new(0, 0.17f, 0.8f), 0.78f, 0.1f, SIDES, 0.04f)
@@ -23,9 +23,10 @@ internal static class Heroes
         OnTorso = b => b
             .With(Palette.Gold).Torus(new(0, 1.01f, 0), 0.2f, 0.07f)
             .Box(new(0, 0.74f, -0.32f), new(0.44f, 0.46f, 0.24f), 0.07f)
-            .With(Palette.Wall).Rod(new(-0.16f, 0.8f, -0.38f), new(-0.3f, 2.15f, -0.56f), 0.025f)
-            .With(Palette.Gold).Sphere(new(-0.3f, 2.17f, -0.56f), 0.06f, 8)
-            .With(Palette.Ticket).Prism(new(-0.29f, 1.93f, -0.54f), [new(0, -0.19f), new(0.62f, 0), new(0, 0.19f)], 0.05f, turn: new(-8, 35, 0)),
+            .With(Palette.Wall).Rod(new(-0.16f, 0.8f, -0.38f), new(-0.36f, 1.95f, -0.56f), 0.025f)
+            .With(Palette.Gold).Sphere(new(-0.36f, 1.97f, -0.56f), 0.06f, 8)
+            // Plump like a windsock, so that it is never seen edge-on.
+            .With(Palette.Ticket).At(new(-0.33f, 1.76f, -0.53f), new(0, -30, 80), new Vector3(1, 1, 0.6f), b => b.Cone(default, 0.2f, 0.55f)),
     };
 
     public static readonly Outfit Sprinter = new("Character02")
@@ -34,8 +35,8 @@ internal static class Heroes
         OnHead = b => Headwear.Hair(b, SIDES)
             .Ellipsoid(new(-0.28f, 0.68f, 0.62f), new(0.6f, 0.3f, 0.36f), 10, new(35, 0, 18))
             .MirrorX(b => b
-                .Sphere(new(0.88f, 0.98f, -0.4f), 0.5f)
-                .Capsule(new(1.15f, 0.75f, -0.62f), new(1.5f, -0.35f, -0.95f), 0.42f, 10, 0.18f)
+                .Sphere(new(0.88f, 0.98f, -0.4f), 0.5f, 16)
+                .Capsule(new(1.15f, 0.75f, -0.62f), new(1.5f, -0.35f, -0.95f), 0.42f, 14, 0.18f)
                 .With(Palette.Ink).Cylinder(new(0.92f, 0, 0.05f), 0.42f, 0.28f, bevel: 0.08f, turn: new(0, 0, -90))
                 .With(Palette.Ticket).Cylinder(new(1.18f, 0, 0.05f), 0.26f, 0.08f, turn: new(0, 0, -90)))
             .With(Palette.Ink).Torus(new(0, 0, 0.05f), 1.14f, 0.11f, turn: new(-78, 0, 0), start: -90, arc: 180),
@@ -50,7 +51,7 @@ internal static class Heroes
         Skin = Fur, Hair = Mane, Shirt = Fur, Hoop = Fur, Trousers = Fur, Gloves = Palette.Wall, Size = SIZE,
         OnHead = b => b
             .Accented().Ellipsoid(new(0, 0.08f, -0.36f), new(1.16f, 1.12f, 0.92f), 14)
-            .At(new(0, 0.05f, -0.1f), new(72, 0, 0), b => b.Around(10, (b, i) => b.Accented(1 - i % 2 * 0.1f).Sphere(new(0, 0, 1.1f), 0.42f, 8)))
+            .At(new(0, 0.05f, -0.1f), new(72, 0, 0), b => b.Around(10, (b, i) => b.Accented(1 - i % 2 * 0.1f).Sphere(new(0, 0, 1.1f), 0.42f, 12)))
             .MirrorX(b => b
                 .With(Fur).Ellipsoid(new(0.74f, 0.86f, 0.26f), new(0.3f, 0.3f, 0.16f), 8)
                 .With(Palette.Wall).Ellipsoid(new(0.18f, -0.27f, 0.92f), new(0.26f, 0.18f, 0.2f), 8))

@@ -3,7 +3,7 @@ namespace Kavelor.Content;
 /// <summary>A figure with clothes of its own, which no team's tint changes.</summary>
 internal sealed record Outfit(string Name)
 {
-    public const int SIDES = 18;
+    public const int SIDES = 20;
 
     public required Color Skin { get; init; }
     public required Color Hair { get; init; }

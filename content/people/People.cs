@@ -50,7 +50,8 @@ public static class People
         get
         {
             var shoulder = Skeleton.Bones[Skeleton.RIGHT_ARM].Pivot;
-            return (shoulder + Vector3.Transform(Body.RightHand - shoulder, Maths.Euler(0, 0, Poses.RAISED_ARM_DEGREES))) * Heroes.SIZE;
+            var arm = Vector3.Transform(Body.RightHand - shoulder, Maths.Euler(Poses.RaisedArm.Euler));
+            return (shoulder + Poses.RaisedArm.Offset + arm) * Heroes.SIZE;
         }
     }
 

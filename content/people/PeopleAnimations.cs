@@ -20,8 +20,8 @@ public static class PeopleAnimations
 
     /// <summary>Seated, it sits on its origin, so a seat's point belongs on top of the seat.</summary>
     public static readonly AnimationGraph Supporter = new AnimationGraph(
-            new(STAND) { Pose = Poses.Stand },
-            new(WALK) { Pose = Poses.Walk },
+            new(STAND) { Pose = Poses.Stand, IsStaggered = true },
+            new(WALK) { Pose = Poses.Walk, IsStaggered = true },
             new(LIMP) { Pose = Poses.Limp },
             new(HURT) { Pose = GroundPoses.SitDazed },
             new(GET_UP) { Pose = GroundPoses.GetUp, Seconds = GroundPoses.GET_UP_SECONDS, Next = STAND },
@@ -29,7 +29,7 @@ public static class PeopleAnimations
             new(FALL) { Pose = GroundPoses.Fall, Seconds = GroundPoses.FALL_SECONDS, Next = DOWN },
             new(DOWN) { Pose = GroundPoses.Lie },
             new(RISE) { Pose = GroundPoses.Rise, Seconds = GroundPoses.RISE_SECONDS, Next = WALK },
-            new(SEATED) { Pose = Poses.Cheer },
+            new(SEATED) { Pose = Poses.Cheer, IsStaggered = true },
             new(KICK_RIGHT) { Pose = Poses.KickRight },
             new(KICK_LEFT) { Pose = Poses.KickLeft })
         .OnTrigger("hitOnBack", STUMBLE)
@@ -47,7 +47,7 @@ public static class PeopleAnimations
         .When("isWalking", true, RISE, DOWN);
 
     public static readonly AnimationGraph Player = new AnimationGraph(
-            new(STAND) { Pose = Poses.Stand },
+            new(STAND) { Pose = Poses.Stand, IsStaggered = true },
             new(WALK) { Pose = Poses.Run },
             new(FLARE) { Pose = Poses.HoldFlare })
         .When("IsFlare", true, FLARE, STAND, WALK)
@@ -56,13 +56,13 @@ public static class PeopleAnimations
         .When("isWalking", false, STAND, WALK);
 
     public static readonly AnimationGraph Worker = new AnimationGraph(
-            new(STAND) { Pose = Poses.Stand },
-            new(WALK) { Pose = Poses.Walk },
+            new(STAND) { Pose = Poses.Stand, IsStaggered = true },
+            new(WALK) { Pose = Poses.Walk, IsStaggered = true },
             new(DOZE) { Pose = Poses.Doze })
         .OnTrigger("idle", STAND)
         .OnTrigger("walk", WALK)
         .OnTrigger("kneelingDown", DOZE);
 
     /// <summary>For someone who stays in one place: a vendor, the reporter, an officer.</summary>
-    public static readonly AnimationGraph Bystander = new(new AnimationState(STAND) { Pose = Poses.Greet });
+    public static readonly AnimationGraph Bystander = new(new AnimationState(STAND) { Pose = Poses.Greet, IsStaggered = true });
 }

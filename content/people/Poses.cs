@@ -10,19 +10,21 @@ internal static class Poses
 {
     public const float RUN_STEP_SECONDS = 0.22f;
     public const float STUMBLE_SECONDS = 0.6f;
-    public const float RAISED_ARM_DEGREES = 140;
 
     /// <summary>How far the hips sink to bring the seat of the trousers down to the figure's origin.</summary>
     public const float SITTING_DROP = HIP_HEIGHT - 0.12f;
 
     private const float WALK_STEP_SECONDS = 0.27f;
 
+    /// <summary>The right arm. It leaves its shoulder a little, because arms are too short to reach past so big a head.</summary>
+    public static readonly BonePose RaisedArm = new() { Euler = new(0, 0, 135), Offset = new(0.04f, 0.1f, 0) };
+
     public static void Stand(float seconds, Span<BonePose> bones)
     {
         var breath = Wave(seconds, 1.9f);
         bones[TORSO].Offset.Y = 0.015f * breath;
         bones[HIPS].Euler.Z = 1.5f * Wave(seconds, 3.8f);
-        bones[HEAD].Euler = new(-8 + 2 * breath, 20 * Math.Clamp(2 * Wave(seconds, 7.3f), -1, 1) * Wave(seconds, 17), 0);
+        bones[HEAD].Euler = new(-3 + 2 * breath, 20 * Math.Clamp(2 * Wave(seconds, 7.3f), -1, 1) * Wave(seconds, 17), 0);
         Arms(bones, forward: 0, outward: 7 + 3 * breath);
     }
 
@@ -64,7 +66,8 @@ internal static class Poses
         bones[TORSO].Euler.Z = 8 * joy * Wave(seconds, 1.52f);
         bones[HEAD].Euler.X = -6 - 10 * joy;
         Legs(bones, forward: 80 - 30 * joy * bounce, outward: 8);
-        Arms(bones, forward: float.Lerp(65, -15, joy), outward: float.Lerp(-14 + 26 * bounce, 118 + 26 * bounce, joy));
+        Arms(bones, forward: float.Lerp(65, -15, joy), outward: float.Lerp(-14 + 26 * bounce, 112 + 26 * bounce, joy));
+        bones[LEFT_ARM].Offset.Y = bones[RIGHT_ARM].Offset.Y = RaisedArm.Offset.Y * joy;
     }
 
     public static void KickRight(float seconds, Span<BonePose> bones) => Kick(seconds, RIGHT_LEG, 1, bones);
@@ -75,7 +78,7 @@ internal static class Poses
     public static void HoldFlare(float seconds, Span<BonePose> bones)
     {
         var beat = Wave(seconds, 0.5f);
-        bones[RIGHT_ARM].Euler.Z = RAISED_ARM_DEGREES;
+        bones[RIGHT_ARM] = RaisedArm;
         bones[LEFT_ARM].Euler = new(0, 0, -85 - 35 * beat);
         bones[HEAD].Euler = new(-18 + 6 * beat, 12, 10);
         bones[LEFT_LEG].Euler = new(-25 * MathF.Max(0, beat), 0, -10);
@@ -88,7 +91,7 @@ internal static class Poses
         var breath = Wave(seconds, 2.6f);
         bones[HIPS].Offset.Y = -0.26f;
         bones[TORSO].Euler = new(14 + 5 * breath, 0, 6);
-        bones[HEAD].Euler = new(16 + 9 * breath, 0, 20);
+        bones[HEAD].Euler = new(22 + 9 * breath, 0, 20);
         Legs(bones, forward: -80, outward: 14);
         Arms(bones, forward: 22, outward: 4);
     }
@@ -116,7 +119,7 @@ internal static class Poses
         bones[HIPS].Offset.Y = 0.085f * MathF.Abs(swing);
         bones[HIPS].Euler = new(7 * vigour * vigour, 0, 3 * swing);
         bones[TORSO].Euler.Y = 9 * swing;
-        bones[HEAD].Euler = new(-12 * vigour, -7 * swing, 0);
+        bones[HEAD].Euler = new(-8 * vigour, -7 * swing, 0);
         bones[LEFT_LEG].Euler.X = -42 * swing;
         bones[RIGHT_LEG].Euler.X = 42 * swing;
         bones[LEFT_ARM].Euler = new(48 * swing, 0, -12 * vigour);

@@ -7,18 +7,19 @@ namespace Kavelor.Content;
 internal static class Staff
 {
     private static readonly Color HighVisibility = Color.Hex(0xC8F52E);
+    private static readonly Color Mint = Color.Hex(0x9BF0D4);
     private static readonly Color Trench = Color.Hex(0xC79A5E);
-    private static readonly Color Navy = Color.Hex(0x2C3A68);
+    private static readonly Color Navy = Color.Hex(0x34467F);
 
     public static readonly Outfit Valet = new(nameof(Valet))
     {
         Skin = Brown, Hair = Jet, Shirt = HighVisibility, Hoop = Color.White, Sleeves = Palette.Ink, Trousers = Palette.Ink, Size = 1.05f,
-        OnHead = b => Headwear.Nape(b, SIDES).TippedBack(22, b => b
+        OnHead = b => Headwear.Nape(b, SIDES).TippedBack(12, b => b
             .With(HighVisibility).Shell(1.16f, 12, SIDES)
             .Cylinder(new(0, 0.2f, 0.14f), 1.28f, 0.1f, SIDES, 0.04f)
             .With(Palette.Ink).Torus(new(0, 0.02f, 0), 1.08f, 0.16f, turn: new(0, 0, 90), arc: 180)),
         OnTorso = b => b.With(Palette.Ink).Box(new(0, 0.72f, 0.25f), new(0.04f, 0.5f, 0.04f)),
-        InHand = b => b.At(default, new(62, 18, 0), b => b
+        InHand = b => b.At(default, new(42, 25, -8), b => b
             .With(Palette.Ink).Rod(new(0, -0.1f, 0), new(0, 0.3f, 0), 0.03f)
             .With(Color.White).Cylinder(new(0, 0.44f, -0.02f), 0.21f, 0.04f, turn: new(90, 0, 0))
             .With(Palette.Green).Cylinder(new(0, 0.44f, -0.03f), 0.15f, 0.06f, turn: new(90, 0, 0))),
@@ -26,9 +27,9 @@ internal static class Staff
 
     public static readonly Outfit Cleaner = new(nameof(Cleaner))
     {
-        Skin = Fair, Hair = Chestnut, Shirt = Palette.Pink, Hoop = Color.White, Gloves = Palette.Gold, Trousers = Palette.Road, Size = 1.05f,
+        Skin = Fair, Hair = Chestnut, Shirt = Mint, Hoop = Color.White, Gloves = Palette.Gold, Trousers = Palette.Road, Size = 1.05f,
         OnHead = b => Headwear.Nape(b, SIDES).Sphere(new(0, -0.2f, -1.1f), 0.42f, 8).TippedBack(30, b => b
-            .With(Palette.Pink).Shell(1.12f, 4, SIDES)
+            .With(Mint).Shell(1.12f, 4, SIDES)
             .With(Color.White).Torus(new(0, 0.14f, 0), 1.06f, 0.13f, SIDES, tubeSides: 4)
             .MirrorX(b => b.Ellipsoid(new(0.36f, 0.56f, 1.02f), new(0.42f, 0.2f, 0.16f), 8, new(0, 0, 35)))),
         OnTorso = b => b.With(Color.White).AroundTorso(b => b
@@ -43,8 +44,8 @@ internal static class Staff
     {
         Skin = Peach, Hair = Ginger, Shirt = Trench, Hoop = Coffee, Trousers = Coffee, Size = 1.05f,
         OnHead = b => Headwear.Nape(b, SIDES)
-            .MirrorX(b => b.OnFace(23, 2, b => b.With(Palette.Ink).Torus(new(0, 0.04f, 0), 0.3f, 0.04f, tubeSides: 4)))
-            .TippedBack(22, b => b
+            .MirrorX(b => b.OnFace(23, 0, b => b.With(Palette.Ink).Torus(new(0, 0.04f, 0), 0.3f, 0.04f, tubeSides: 4)))
+            .TippedBack(12, b => b
                 .With(Chestnut).Cylinder(new(0, 0.36f, 0), 1.45f, 0.08f, SIDES)
                 .Lathe(default, [new(0.96f, 0.44f), new(0.8f, 1.24f), new(0.55f, 1.34f), new(0, 1.18f)], SIDES, smooth: true)
                 .With(Palette.Ink).Frustum(new(0, 0.44f, 0), 1, 0.95f, 0.26f, SIDES)
@@ -52,7 +53,7 @@ internal static class Staff
         OnTorso = b => b
             .With(Trench).AroundTorso(b => b.Frustum(new(0, 0.26f, 0), 0.39f, 0.32f, 0.36f, SIDES))
             .With(Color.White).Prism(new(0, 0.98f, 0.24f), [new(-0.13f, 0), new(0, -0.26f), new(0.13f, 0)], 0.06f),
-        InHand = b => b.At(default, new(50, 0, 0), b => b
+        InHand = b => b.At(default, new(40, 0, -20), b => b
             .With(Palette.Ink).Rod(new(0, -0.1f, 0), new(0, 0.3f, 0), 0.04f)
             .With(Color.White).Box(new(0, 0.2f, 0), new(0.15f, 0.1f, 0.15f))
             .With(Palette.Purple).Sphere(new(0, 0.38f, 0), 0.14f, 10)),
@@ -63,9 +64,10 @@ internal static class Staff
         Skin = Tan, Hair = Jet, Shirt = Navy, Hoop = Palette.Ink, Gloves = Color.White, Trousers = Navy, Size = 1.1f,
         OnHead = b => Headwear.Nape(b, SIDES)
             .MirrorX(b => b.Ellipsoid(new(0.2f, -0.28f, 0.95f), new(0.26f, 0.11f, 0.12f), 8, new(0, 12, -14)))
-            .TippedBack(20, b => b
+            .TippedBack(10, b => b
                 .With(Color.White).Frustum(new(0, 0.26f, 0), 1.04f, 1.04f, 0.3f, SIDES)
-                .With(Navy).Lathe(default, [new(1.04f, 0.56f), new(1.3f, 0.9f), new(1.16f, 1.04f), new(0, 1.14f)], SIDES)
+                .With(Navy).Lathe(default, [new(1.04f, 0.56f), new(1.3f, 0.9f), new(1, 1.1f), new(0, 1.2f)], SIDES)
+                .With(Palette.Gold).Torus(new(0, 0.9f, 0), 1.28f, 0.06f, SIDES, tubeSides: 4)
                 .With(Palette.Ink).Cylinder(new(0, 0.22f, 0.62f), 0.8f, 0.08f, SIDES)
                 .With(Palette.Gold).Prism(new(0, 0.8f, 1.28f), Outline.Star(0.3f), 0.1f)),
         OnTorso = b => b

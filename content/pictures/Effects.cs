@@ -8,7 +8,7 @@ public static class Effects
     private const int SIZE = 64;
 
     private static readonly Sprite Puff = Painter.Sprite(nameof(Puff), SIZE, SIZE, p => p
-        .Fill(Circle(23, 25, 17) + Circle(41, 24, 15) + Circle(44, 40, 16) + Circle(25, 42, 17), Color.White, Color.Hex(0xE9ECF6)));
+        .Fill(Circle(28, 27, 21) + Circle(46, 33, 14) + Circle(36, 46, 14) + Circle(18, 42, 12), Color.White, Color.Hex(0xE9ECF6)));
 
     private static readonly Sprite Twinkle = Painter.Sprite(nameof(Twinkle), SIZE, SIZE, p => p
         .Soft(Circle(32, 32, 14), Color.White.WithAlpha(0.5f), 24)

@@ -13,7 +13,7 @@ internal static class IconStrokes
 
     /// <summary>A solid with an ink line that sets it off from what lies behind.</summary>
     public static Painter Inked(this Painter painter, Shape shape, Color color) =>
-        painter.Fill(shape.Grow(INNER_LINE_PIXELS), Palette.Ink).Solid(shape, color);
+        painter.Dye(shape.Grow(INNER_LINE_PIXELS), Palette.Ink).Solid(shape, color);
 
     /// <summary>Head and shoulders; at scale 1 they fill an icon.</summary>
     public static Painter Bust(this Painter painter, float x, float top, float scale, Color color)

@@ -34,7 +34,7 @@ public static partial class Pictures
         var (ball, patch) = (Circle(64, 63, 52), Polygon(64, 42, 84, 56.5f, 76.5f, 80, 51.5f, 80, 44, 56.5f));
         p.Solid(ball, Palette.White).Fill(patch, Palette.Ink);
         for (var degrees = 0; degrees < 360; degrees += 72)
-            p.Fill((Line(4, 64, 44, 64, 24) + patch.Turn(180, 64, 35)).Turn(degrees, 64, 63) & ball, Palette.Ink);
+            p.Dye((Line(4, 64, 44, 64, 24) + patch.Turn(180, 64, 35)).Turn(degrees, 64, 63), Palette.Ink);
     });
 
     public static readonly Sprite Trophy = Icon(nameof(Trophy), p => p
@@ -58,7 +58,7 @@ public static partial class Pictures
     public static Sprite Shirt(Color team) => Once(nameof(Shirt), null, team, () => Icon(nameof(Shirt), p =>
     {
         var shirt = Polygon(40, 21, 88, 21, 114, 44, 102, 61, 90, 53, 90, 108, 38, 108, 38, 53, 26, 61, 14, 44).Grow(4) - Circle(64, 14, 15);
-        p.Solid(shirt, team).Fill(shirt & (Box(0, 72, 128, 14) + Circle(64, 14, 22)), Palette.Wall);
+        p.Solid(shirt, team).Dye(Box(0, 72, 128, 14) + Circle(64, 14, 22), Palette.Wall);
     }));
 
     /// <summary>The ticket to a team's side of the stadium.</summary>

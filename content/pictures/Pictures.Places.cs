@@ -44,13 +44,13 @@ public static partial class Pictures
 
     public static readonly Sprite Broom = Icon(nameof(Broom), p =>
     {
-        p.Solid(Slanted(Line(13, 64, 2, 64, 66)), Palette.Wood)
-            .Inked(Slanted(Polygon(48, 76, 80, 76, 90, 114, 38, 114).Grow(4)), Palette.Gold)
-            .Fill(Slanted(Line(3.5f, 56, 96, 54, 117).Mirrored(64)), Palette.Ink)
+        p.Solid(Slanted(Line(13, 64, 10, 64, 66)), Palette.Wood)
+            .Inked(Slanted(Polygon(48, 76, 80, 76, 88, 110, 40, 110).Grow(4)), Palette.Gold)
+            .Fill(Slanted(Line(3.5f, 56, 96, 54, 113).Mirrored(64)), Palette.Ink)
             .Inked(Slanted(Box(43, 64, 42, 15, 6)), Palette.Teal)
             .Fill(Shape.Star(28, 32, 15, 5, points: 4).Grow(1) + Shape.Star(103, 92, 12, 4, points: 4).Grow(1), Palette.White);
 
-        static Shape Slanted(Shape shape) => shape.Turn(35, 64, 62);
+        static Shape Slanted(Shape shape) => shape.Turn(35, 64, 62).Move(6, -3);
     });
 
     public static readonly Sprite Helicopter = Icon(nameof(Helicopter), p => p

@@ -64,7 +64,7 @@ public static partial class Pictures
     public static readonly Sprite Reach = Icon(nameof(Reach), p =>
     {
         var magnet = Box(31, -40, 66, 139, 33).Edge(30) & Box(0, 13, 128, 115);
-        p.Solid(magnet, Palette.Red).Fill(magnet & Box(0, 0, 128, 39), Palette.White).Fill(magnet & Box(0, 37, 128, 4), Palette.Ink);
+        p.Solid(magnet, Palette.Red).Dye(Box(0, 0, 128, 39), Palette.White).Dye(Box(0, 37, 128, 4), Palette.Ink);
     });
 
     public static readonly Sprite Capacity = Icon(nameof(Capacity), p => p

@@ -12,6 +12,9 @@ public static partial class Pictures
     private const int BUBBLE_WIDTH = 160;
     private const int PORTRAIT_SIZE = 256;
 
+    // From the front, with a warm shade: the sky's blue makes a face look ill at this size.
+    private static readonly Lighting Studio = new() { SunDirection = Vector3.Normalize(new(0.4f, -0.5f, 0.8f)), Shade = Color.Hex(0xD2B8CC) };
+
     // A sprite never changes, so one for each request is enough for every game in the process, and lets equal ones be drawn together.
     private static readonly ConcurrentDictionary<(string Kind, object? Subject, Color Color), Sprite> Made = new();
 
@@ -26,8 +29,8 @@ public static partial class Pictures
     public static Sprite Portrait(Figure figure, Color tint) => Once(nameof(Portrait), figure, tint, () =>
         new ModelPortrait(PORTRAIT_SIZE, PORTRAIT_SIZE)
         {
-            Yaw = 194, Pitch = 8, Tint = tint, OutlineWidth = OUTLINE_PIXELS, Samples = 2,
-            Frame = new(new Vector3(-0.55f, 0.68f, -0.1f) * figure.Build.Y, new Vector3(0.55f, 2, 0.1f) * figure.Build.Y),
+            Yaw = 194, Pitch = 16, Tint = tint, OutlineWidth = OUTLINE_PIXELS, Lighting = Studio,
+            Frame = new(new Vector3(-0.55f, 0.7f, -0.1f) * figure.Build.Y, new Vector3(0.55f, 2.14f, 0.1f) * figure.Build.Y),
         }.Of(figure));
 
     private static Sprite Once(string kind, object? subject, Color color, Func<Sprite> make) => Made.GetOrAdd((kind, subject, color), _ => make());

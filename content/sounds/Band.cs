@@ -53,9 +53,11 @@ internal sealed class Band(Track track)
     {
         var (low, high) = (AtOrAbove(LOWEST_BASS, root), AtOrAbove(LOWEST_BASS, root + FIFTH));
         track.Add(Note(Instruments.Bass, low, 2), At(0), 0.42f).Add(Note(Instruments.Bass, low, 1), At(3), 0.26f);
-        track.Add(Note(Instruments.Bass, high, 2), At(4), 0.36f).Add(Note(Instruments.Bass, low, 1), At(6), 0.3f);
+        track.Add(Note(Instruments.Bass, high, 2), At(4), 0.36f).Add(Note(Instruments.Bass, low, 2), At(6), 0.3f);
 
         int[] strings = [.. new[] { 0, isMinor ? 3 : 4, FIFTH }.Select(step => AtOrAbove(LOWEST_STRING, root + step)).Order()];
+        foreach (var pitch in strings)
+            track.Add(Note(Instruments.Organ, pitch, QUAVERS), At(0), 0.04f);
         foreach (var (quaver, gain) in new[] { (2, 0.13f), (3, 0.07f), (5, 0.08f), (6, 0.13f) })
         {
             for (var i = 0; i < strings.Length; i++)
@@ -67,7 +69,7 @@ internal sealed class Band(Track track)
     {
         for (var quaver = 0; quaver < QUAVERS; quaver++)
         {
-            track.Add(_shaker, At(quaver), quaver % 2 == 0 ? 0.12f : 0.22f);
+            track.Add(_shaker, At(quaver), quaver % 2 == 0 ? 0.2f : 0.34f);
             if (hasDrums && quaver % 2 == 0)
                 track.Add(quaver % 4 == 0 ? _kick : _clap, At(quaver), 0.4f);
         }

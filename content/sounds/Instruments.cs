@@ -18,6 +18,10 @@ internal static class Instruments
     public static float[] Ukulele(float hertz, float seconds) => Note(seconds, t =>
         Sine(hertz * t) * Decay(t, 0.2f) + 0.5f * Sine(2 * hertz * t) * Decay(t, 0.12f) + 0.25f * Sine(3 * hertz * t) * Decay(t, 0.07f));
 
+    /// <summary>Two voices slightly apart, which swell and fill the gaps between the plucked notes.</summary>
+    public static float[] Organ(float hertz, float seconds) =>
+        Note(seconds + 0.4f, t => (Sine(hertz * t) + 0.5f * Sine(2.004f * hertz * t)) * float.SinPi(t / (seconds + 0.4f)));
+
     /// <summary>Its overtones carry the line on speakers too small for the note itself.</summary>
     public static float[] Bass(float hertz, float seconds) => Note(seconds, attack: 0.008f, wave: t =>
         (Sine(hertz * t) + 0.45f * Sine(2 * hertz * t) + 0.25f * Sine(3 * hertz * t) * Decay(t, 0.12f)) * Decay(t, 0.4f));

@@ -4,6 +4,7 @@ namespace Kavelor.Engine;
 public sealed class Animator : Component
 {
     private const float BLEND_SECONDS = 0.15f;
+    private const int LONGEST_STAGGER_MILLISECONDS = 8000;
 
     private readonly List<int> _raisedFlags = [];
     private AnimationState? _state;
@@ -57,12 +58,12 @@ public sealed class Animator : Component
     /// <summary>Writes the present pose over bones that are at rest.</summary>
     public void Sample(Span<BonePose> bones)
     {
-        State.Pose?.Invoke(_seconds, bones);
+        Pose(State, _seconds, bones);
         if (_previous is null || _seconds >= BLEND_SECONDS)
             return;
 
         Span<BonePose> before = stackalloc BonePose[bones.Length];
-        _previous.Pose?.Invoke(_previousSeconds, before);
+        Pose(_previous, _previousSeconds, before);
         for (var i = 0; i < bones.Length; i++)
         {
             bones[i].Offset = Vector3.Lerp(before[i].Offset, bones[i].Offset, _seconds / BLEND_SECONDS);
@@ -86,6 +87,10 @@ public sealed class Animator : Component
         _raisedFlags.Clear();
         (_state, _previous, _seconds, Speed) = (null, null, 0, 1);
     }
+
+    // Only drawing asks for poses, so the stagger need not come from the game's dice.
+    private void Pose(AnimationState state, float seconds, Span<BonePose> bones) =>
+        state.Pose?.Invoke(state.IsStaggered ? seconds + GetHashCode() % LONGEST_STAGGER_MILLISECONDS / 1000f : seconds, bones);
 
     private void FollowFlags()
     {

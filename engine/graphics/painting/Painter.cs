@@ -6,6 +6,8 @@ public sealed class Painter(int width, int height)
     // Premultiplied by alpha, so that laying one colour over another is one line.
     private readonly Vector4[] _pixels = new Vector4[width * height];
 
+    private enum Blend { Over, Dye, Erase }
+
     /// <summary>A sprite that is painted when it is first drawn; <paramref name="border"/> is its <see cref="Engine.Sprite.Border"/>.</summary>
     public static Sprite Sprite(string name, int width, int height, Action<Painter> paint, int border = 0)
     {
@@ -29,7 +31,10 @@ public sealed class Painter(int width, int height)
     /// <summary>A shadow or a glow: it fades out over <paramref name="blur"/> pixels, centred on the edge.</summary>
     public Painter Soft(Shape shape, Color color, float blur) => Cover(shape, color, color, blur);
 
-    public Painter Erase(Shape shape) => Cover(shape, Color.Black, Color.Black, erase: true);
+    public Painter Erase(Shape shape) => Cover(shape, Color.Black, Color.Black, blend: Blend.Erase);
+
+    /// <summary>Paints only where there is paint already, so the picture's outline stays as it is.</summary>
+    public Painter Dye(Shape shape, Color color) => Cover(shape, color, color, blend: Blend.Dye);
 
     /// <summary>Another sprite, stretched over a rectangle given from its upper left corner.</summary>
     public Painter Draw(Sprite sprite, float left, float top, float boxWidth, float boxHeight, Color? tint = null)
@@ -124,9 +129,13 @@ public sealed class Painter(int width, int height)
         return sum;
     }
 
-    private void Lay(int index, Vector4 color) => _pixels[index] = color + _pixels[index] * (1 - color.W);
+    private void Lay(int index, Vector4 color, Blend blend = Blend.Over)
+    {
+        var share = blend switch { Blend.Over => 1, Blend.Dye => _pixels[index].W, _ => 0 };
+        _pixels[index] = color * share + _pixels[index] * (1 - color.W);
+    }
 
-    private Painter Cover(Shape shape, Color top, Color bottom, float blur = 1, bool erase = false)
+    private Painter Cover(Shape shape, Color top, Color bottom, float blur = 1, Blend blend = Blend.Over)
     {
         var (min, max) = (shape.Min - new Vector2(blur), shape.Max + new Vector2(blur));
         var right = Math.Min(width, (int)max.X + 1);
@@ -144,12 +153,7 @@ public sealed class Painter(int width, int height)
                 // Nothing changes until the edge can have been reached, which spares most of the distance look-ups.
                 var end = Math.Min(right, x + 1 + (int)Math.Clamp(MathF.Abs(distance) - blur / 2, 0, width));
                 for (; cover > 0 && x < end; x++)
-                {
-                    if (erase)
-                        _pixels[y * width + x] *= 1 - cover;
-                    else
-                        Lay(y * width + x, color * cover);
-                }
+                    Lay(y * width + x, color * cover, blend);
                 x = end;
             }
         }
