@@ -1,6 +1,6 @@
 namespace Kavelor.Content;
 
-/// <summary>The supporters' hair and hats. Hair takes the accent; most have something in the team's tint, which is seen best from above.</summary>
+/// <summary>The supporters' hair and hats. Hair takes the accent; most show the team's tint too, for the camera above.</summary>
 internal static class Headwear
 {
     private const int SIDES = 10;
@@ -13,7 +13,8 @@ internal static class Headwear
 
     public static readonly Mesh Bob = OnHead(nameof(Bob), b => Hair(b, SIDES)
         .Lathe(default, [new(0.7f, -0.78f), new(1.2f, -0.68f), new(1.19f, 0), new(0.86f, 0.7f)], 7, smooth: true, start: 62, arc: 236)
-        .Tinted().At(new(0.4f, 1.06f, 0.2f), new(0, 15, -22), b => b.MirrorX(b => b.Cone(new(0.5f, 0.06f, 0), 0.3f, 0.62f, 5, new(0, 0, 96)))));
+        .Tinted().At(new(0.4f, 1.06f, 0.2f), new(0, 15, -22), b => b
+            .MirrorX(b => b.Cone(new(0.5f, 0.06f, 0), 0.3f, 0.62f, 5, new(0, 0, 96)))));
 
     public static readonly Mesh Ponytail = OnHead(nameof(Ponytail), b => Hair(b, SIDES)
         .Ellipsoid(new(0, 0.35f, -1.36f), new(0.46f, 0.8f, 0.46f), 7, new(34, 0, 0))

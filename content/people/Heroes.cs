@@ -14,7 +14,13 @@ internal static class Heroes
     /// <summary>Leads the way under a pennant.</summary>
     public static readonly Outfit Guide = new("Character01")
     {
-        Skin = Peach, Hair = Coffee, Shirt = Palette.Ink.Lighter(0.08f), Hoop = Palette.Gold, Sleeves = Palette.Wall, Trousers = Palette.Ink, Size = SIZE,
+        Skin = Peach,
+        Hair = Coffee,
+        Shirt = Palette.Ink.Lighter(0.08f),
+        Hoop = Palette.Gold,
+        Sleeves = Palette.Wall,
+        Trousers = Palette.Ink,
+        Size = SIZE,
         OnHead = b => Headwear.Nape(b, SIDES).TippedBack(14, b => b
             .With(Palette.Gold).Shell(1.15f, 9, SIDES)
             .With(Palette.Ink).Sphere(new(0, 1.14f, 0), 0.15f, 8)
@@ -31,7 +37,12 @@ internal static class Heroes
 
     public static readonly Outfit Sprinter = new("Character02")
     {
-        Skin = Tan, Hair = Color.Hex(0xFF6FB5), Shirt = Palette.Wall, Hoop = Color.Hex(0xFF6FB5), Trousers = Palette.Ink, Size = SIZE,
+        Skin = Tan,
+        Hair = Color.Hex(0xFF6FB5),
+        Shirt = Palette.Wall,
+        Hoop = Color.Hex(0xFF6FB5),
+        Trousers = Palette.Ink,
+        Size = SIZE,
         OnHead = b => Headwear.Hair(b, SIDES)
             .Ellipsoid(new(-0.28f, 0.68f, 0.62f), new(0.6f, 0.3f, 0.36f), 10, new(35, 0, 18))
             .MirrorX(b => b
@@ -48,10 +59,17 @@ internal static class Heroes
     /// <summary>Someone in a lion suit.</summary>
     public static readonly Outfit Mascot = new("Character03")
     {
-        Skin = Fur, Hair = Mane, Shirt = Fur, Hoop = Fur, Trousers = Fur, Gloves = Palette.Wall, Size = SIZE,
+        Skin = Fur,
+        Hair = Mane,
+        Shirt = Fur,
+        Hoop = Fur,
+        Trousers = Fur,
+        Gloves = Palette.Wall,
+        Size = SIZE,
         OnHead = b => b
             .Accented().Ellipsoid(new(0, 0.08f, -0.36f), new(1.16f, 1.12f, 0.92f), 14)
-            .At(new(0, 0.05f, -0.1f), new(72, 0, 0), b => b.Around(10, (b, i) => b.Accented(1 - i % 2 * 0.1f).Sphere(new(0, 0, 1.1f), 0.42f, 12)))
+            .At(new(0, 0.05f, -0.1f), new(72, 0, 0), b => b
+                .Around(10, (b, i) => b.Accented(1 - i % 2 * 0.1f).Sphere(new(0, 0, 1.1f), 0.42f, 12)))
             .MirrorX(b => b
                 .With(Fur).Ellipsoid(new(0.74f, 0.86f, 0.26f), new(0.3f, 0.3f, 0.16f), 8)
                 .With(Palette.Wall).Ellipsoid(new(0.18f, -0.27f, 0.92f), new(0.26f, 0.18f, 0.2f), 8))

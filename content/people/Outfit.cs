@@ -38,5 +38,6 @@ internal sealed record Outfit(string Name)
         { Build = new(Size) };
     }
 
-    private FigurePart Part(int bone, Color accent, Action<MeshBuilder> model) => new(MeshBuilder.Model($"{Name}{bone}", model), bone, accent);
+    private FigurePart Part(int bone, Color accent, Action<MeshBuilder> model) =>
+        new(MeshBuilder.Model($"{Name}{bone}", model), bone, accent);
 }

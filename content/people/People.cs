@@ -15,7 +15,7 @@ public static class People
     private static readonly Vector3 Stout = new(1.12f, 0.98f, 1.12f);
     private static readonly Vector3 Small = new(0.92f, 0.89f, 0.92f);
 
-    /// <summary>Supporters, whose shirts take the renderer's tint. 1 to 10 suit any weather, 11 to 13 the sun, and 14 to 16 the snow.</summary>
+    /// <summary>Supporters; shirts take the tint. 1 to 10 suit any weather, 11 to 13 the sun, and 14 to 16 the snow.</summary>
     public static readonly IReadOnlyList<Figure> Skins =
     [
         Supporter(1, Peach, Chestnut, Denim, Average, Quiff),

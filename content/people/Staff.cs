@@ -13,7 +13,13 @@ internal static class Staff
 
     public static readonly Outfit Valet = new(nameof(Valet))
     {
-        Skin = Brown, Hair = Jet, Shirt = HighVisibility, Hoop = Color.White, Sleeves = Palette.Ink, Trousers = Palette.Ink, Size = 1.05f,
+        Skin = Brown,
+        Hair = Jet,
+        Shirt = HighVisibility,
+        Hoop = Color.White,
+        Sleeves = Palette.Ink,
+        Trousers = Palette.Ink,
+        Size = 1.05f,
         OnHead = b => Headwear.Nape(b, SIDES).TippedBack(12, b => b
             .With(HighVisibility).Shell(1.16f, 12, SIDES)
             .Cylinder(new(0, 0.2f, 0.14f), 1.28f, 0.1f, SIDES, 0.04f)
@@ -27,7 +33,13 @@ internal static class Staff
 
     public static readonly Outfit Cleaner = new(nameof(Cleaner))
     {
-        Skin = Fair, Hair = Chestnut, Shirt = Mint, Hoop = Color.White, Gloves = Palette.Gold, Trousers = Palette.Road, Size = 1.05f,
+        Skin = Fair,
+        Hair = Chestnut,
+        Shirt = Mint,
+        Hoop = Color.White,
+        Gloves = Palette.Gold,
+        Trousers = Palette.Road,
+        Size = 1.05f,
         OnHead = b => Headwear.Nape(b, SIDES).Sphere(new(0, -0.2f, -1.1f), 0.42f, 8).TippedBack(30, b => b
             .With(Mint).Shell(1.12f, 4, SIDES)
             .With(Color.White).Torus(new(0, 0.14f, 0), 1.06f, 0.13f, SIDES, tubeSides: 4)
@@ -42,7 +54,12 @@ internal static class Staff
 
     public static readonly Outfit Reporter = new(nameof(Reporter))
     {
-        Skin = Peach, Hair = Ginger, Shirt = Trench, Hoop = Coffee, Trousers = Coffee, Size = 1.05f,
+        Skin = Peach,
+        Hair = Ginger,
+        Shirt = Trench,
+        Hoop = Coffee,
+        Trousers = Coffee,
+        Size = 1.05f,
         OnHead = b => Headwear.Nape(b, SIDES)
             .MirrorX(b => b.OnFace(23, 0, b => b.With(Palette.Ink).Torus(new(0, 0.04f, 0), 0.3f, 0.04f, tubeSides: 4)))
             .TippedBack(12, b => b
@@ -61,7 +78,13 @@ internal static class Staff
 
     public static readonly Outfit Officer = new(nameof(Officer))
     {
-        Skin = Tan, Hair = Jet, Shirt = Navy, Hoop = Palette.Ink, Gloves = Color.White, Trousers = Navy, Size = 1.1f,
+        Skin = Tan,
+        Hair = Jet,
+        Shirt = Navy,
+        Hoop = Palette.Ink,
+        Gloves = Color.White,
+        Trousers = Navy,
+        Size = 1.1f,
         OnHead = b => Headwear.Nape(b, SIDES)
             .MirrorX(b => b.Ellipsoid(new(0.2f, -0.28f, 0.95f), new(0.26f, 0.11f, 0.12f), 8, new(0, 12, -14)))
             .TippedBack(10, b => b

@@ -3,7 +3,7 @@ namespace Kavelor.Content;
 /// <summary>The clubs that meet in the five levels.</summary>
 public static class Teams
 {
-    /// <summary>Two for each level, the cooler colour first. Each pair stands out from its level's ground and differs in brightness too.</summary>
+    /// <summary>Two for each level, the cooler colour first. Each pair stands out from its level's ground.</summary>
     public static readonly IReadOnlyList<Team> All =
     [
         new("Team_Otters", Color.Hex(0x2F7DF6)), new("Team_Foxes", Color.Hex(0xF5383F)),

@@ -31,7 +31,8 @@ public static partial class Pictures
 
     /// <summary>A crown.</summary>
     public static readonly Sprite Vip = Icon(nameof(Vip), p => p
-        .Solid(Polygon(20, 42, 44, 66, 64, 28, 84, 66, 108, 42, 99, 98, 29, 98).Grow(4) + Circle(64, 24, 10) + Circle(18, 39, 9).Mirrored(64), Palette.Gold)
+        .Solid(Polygon(20, 42, 44, 66, 64, 28, 84, 66, 108, 42, 99, 98, 29, 98).Grow(4)
+            + Circle(64, 24, 10) + Circle(18, 39, 9).Mirrored(64), Palette.Gold)
         .Inked(Box(23, 94, 82, 16, 6), Palette.Purple)
         .Solid(Shape.Star(64, 72, 13, 8, points: 4).Grow(1), Palette.Purple));
 
@@ -54,7 +55,8 @@ public static partial class Pictures
     });
 
     public static readonly Sprite Helicopter = Icon(nameof(Helicopter), p => p
-        .Solid(Line(8, 36, 24, 116, 24) + Line(10, 76, 24, 76, 44) + Line(7, 50, 105, 106, 105, 114, 99) + Line(7, 63, 90, 61, 104).Mirrored(77), Palette.Steel)
+        .Solid(Line(8, 36, 24, 116, 24) + Line(10, 76, 24, 76, 44)
+            + Line(7, 50, 105, 106, 105, 114, 99) + Line(7, 63, 90, 61, 104).Mirrored(77), Palette.Steel)
         .Inked(Box(44, 42, 73, 49, 25) + Polygon(16, 56, 60, 54, 60, 76, 16, 62).Grow(2) + Line(11, 14, 42, 19, 62), Palette.Orange)
         .Fill(Box(49, 47, 63, 39, 20) & Box(82, 30, 50, 39, 6), Palette.Glass.Lighter(0.5f), Palette.Glass));
 

@@ -29,11 +29,16 @@ public static partial class Pictures
     public static Sprite Portrait(Figure figure, Color tint) => Once(nameof(Portrait), figure, tint, () =>
         new ModelPortrait(PORTRAIT_SIZE, PORTRAIT_SIZE)
         {
-            Yaw = 194, Pitch = 16, Tint = tint, OutlineWidth = OUTLINE_PIXELS, Lighting = Studio,
+            Yaw = 194,
+            Pitch = 16,
+            Tint = tint,
+            OutlineWidth = OUTLINE_PIXELS,
+            Lighting = Studio,
             Frame = new(new Vector3(-0.55f, 0.7f, -0.1f) * figure.Build.Y, new Vector3(0.55f, 2.14f, 0.1f) * figure.Build.Y),
         }.Of(figure));
 
-    private static Sprite Once(string kind, object? subject, Color color, Func<Sprite> make) => Made.GetOrAdd((kind, subject, color), _ => make());
+    private static Sprite Once(string kind, object? subject, Color color, Func<Sprite> make) =>
+        Made.GetOrAdd((kind, subject, color), _ => make());
 
     private static Sprite Icon(string name, Action<Painter> paint) => Painter.Sprite(name, SIZE, SIZE, painter =>
     {

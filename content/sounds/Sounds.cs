@@ -8,7 +8,8 @@ public static class Sounds
     private const float FOOTSTEPS_SECONDS = STEPS_IN_LOOP * Poses.RUN_STEP_SECONDS;
 
     /// <summary>A bubble, low enough to stay pleasant as its pitch climbs with each catch.</summary>
-    public static readonly AudioClip Pop = new("Pop", POP_SECONDS, () => new Track(POP_SECONDS).Add(Instruments.Bubble(POP_SECONDS), 0).Master(0.45f));
+    public static readonly AudioClip Pop =
+        new("Pop", POP_SECONDS, () => new Track(POP_SECONDS).Add(Instruments.Bubble(POP_SECONDS), 0).Master(0.45f));
 
     /// <summary>A loop, in time with the player's feet.</summary>
     public static readonly AudioClip Footsteps = new("Footsteps", FOOTSTEPS_SECONDS, () =>

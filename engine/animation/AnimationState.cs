@@ -8,7 +8,7 @@ public sealed record AnimationState(string Name)
 {
     public PoseFunction? Pose { get; init; }
 
-    /// <summary>Each animator is at a point of its own in the pose's cycle, so a crowd that sets off together does not march in step.</summary>
+    /// <summary>Each animator is at a point of its own in the pose's cycle, so a crowd does not march in step.</summary>
     public bool IsStaggered { get; init; }
 
     /// <summary>Moves the animator's node itself, for animations that the game can see: called in each frame with the seconds in the state.</summary>

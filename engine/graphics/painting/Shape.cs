@@ -95,7 +95,8 @@ public sealed record Shape(Vector2 Min, Vector2 Max, Func<Vector2, float> Distan
     }
 
     /// <summary>Itself and its reflection in the upright line at <paramref name="x"/>.</summary>
-    public Shape Mirrored(float x) => this + new Shape(new(2 * x - Max.X, Min.Y), new(2 * x - Min.X, Max.Y), p => Distance(new(2 * x - p.X, p.Y)));
+    public Shape Mirrored(float x) =>
+        this + new Shape(new(2 * x - Max.X, Min.Y), new(2 * x - Min.X, Max.Y), p => Distance(new(2 * x - p.X, p.Y)));
 
     private static Vector2[] Pairs(float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
