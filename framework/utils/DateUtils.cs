@@ -15,6 +15,8 @@ public static class DateUtils
 
     public static long EpochTimeMillisecond() => Calendar.GetUtcNow().ToUnixTimeMilliseconds();
 
+    public static long GetCurrentMillisecondsInUTC() => EpochTimeMillisecond();
+
     public static DateTime FromEpochTime(long seconds) => DateTime.UnixEpoch.AddSeconds(seconds);
 
     /// <summary>Counts the midnights between two moments.</summary>
@@ -36,9 +38,9 @@ public static class DateUtils
 
     public static DateTime LastDayOfCurrentMonth() => LastDayOfMonth(Today);
 
-    public static DateTime FirstDayOfMonth(DateTime date) => new(date.Year, date.Month, 1);
+    public static DateTime FirstDayOfMonth(DateTime? date = null) => new((date ?? Today).Year, (date ?? Today).Month, 1);
 
-    public static DateTime LastDayOfMonth(DateTime date) => FirstDayOfMonth(date).AddMonths(1).AddDays(-1);
+    public static DateTime LastDayOfMonth(DateTime? date = null) => FirstDayOfMonth(date).AddMonths(1).AddDays(-1);
 
     public static DateTime FirstDayNameOfMonth(DayOfWeek weekday) => FirstDayNameOfMonth(Today, weekday);
 
