@@ -4,7 +4,7 @@ namespace Kavelor.Content;
 public static class KitSprites
 {
     // A plain grey would turn gold to olive; a warm one keeps every lip a deeper shade of its face.
-    private static readonly Color Lip = new(0.78f, 0.68f, 0.7f);
+    private static readonly Color Lip = new(0.78f, 0.72f, 0.7f);
     private static readonly Color FaceBottom = new(0.96f, 0.94f, 0.94f);
 
     public static readonly Sprite Rounded = Sliced("Rounded", p => p.Fill(Shape.Box(0, 0, 104, 104, 48), Color.White));

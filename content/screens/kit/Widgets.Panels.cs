@@ -30,7 +30,7 @@ public static partial class Widgets
     {
         var panel = parent.Area(name, width, height);
         panel.SoftShadow();
-        var paper = panel.Plate("Paper", Palette.Cream, PANEL_RADIUS);
+        var paper = panel.Plate("Paper", Paper, PANEL_RADIUS);
         paper.RaycastTarget = true;
         paper.Node.Add(new Shadow { Color = Color.Hex(0xD9C4A0), Offset = new(0, -7) });
         return panel;

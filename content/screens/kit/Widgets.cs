@@ -8,8 +8,11 @@ public static partial class Widgets
 {
     public static readonly Color Dim = Color.Hex(0x141A30, 0.62f);
 
+    /// <summary>The cream of a panel: a shade deeper than the walls, so that white cards stand out on it.</summary>
+    public static readonly Color Paper = Color.Hex(0xFDF2DC);
+
     /// <summary>A hollow in a cream panel.</summary>
-    public static readonly Color Sand = Color.Hex(0xF0E2C8);
+    public static readonly Color Sand = Color.Hex(0xEEDDBD);
 
     /// <summary>Text of less weight than ink.</summary>
     public static readonly Color SoftInk = Color.Hex(0x6B7390);

@@ -26,7 +26,7 @@ public class Button : UiComponent, IPointerClickHandler, IPointerPressHandler
     public Graphic? Face { get; set; }
 
     /// <summary>Without a value, a disabled button keeps its colour.</summary>
-    public Color? DisabledColor { get; set; } = Color.Hex(0xB4B9C6);
+    public Color? DisabledColor { get; set; } = Color.Hex(0xAFB8CB);
 
     internal float Zoom => Animates && CanBeUsed
         ? float.Lerp(_zoomFrom, _zoomTo, Ease.OutBack.Evaluate(Maths.Clamp01((float)(Time.UnscaledNow - _zoomStart) / ZOOM_SECONDS)))
