@@ -1,0 +1,64 @@
+namespace Kavelor.Content;
+
+// Open land and water. Their patterns are flat, because roads and paving are laid over them.
+public static partial class GroundModels
+{
+    private const float MOWING_WIDTH = 3;
+    private const float PATCH_SPACING = 6;
+    private const float WAVE_SPACING = 4;
+
+    public static Mesh Lawn(Theme theme, Rect area) => MeshBuilder.Model(nameof(Lawn), b =>
+    {
+        var isMown = theme.Landscape is Landscape.Town or Landscape.City;
+        var shade = theme.Landscape switch
+        {
+            Landscape.Alpine => Color.Lerp(theme.Grass, theme.Water, 0.2f),
+            Landscape.Seaside => Color.Lerp(theme.Grass, theme.Timber, 0.14f),
+            Landscape.Desert => Color.Lerp(theme.Grass, theme.Stone, 0.3f),
+            _ => Color.Lerp(theme.Grass, theme.Leaf, 0.3f),
+        };
+
+        foreach (var (column, _, cell) in Cells(area, new(new(MOWING_WIDTH, 60))))
+            b.With(isMown && (column & 1) == 0 ? shade : theme.Grass).Fill(cell.Intersect(area), LAWN_LEVEL);
+
+        foreach (var (at, seed) in Spots(area, PATCH_SPACING, 2))
+        {
+            if (isMown)
+                b.With(seed % 3 == 0 ? theme.Grass.Lighter(0.3f) : shade.Darker(0.1f)).Decal(at.OnGround(LAWN_LEVEL + LAYER), Tuft(), Fittings.Lying);
+            else
+                b.With(seed % 3 == 0 ? theme.Grass.Lighter(0.16f) : shade).Drift(at.OnGround(LAWN_LEVEL + LAYER), 1.1f + seed % 10 * 0.1f, seed);
+        }
+    });
+
+    /// <summary>Deep in the middle, with shallows and foam along its edges.</summary>
+    public static Mesh Water(Theme theme, Rect area) => MeshBuilder.Model(nameof(Water), b =>
+    {
+        var shallows = MathF.Min(2.2f, MathF.Min(area.Width, area.Height) / 5);
+        b.With(theme.Water.Lighter(0.85f)).Pool(area, WATER_LEVEL)
+            .With(theme.Water.Lighter(0.35f)).Pool(Grown(area, -shallows * 0.2f), WATER_LEVEL + LAYER)
+            .With(theme.Water).Pool(Grown(area, -shallows), WATER_LEVEL + 2 * LAYER)
+            .With(theme.Water.Lighter(0.55f));
+        foreach (var (at, seed) in Spots(Grown(area, -shallows), WAVE_SPACING, 0.9f))
+            b.Decal(at.OnGround(WATER_LEVEL + 3 * LAYER), Outline.RoundedRect(new(0.8f + seed % 10 * 0.1f, 0.16f), 0.08f, 1), Fittings.Lying);
+    });
+
+    private static Vector2[] Tuft() => Outline.Symmetric(0, 0.42f, 0.07f, 0.12f, 0.27f, 0.3f, 0.15f, 0);
+
+    private static MeshBuilder Drift(this MeshBuilder builder, Vector3 at, float radius, int seed) =>
+        builder.At(at, Fittings.Lying, new Vector3(1, 0.6f, 1), b => b.Decal(default, Jitter.Blob(radius, seed, 12)));
+
+    private static MeshBuilder Pool(this MeshBuilder b, Rect area, float level) => b.Decal(
+        area.Center.OnGround(level), Outline.RoundedRect(area.Size, MathF.Min(2, MathF.Min(area.Width, area.Height) / 3), 5), Fittings.Lying);
+
+    /// <summary>One spot in each cell of a grid, with room for something of a radius that leaves neither its cell nor the area.</summary>
+    private static IEnumerable<(Vector2 At, int Seed)> Spots(Rect area, float spacing, float radius)
+    {
+        foreach (var (column, row, cell) in Cells(area, new(new(spacing), IsStaggered: true)))
+        {
+            var room = Grown(cell, -radius);
+            var at = room.Min + room.Size * new Vector2(Jitter.At(column, row, 1), Jitter.At(column, row, 2));
+            if (Grown(area, -radius).Contains(at))
+                yield return (at, (int)(Jitter.At(column, row, 3) * 1000));
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using static Kavelor.Content.Finishes;
+using static Kavelor.Content.Fittings;
+using static Kavelor.Content.Palette;
+
+namespace Kavelor.Content;
+
+// Street furniture.
+public static partial class PropModels
+{
+    private const float BUNTING_HEIGHT = 3;
+    private const float BUNTING_SAG = 0.5f;
+
+    /// <summary>A centrepiece of radius 2.</summary>
+    public static Mesh Fountain(Theme theme) => ModelCache.Get(theme, b => Centrepieces.Model(b, theme));
+
+    public static Mesh Lamp(Theme theme) => ModelCache.Get(theme, b =>
+    {
+        var light = theme.HasLightsOn ? new Coat(Lamplight, Paint.Glow) : Lamplight;
+        b.With(theme.Ironwork).Lathe(default, Outline.Of(0.24f, -FOOTING, 0.22f, 0.2f, 0.11f, 0.35f, 0.07f, 0.9f, 0.06f, 2.6f), 6);
+        if (theme.Landscape is Landscape.City or Landscape.Seaside)
+        {
+            b.Box(new(0, 2.55f, 0), new(1.1f, 0.09f, 0.09f)).With(light).MirrorX(b => b.Sphere(new(0.5f, 2.8f, 0), 0.26f, 8));
+            return;
+        }
+
+        b.With(light).Taper(new(0, 2.55f, 0), new(0.28f), new(0.48f), 0.52f)
+            .With(theme.Landscape == Landscape.Alpine ? Snow : theme.Ironwork).Taper(new(0, 3.07f, 0), new(0.58f), new(0.12f), 0.24f)
+            .With(Gold).Sphere(new(0, 3.36f, 0), 0.08f, 4)
+            .With(theme.Ironwork).Box(new(0.25f, 2.3f, 0), new(0.6f, 0.05f, 0.05f))
+            .With(theme.RoofA).Prism(new(0.33f, 2.28f, 0), Outline.Symmetric(0, 0, 0.19f, 0, 0.19f, -0.75f, 0, -0.6f), 0.03f);
+    });
+
+    public static Mesh Bench(Theme theme) => ModelCache.Get(theme, b => b
+        .With(theme.Ironwork).MirrorX(b => b
+            .Block(new(0.75f, -FOOTING, 0), new(0.12f, 0.48f, 0.54f))
+            .Beam(new(0.75f, 0.3f, 0.26f), new(0.75f, 0.98f, 0.4f), new(0.12f, 0.08f))
+            .Box(new(0.88f, 0.62f, 0.03f), new(0.1f, 0.08f, 0.6f)))
+        .With(theme.Landscape == Landscape.Seaside ? White : theme.Timber.Lighter(0.12f))
+        .Row(3, new(0, 0.44f, -0.22f), new(0, 0.44f, 0.18f), (b, _) => b.Box(default, new(1.8f, 0.08f, 0.17f)))
+        .Row(2, new(0, 0.68f, 0.28f), new(0, 0.92f, 0.33f), (b, _) => b.Box(default, new(1.8f, 0.19f, 0.07f), turn: new(12, 0, 0))));
+
+    public static Mesh Bin(Theme theme) => ModelCache.Get(theme, b => b
+        .With(theme.RoofB).Frustum(new(0, -FOOTING, 0), 0.26f, 0.33f, 0.8f, 10)
+        .With(White).Lathe(default, Outline.Of(0.3f, 0.28f, 0.316f, 0.46f), 10)
+        .With(theme.Ironwork).Cylinder(new(0, 0.7f, 0), 0.37f, 0.14f, 10, 0.05f)
+        .With(Ink).Disc(new(0, 0.85f, 0), 0.2f, 10));
+
+    /// <summary>Flies toward +X, in the renderer's tint.</summary>
+    public static Mesh Flag(Theme theme) => ModelCache.Get(theme, b =>
+    {
+        const int FOLDS = 5;
+        b.With(theme.Stone).Cylinder(new(0, -FOOTING, 0), 0.28f, 0.3f, 8, 0.08f)
+            .With(White).Cylinder(default, 0.06f, 4, 6).With(Gold).Sphere(new(0, 4.08f, 0), 0.14f, 6);
+
+        // The cloth billows out at the bottom, which turns it toward the camera.
+        static Vector3 Cloth(int fold, float down) =>
+            new(fold * 0.33f, 3.9f - down * 1.05f - fold * 0.03f, MathF.Sin(fold * 1.5f) * 0.12f - down * fold * 0.09f);
+        for (var i = 0; i < FOLDS; i++)
+        {
+            foreach (var (from, to, coat) in (ReadOnlySpan<(float, float, Coat)>)[(0, 0.38f, Coat.Team), (0.38f, 0.62f, White), (0.62f, 1, Coat.Team)])
+                b.With(coat).Sheet(Cloth(i, from), Cloth(i + 1, from), Cloth(i + 1, to), Cloth(i, to));
+        }
+    });
+
+    /// <summary>Along X, centred.</summary>
+    public static Mesh Fence(Theme theme, float length) => ModelCache.Get(theme, variant: length, model: b =>
+    {
+        var (left, right) = (new Vector3(-length / 2, -FOOTING, 0), new Vector3(length / 2, -FOOTING, 0));
+        int Every(float spacing) => Math.Max(2, (int)MathF.Round(length / spacing) + 1);
+        MeshBuilder Rail(float height, float thickness) => b.Box(new(0, height, 0), new(length, thickness, thickness * 0.7f));
+
+        switch (theme.Landscape)
+        {
+            case Landscape.Town:
+                b.With(White).Row(Every(0.5f), left, right, (b, _) => b.Prism(default, Outline.Symmetric(0, 1.05f, 0.13f, 0.88f, 0.13f, 0), 0.12f));
+                Rail(0.25f, 0.1f);
+                Rail(0.62f, 0.1f);
+                break;
+            case Landscape.City:
+                b.With(theme.Ironwork).Row(Every(0.5f), left, right, (b, _) => b.Taper(default, new(0.06f), new(0.06f), 0.95f));
+                Rail(0.88f, 0.12f).Row(Every(2.5f), left, right, (b, _) => b
+                    .With(theme.Stone).Block(default, new(0.32f, 1.1f, 0.32f)).Glowing(Lamplight).Sphere(new(0, 1.2f, 0), 0.15f, 6));
+                break;
+            default:
+                var cap = theme.Landscape switch { Landscape.Alpine => Snow, Landscape.Seaside => theme.RoofB, _ => theme.Timber.Lighter(0.3f) };
+                b.With(theme.Timber).Row(Every(1.8f), left, right, (b, _) => b
+                    .Cylinder(default, 0.14f, 1.02f, 6).With(cap).Dome(new(0, 1.02f, 0), new(0.17f, 0.14f, 0.17f), 6))
+                    .With(theme.Landscape == Landscape.Seaside ? White : theme.Timber.Lighter(0.15f));
+                Rail(0.32f, 0.14f);
+                Rail(0.7f, 0.14f);
+                break;
+        }
+    });
+
+    /// <summary>A string of pennants between two poles: along X, centred, and high enough to walk under.</summary>
+    public static Mesh Bunting(float length) => ModelCache.Get(null, variant: length, model: b =>
+    {
+        Color[] colors = [Red, Gold, Teal, White, Blue, Orange];
+        var count = Math.Max(2, (int)(length / 0.6f));
+        Vector3 Knot(float i) => new(length * (i / count - 0.5f), BUNTING_HEIGHT - BUNTING_SAG * float.SinPi(i / count), 0);
+
+        b.MirrorX(b => b.With(White).Cylinder(new(length / 2, -FOOTING, 0), 0.06f, BUNTING_HEIGHT + 0.15f, 6)
+            .With(Gold).Sphere(new(length / 2, BUNTING_HEIGHT + 0.12f, 0), 0.12f, 6));
+        for (var i = 0; i < count; i++)
+        {
+            b.With(White).Beam(Knot(i), Knot(i + 1), new(0.035f))
+                .With(colors[i % colors.Length]).Sheet(Knot(i + 0.1f), Knot(i + 0.9f), Knot(i + 0.5f) + new Vector3(0, -0.48f, -0.22f));
+        }
+    });
+}
