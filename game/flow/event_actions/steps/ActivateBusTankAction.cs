@@ -1,0 +1,10 @@
+using Vesk.Net.Protobuf;
+
+namespace Kavelor;
+
+/// <summary>Gives the bus a limited tank, and empties it.</summary>
+[QuarrixAttrType(typeof(ProtoEActionActivateBusTank))]
+public sealed class ActivateBusTankAction : InstantAction<ProtoEActionActivateBusTank>
+{
+    protected override void Apply(KvlGameGameContext game) => game.BusController.ChangeTankState(true, true);
+}

@@ -1,0 +1,14 @@
+using Vesk.Net.Protobuf;
+
+namespace Kavelor;
+
+/// <summary>Shows or hides the spot that starts the match.</summary>
+[QuarrixAttrType(typeof(ProtoEActionChangeStateStadiumEnter))]
+public sealed class ChangeStateStadiumEnterAction : InstantAction<ProtoEActionChangeStateStadiumEnter>
+{
+    public bool State { get; set; }
+
+    protected override void Read(ProtoEActionChangeStateStadiumEnter message) => State = message.State;
+
+    protected override void Apply(KvlGameGameContext game) => game.StadiumController.StadiumEnterObjectView.SetActive(State);
+}

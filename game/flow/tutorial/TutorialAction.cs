@@ -1,0 +1,22 @@
+namespace Kavelor;
+
+/// <summary>One step of the tutorial: it shows something, waits for the player to do it, and then reports once.</summary>
+public abstract class TutorialAction : BaseView
+{
+    public string ShortCode { get; init; } = "";
+    public bool ContinueAfterCompleted { get; init; } = true;
+
+    /// <summary>Seconds before the step shows anything.</summary>
+    public float StartingDelayTime { get; init; } = 0.5f;
+
+    /// <summary>Whether the tutorial can go on from this step after a restart.</summary>
+    public bool IsSavable { get; init; } = true;
+
+    [Inject] protected PlayerView PlayerView { get; private set; } = null!;
+
+    /// <summary>The task ends with the step's opening show; <paramref name="onComplete"/> is called when the player has done it.</summary>
+    public abstract Task Run(Action? onComplete);
+
+    protected Node Find(string path) =>
+        Runtime.Scenes.Find(path) ?? throw new InvalidOperationException($"The tutorial step '{Name}' finds nothing at '{path}'.");
+}

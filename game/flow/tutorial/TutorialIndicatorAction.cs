@@ -1,0 +1,64 @@
+namespace Kavelor;
+
+/// <summary>Once a certain quest is announced, dims the screen, moves a hand to the quest box and waits for a tap on it.</summary>
+public sealed class TutorialIndicatorAction : TutorialAction
+{
+    private const float HAND_SECONDS = 1;
+
+    /// <summary>Only "ObjectiveButtonClicked" completes the step.</summary>
+    public required string EventName { get; init; }
+
+    /// <summary>The short code of the quest that the step waits for.</summary>
+    public required string IndicatorActivatorQuest { get; init; }
+
+    public required Node BlackPanel { get; init; }
+    public required Node Hand { get; init; }
+    public required Node ClickAnimationObject { get; init; }
+    public required Node Target { get; init; }
+
+    /// <summary>Goes behind the black panel meanwhile.</summary>
+    public required Node CurrencyHolder { get; init; }
+
+    [Inject] private readonly CameraHandlerV2 _camera = null!;
+
+    private bool _isCorrectQuest;
+    private bool _isClicked;
+
+    public override async Task Run(Action? onComplete)
+    {
+        SignalBus.Subscribe<CoreEvents.QuestActivated>(OnQuestActivated);
+        await WaitUntil(() => _isCorrectQuest);
+        PlayerView.DisableMovement();
+        SignalBus.Subscribe<KvrEvents.ObjectiveButtonClicked>(OnObjectiveButtonClicked);
+        var holderIndex = CurrencyHolder.SiblingIndex;
+
+        await Delay(StartingDelayTime);
+        BlackPanel.SetActive(true);
+        CurrencyHolder.SiblingIndex = 0;
+        Hand.SetActive(true);
+        await Hand.MoveTo(Target.Position, HAND_SECONDS);
+        ClickAnimationObject.SetActive(true);
+        await WaitUntil(() => _isClicked);
+
+        CurrencyHolder.SiblingIndex = holderIndex;
+        ClickAnimationObject.SetActive(false);
+        BlackPanel.SetActive(false);
+        Hand.SetActive(false);
+
+        // The tap's own focus move releases the player at its end, but a quest without a place starts none.
+        await WaitUntil(() => !_camera.IsWorking);
+        PlayerView.EnableMovement();
+        onComplete?.Invoke();
+    }
+
+    private void OnQuestActivated(CoreEvents.QuestActivated signal) => _isCorrectQuest = signal.Quest.ShortCode == IndicatorActivatorQuest;
+
+    private void OnObjectiveButtonClicked()
+    {
+        if (EventName != nameof(KvrEvents.ObjectiveButtonClicked))
+            return;
+        _isClicked = true;
+        SignalBus.TryUnsubscribe<CoreEvents.QuestActivated>(OnQuestActivated);
+        SignalBus.TryUnsubscribe<KvrEvents.ObjectiveButtonClicked>(OnObjectiveButtonClicked);
+    }
+}

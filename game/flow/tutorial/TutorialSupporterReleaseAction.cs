@@ -1,0 +1,16 @@
+namespace Kavelor;
+
+/// <summary>Opens a queue, points at it and waits until supporters have been led into it.</summary>
+public sealed class TutorialSupporterReleaseAction : TutorialPointingAction
+{
+    public required string QueuePath { get; init; }
+    public required string QueuePointPath { get; init; }
+    public float FocusDuration { get; init; } = 1.5f;
+
+    public override Task Run(Action? onComplete)
+    {
+        Find(QueuePath).Require<BaseQueue>().Trigger.Enabled = true;
+        CountUntilDone<KvrEvents.SupporterReleased>(onComplete);
+        return ShowPlace(QueuePointPath, FocusDuration);
+    }
+}

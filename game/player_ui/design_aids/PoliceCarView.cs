@@ -1,0 +1,4 @@
+namespace Kavelor.View;
+
+/// <summary>Marks a parked police car, which reacts to nothing.</summary>
+public sealed class PoliceCarView : BaseView;

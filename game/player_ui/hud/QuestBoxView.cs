@@ -1,0 +1,142 @@
+namespace Kavelor.View;
+
+/// <summary>Shows the active quest and its progress. Pressing it shows the quest's target with the camera.</summary>
+public sealed class QuestBoxView : BaseView
+{
+    private const float SHOW_PAUSE_SECONDS = 0.15f;
+    private const float SCALE_SECONDS = 0.3f;
+    private const float HIDE_PAUSE_SECONDS = 0.5f;
+    private const float PULSE_SCALE = 1.3f;
+    private const float PULSE_SECONDS = 0.55f;
+    private const float FOCUS_SECONDS = 2;
+
+    /// <summary>The icons of a quest's reward fly from here.</summary>
+    public required Image Icon { get; set; }
+
+    public required LocalizedText Title { get; init; }
+    public required Slider Slider { get; init; }
+    public required Label SliderText { get; init; }
+
+    [Inject] private readonly PlayerView _playerView = null!;
+    [Inject] private readonly PlayerModel _playerModel = null!;
+    [Inject] private readonly CameraHandlerV2 _cameraHandler = null!;
+
+    private bool _isEnable;
+    private PlayerQuestModel? _activeQuest;
+    private Vector3? _defaultScale;
+
+    // Read before the first shrinking, and never again.
+    private Vector3 DefaultScale => _defaultScale ??= Node.LocalScale;
+
+    public void Initialize()
+    {
+        _defaultScale = DefaultScale;
+        Node.LocalScale = Vector3.Zero;
+        SetLocalizationParams();
+        _isEnable = true;
+        Node.SetActive(false);
+        SignalBus.Subscribe<CoreEvents.QuestUpdated>(OnQuestUpdated);
+        SignalBus.Subscribe<CoreEvents.QuestCompleted>(OnQuestCompleted);
+    }
+
+    public override void Dispose()
+    {
+        SignalBus.TryUnsubscribe<CoreEvents.QuestUpdated>(OnQuestUpdated);
+        SignalBus.TryUnsubscribe<CoreEvents.QuestCompleted>(OnQuestCompleted);
+    }
+
+    /// <summary>Gives the title the names of the current level's teams.</summary>
+    public void SetLocalizationParams()
+    {
+        var level = ServiceUtil.GetService<KvrLevelService>().GetByLevelId(_playerModel.GetData<PlayerData>()!.CurrentLevel)!;
+        Title.SetParameter("TEAM_A_COLOR", Runtime.Localization.Translate(level.TeamNameA));
+        Title.SetParameter("TEAM_B_COLOR", Runtime.Localization.Translate(level.TeamNameB));
+    }
+
+    public void Show(PlayerQuestModel newActiveQuest, Action? onComplete = null)
+    {
+        _activeQuest = newActiveQuest;
+        new Sequence(Node)
+            .AppendInterval(SHOW_PAUSE_SECONDS)
+            .Append(Node.ScaleTo(DefaultScale, SCALE_SECONDS).Ease(Ease.OutQuart).OnStart(ShowActiveQuest))
+            .OnComplete(onComplete);
+        if (FindTarget() is { } target)
+            _playerView.ActivateDirectionHelper(target);
+    }
+
+    /// <summary>Celebrates the quest, lingers for <paramref name="delay"/> seconds and shrinks away. During a match it waits for the end of it.</summary>
+    public async Task Hide(float delay, Action? onComplete = null)
+    {
+        await WaitUntil(() => IsRunning);
+        await Delay(HIDE_PAUSE_SECONDS);
+
+        var sequence = new Sequence(Node);
+        if (_activeQuest is not null)
+        {
+            _ = sequence
+                .Append(Node.ScaleTo(Node.LocalScale * PULSE_SCALE, PULSE_SECONDS))
+                .Append(Node.ScaleTo(DefaultScale, SCALE_SECONDS).Ease(Ease.OutBounce))
+                .AppendInterval(delay);
+        }
+        _ = sequence.Append(Shrink()).OnComplete(() =>
+        {
+            SwitchOnIfEnabled();
+            onComplete?.Invoke();
+        });
+    }
+
+    public void Clear() => Shrink().OnComplete(SwitchOnIfEnabled);
+
+    public void SetEnable(bool isEnable)
+    {
+        _isEnable = isEnable;
+        Node.SetActive(isEnable);
+    }
+
+    public void Focus()
+    {
+        SignalBus.Fire(new KvrEvents.ObjectiveButtonClicked(IsClicked: true));
+        if (_cameraHandler.IsWorking || FindTarget() is not { } target)
+            return;
+        _playerView.ActivateDirectionHelper(target);
+        _playerView.FreezeAndFocus(target, distance: 0, FOCUS_SECONDS).Forget();
+    }
+
+    private Node? FindTarget() => _activeQuest?.Base?.Target is { Length: > 0 } name ? Runtime.Scenes.Find(name) : null;
+
+    private Tween Shrink() => Node.ScaleTo(0, SCALE_SECONDS).Ease(Ease.InQuart);
+
+    private void SwitchOnIfEnabled()
+    {
+        if (_isEnable)
+            Node.SetActive(true);
+    }
+
+    private void ShowActiveQuest()
+    {
+        UpdateText();
+        UpdateSlider();
+    }
+
+    private void UpdateText()
+    {
+        var quest = _activeQuest!.Base!;
+        Title.Term = string.IsNullOrEmpty(quest.Target) ? quest.Type : $"{quest.Type}_{quest.Target}";
+    }
+
+    private void UpdateSlider()
+    {
+        var required = _activeQuest!.Base!.ReqValue;
+        var shown = Math.Min(_activeQuest.CurrentValue, required);
+        Slider.Value = required > 0 ? (float)shown / required : 1;
+        SliderText.Text = $"{shown}/{required}";
+    }
+
+    private void OnQuestUpdated(CoreEvents.QuestUpdated signal)
+    {
+        if (signal.PlayerQuest == _activeQuest)
+            UpdateSlider();
+    }
+
+    private void OnQuestCompleted() => _playerView.DeactivateDirectionHelper();
+}

@@ -1,0 +1,272 @@
+namespace Kavelor.View;
+
+/// <summary>The character that the player steers: its walk, its abilities, the supporters who follow it and its guide lines.</summary>
+public sealed class PlayerView : BaseView, IFixedTickable
+{
+    public const string TAG = "Player";
+
+    private const string DEFAULT_CHARACTER = "Character01";
+    private const int CARRIED_TICKETS = 20;
+    private const int STARTING_STADIUM_MAX_LEVEL = 2;
+
+    public static readonly int WalkingAnimKey = Animator.Hash("isWalking");
+
+    public required PlayerOutputResourceArea ResourceArea { get; set; }
+    public required Node CharOne { get; init; }
+    public required Node CharTwo { get; init; }
+    public required Node CharThree { get; init; }
+
+    /// <summary>The flare that each of the three models holds, in their order.</summary>
+    public required IReadOnlyList<Node> Flares { get; init; }
+
+    public required AudioSource AudioSource { get; init; }
+    public required AudioSource AudioSourceFootSteps { get; init; }
+    public required AudioClip SupporterCatchAudioClip { get; init; }
+    public required LineController LineController { get; init; }
+    public required LineController SecondLineController { get; init; }
+    public required LineController BusLineController { get; init; }
+    public required ParticleSystem SelectedEffect { get; init; }
+    public required Node HamburgerEmoji { get; init; }
+    public required Node BeerEmoji { get; init; }
+
+    [Inject] private readonly CameraHandlerV2 _camera = null!;
+    [Inject] private readonly LevelController _levelController = null!;
+    [Inject] private readonly MainCanvasView _mainCanvas = null!;
+
+    private PlayerModels _models = null!;
+    private PlayerWalk _walk = null!;
+    private PlayerGuideLines _lines = null!;
+    private KvrCharacterController _mover = null!;
+    private RoundCollider _capsule = null!;
+    private AudioClipService _audio = null!;
+    private KvrHapticService _haptics = null!;
+    private Vector3 _gravity;
+    private bool _isInitialized;
+    private bool _isFlareAnimActive;
+
+    [Inject] public PlayerModel PlayerModel { get; private set; } = null!;
+
+    public PlayerData PlayerData { get; private set; } = null!;
+    public PlayerCharacter SelectedCharacter { get; set; } = null!;
+    public GroupController GroupController { get; set; } = null!;
+
+    public float FightStartTime { get; private set; } = 8;
+    public float Radius { get; private set; } = 0.63f;
+    public float WalkSpeed { get; private set; } = 5;
+
+    /// <summary>The most supporters that may follow the character.</summary>
+    public float Capacity { get; private set; }
+
+    public bool IsMovementEnabled { get; set; } = true;
+    public bool IsWalking { get; set; }
+
+    public Vector3 Position => Node.Position;
+    public Vector3 LocalPosition => Node.LocalPosition;
+
+    public void Initialize()
+    {
+        PlayerData = PlayerModel.GetData<PlayerData>()!;
+        ResourceArea.Initialize(CARRIED_TICKETS);
+        _audio = ServiceUtil.GetService<AudioClipService>();
+        _haptics = ServiceUtil.GetService<KvrHapticService>();
+        InitCharacterSettings();
+        _isInitialized = true;
+
+        SignalBus.Subscribe<CoreEvents.QuestActivated>(OnQuestActivated);
+        SignalBus.Subscribe<CoreEvents.QuestCompleted>(_lines.HideQuestLines);
+        SignalBus.Subscribe<KvrEvents.BusParkedGasStation>(OnBusParkedGasStation);
+        SignalBus.Subscribe<KvrEvents.BusGasFilled>(OnBusGasFilled);
+        SignalBus.Subscribe<KvrEvents.SupporterCatched>(RefreshDropButton);
+        SignalBus.Subscribe<KvrEvents.SupporterReleased>(RefreshDropButton);
+    }
+
+    public override void Dispose()
+    {
+        SignalBus.TryUnsubscribe<CoreEvents.QuestActivated>(OnQuestActivated);
+        SignalBus.TryUnsubscribe<CoreEvents.QuestCompleted>(_lines.HideQuestLines);
+        SignalBus.TryUnsubscribe<KvrEvents.BusParkedGasStation>(OnBusParkedGasStation);
+        SignalBus.TryUnsubscribe<KvrEvents.BusGasFilled>(OnBusGasFilled);
+        SignalBus.TryUnsubscribe<KvrEvents.SupporterCatched>(RefreshDropButton);
+        SignalBus.TryUnsubscribe<KvrEvents.SupporterReleased>(RefreshDropButton);
+        base.Dispose();
+    }
+
+    /// <summary>Forgets everything that belongs to the level being left.</summary>
+    public void Reset()
+    {
+        _lines.HideQuestLines();
+        OnBusGasFilled();
+        PlayerData.StadiumMaxLevel = STARTING_STADIUM_MAX_LEVEL;
+        GroupController.Reset();
+        RefreshDropButton();
+        _walk.StopWalkingByItself();
+        SetFlareAnimationActive(false);
+        ShowFlareEmoji(SupporterStateType.None);
+    }
+
+    public void InitCharacterSettings()
+    {
+        CheckAndSetSettingsStoreParameters();
+        SelectCharacter(SelectedCharacter, isChanged: false);
+        SetSelectedCharacterParameters();
+    }
+
+    public void CheckAndSetSettingsStoreParameters()
+    {
+        if ((PlayerData.GetSelectedCharacter() ?? PlayerData.GetCharacter(DEFAULT_CHARACTER)) is { } owned)
+        {
+            SelectedCharacter = owned;
+            return;
+        }
+        SelectedCharacter = new PlayerCharacter { ShortCode = DEFAULT_CHARACTER };
+        PlayerData.AddCharacter(SelectedCharacter);
+        Runtime.Store.Flush();
+    }
+
+    public void SelectCharacter(PlayerCharacter character, bool isChanged)
+    {
+        _models.Show(character.ShortCode);
+        SelectedCharacter = character;
+        PlayerData.SelectedCharacter = character.ShortCode;
+        _mainCanvas.CheckSelectedCharacterUpgradeAvailable();
+        if (isChanged)
+            SelectedEffect.Play();
+    }
+
+    public void SetSelectedCharacterParameters()
+    {
+        FightStartTime = GetCharacterFightTime();
+        _capsule.Radius = Radius = GetCharacterRadius();
+        _mover.MaxWalkSpeed = WalkSpeed = GetCharacterSpeed();
+        Capacity = GetCharacterCapacity();
+    }
+
+    public float GetCharacterSpeed(PlayerCharacter? playerCharacter = null) => ValueOf(CharacterAbility.Speed, playerCharacter);
+
+    public float GetCharacterRadius(PlayerCharacter? playerCharacter = null) => ValueOf(CharacterAbility.Radius, playerCharacter);
+
+    public float GetCharacterCapacity(PlayerCharacter? playerCharacter = null) => ValueOf(CharacterAbility.Capacity, playerCharacter);
+
+    public float GetCharacterFightTime(PlayerCharacter? playerCharacter = null) => ValueOf(CharacterAbility.FightTime, playerCharacter);
+
+    public void UpgradeWalkSpeed(PlayerCharacter playerCharacter) => Upgrade(CharacterAbility.Speed, playerCharacter);
+
+    public void UpgradeRadius(PlayerCharacter playerCharacter) => Upgrade(CharacterAbility.Radius, playerCharacter);
+
+    public void UpgradeCapacity(PlayerCharacter playerCharacter) => Upgrade(CharacterAbility.Capacity, playerCharacter);
+
+    public void UpgradeFightTimer(PlayerCharacter playerCharacter) => Upgrade(CharacterAbility.FightTime, playerCharacter);
+
+    public bool HasSelectedCharacterReachedMaxLevel() =>
+        CharacterAbility.Capacity.IsMaxed(SelectedCharacter)
+        && CharacterAbility.Radius.IsMaxed(SelectedCharacter)
+        && CharacterAbility.Speed.IsMaxed(SelectedCharacter);
+
+    public void FixedTick()
+    {
+        if (_isInitialized && !_isFlareAnimActive)
+            _walk.Step(_audio);
+    }
+
+    public void EnableMovement(bool unlockJoystick = false) => _walk.Enable(unlockJoystick);
+
+    public void DisableMovement(bool lockJoystick = false) => _walk.Disable(lockJoystick);
+
+    /// <summary>A focus move of the camera during which the character stands still.</summary>
+    public Task FreezeAndFocus(Node? target, float distance, float duration, float delay = 0, Func<bool>? releaseCondition = null) =>
+        _camera.ChangeFocus(target, releaseCondition, distance, duration, delay, () => DisableMovement(), () => EnableMovement());
+
+    public void MoveToTarget(Node target, float duration, Action? onComplete = null) => _walk.WalkByItself(target, duration, onComplete);
+
+    /// <summary>Gravity is off until there is a level to stand on.</summary>
+    public void RevertGravity() => _mover.Gravity = _gravity;
+
+    public void DropAllSupporter()
+    {
+        foreach (var supporter in GroupController.GetSupporter())
+        {
+            supporter.LeaveToFollowing();
+            supporter.ReturnToLastPoint();
+            supporter.DelayedPickable();
+        }
+        RefreshDropButton();
+    }
+
+    public void PlayPopClip(bool increasePitch)
+    {
+        _audio.PlayAudio(AudioSource, SupporterCatchAudioClip, increasePitch, decreasePitch: false);
+        _haptics.Haptic(HapticPreset.LightImpact);
+    }
+
+    public void SetFlareAnimationActive(bool isActive)
+    {
+        _isFlareAnimActive = isActive;
+        if (isActive)
+            _walk.Halt();
+        _models.HoldFlare(isActive);
+    }
+
+    /// <summary>Shows what a flare's crowd is after; only burgers and beer have a picture.</summary>
+    public void ShowFlareEmoji(SupporterStateType state)
+    {
+        HamburgerEmoji.SetActive(state == SupporterStateType.HAMBURGER);
+        BeerEmoji.SetActive(state == SupporterStateType.BEER);
+    }
+
+    // The guide lines show the way, so the arrow under the character stays off.
+    public void ActivateDirectionHelper(Node target) { }
+
+    public void DeactivateDirectionHelper() { }
+
+    public void ResetCurrencyForTest()
+    {
+        foreach (var held in new[] { PlayerModel.Currency1, PlayerModel.Currency2 })
+            ServiceUtil.PlayerService.UpdateCurrency(new Currency(held.CurrencyType, held.Amount), false, null);
+    }
+
+    public void AddCurrencyForTest() => _mainCanvas.AddCurrencyForTest();
+
+    protected override void OnCreated()
+    {
+        _mover = Node.Require<KvrCharacterController>();
+        _capsule = Node.Require<RoundCollider>();
+        GroupController = Node.Require<GroupController>();
+        (_gravity, _mover.Gravity) = (_mover.Gravity, Vector3.Zero);
+
+        _models = new PlayerModels([CharOne, CharTwo, CharThree], Flares);
+        _walk = new PlayerWalk(this, _mover, _models, _camera.Node);
+        _lines = new PlayerGuideLines(this);
+    }
+
+    private float ValueOf(CharacterAbility ability, PlayerCharacter? character) =>
+        ability.ValueFor(character ?? SelectedCharacter, ServiceUtil.ItemService);
+
+    private void Upgrade(CharacterAbility ability, PlayerCharacter character)
+    {
+        if (ability.IsMaxed(character))
+            return;
+        var level = ability.Raise(character);
+        SignalBus.Fire(new KvrEvents.CharacterAttributeUpgraded { ShortCode = character.ShortCode, Attribute = ability.Name });
+        SetSelectedCharacterParameters();
+
+        var upgrade = ServiceUtil.AnalyticsService.NewInstance<AnalyticsCharacterUpgrade>();
+        (upgrade.CharacterShortCode, upgrade.Attribute, upgrade.Level) = (character.ShortCode, ability.Name, level);
+        ServiceUtil.AnalyticsService.LogEvent(upgrade, true);
+    }
+
+    private void OnQuestActivated(CoreEvents.QuestActivated signal) => _lines.ShowQuestLines(signal.Quest);
+
+    private void OnBusParkedGasStation()
+    {
+        _lines.ShowBusLine((_levelController.GetBuilding("GasStation01") as GasStationBuildingView)?.GassFillLineTarget);
+        _mainCanvas.SetActiveButtonFuel(true);
+    }
+
+    private void OnBusGasFilled()
+    {
+        _lines.ShowBusLine(null);
+        _mainCanvas.SetActiveButtonFuel(false);
+    }
+
+    private void RefreshDropButton() => _mainCanvas.SetActiveDropSupporterButtonObject(GroupController.BoidCount > 0);
+}

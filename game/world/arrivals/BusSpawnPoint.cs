@@ -1,0 +1,4 @@
+namespace Kavelor.View;
+
+/// <summary>Marks where the bus lets its supporters out.</summary>
+public sealed class BusSpawnPoint : Component;

@@ -1,0 +1,4 @@
+namespace Kavelor.Buildings;
+
+/// <summary>A building with seats.</summary>
+public abstract class BaseStandQueueBuildingView : BaseQueueBuildingView<StandQueue>;

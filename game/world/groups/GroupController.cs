@@ -1,0 +1,91 @@
+namespace Kavelor;
+
+/// <summary>The loose crowd behind a leader: each member hangs on a damped spring from a point that trails the leader.</summary>
+public sealed class GroupController : Component, IDisposable
+{
+    private readonly List<Boid> _boids = [];
+    private Action<Boid>? _onRemoveToGroup;
+    private Action? _onReachedToNear;
+
+    public required MainFollower MainFollower { get; init; }
+    public float NearDistance { get; init; } = 0.05f;
+    public float SeekWeight { get; init; } = 1;
+
+    public bool SeekEnabled { get; set; }
+
+    /// <summary>Pulls even while the leader stands.</summary>
+    public bool ForcePull { get; set; }
+
+    public bool IsLeaderMoving => SeekEnabled;
+    public Node Leader => Node;
+    public int BoidCount => _boids.Count;
+
+    /// <summary>In the order in which they joined.</summary>
+    public IReadOnlyList<Boid> Boids => _boids;
+
+    public void Add(Boid boid)
+    {
+        if (_boids.Contains(boid))
+            return;
+        boid.SetActiveGlowEffect(true);
+        boid.MemberOf = this;
+        _boids.Add(boid);
+    }
+
+    public void Remove(Boid boid)
+    {
+        if (!Forget(boid))
+            return;
+        boid.SetActiveGlowEffect(false);
+        _onRemoveToGroup?.Invoke(boid);
+    }
+
+    public void RemoveFromBoidList(Boid boid) => Remove(boid);
+
+    public void Reset()
+    {
+        _boids.Clear();
+        ForcePull = SeekEnabled = false;
+    }
+
+    public List<Supporter> GetSupporter() => [.. _boids.OfType<Supporter>()];
+
+    public void SetActiveSeek(bool on) => SeekEnabled = on;
+
+    public void SetVale() => SeekEnabled = true;
+
+    public void SetForcePullActivate(bool on) => ForcePull = on;
+
+    public void SetReachNearAction(Action? callback) => _onReachedToNear = callback;
+
+    public void SetOnRemoveToGroup(Action<Boid>? callback) => _onRemoveToGroup = callback;
+
+    public void Dispose() { }
+
+    internal bool Forget(Boid boid)
+    {
+        if (boid.MemberOf == this)
+            boid.MemberOf = null;
+        return _boids.Remove(boid);
+    }
+
+    protected override void OnStart() => MainFollower.Init(Node);
+
+    protected override void OnFixedUpdate()
+    {
+        if (!SeekEnabled && !ForcePull)
+            return;
+
+        var point = MainFollower.Node.Position;
+        var isAnyNear = false;
+        foreach (var boid in _boids)
+        {
+            var offset = point - boid.Node.Position;
+            boid.Rigidbody.AddAcceleration(SeekWeight * (offset * boid.GroupPullForce - boid.Rigidbody.Velocity));
+            boid.LookAt(Leader);
+            isAnyNear |= offset.Length() < NearDistance;
+        }
+        if (isAnyNear)
+            _onReachedToNear?.Invoke();
+    }
+}

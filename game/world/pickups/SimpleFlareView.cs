@@ -1,0 +1,4 @@
+namespace Kavelor.View;
+
+/// <summary>A stand that disappears while its flare burns.</summary>
+public sealed class SimpleFlareView : BaseFlareView;

@@ -1,0 +1,4 @@
+namespace Kavelor.Queues;
+
+/// <summary>The line of a building that earns tickets.</summary>
+public sealed class TicketQueue : SimpleQueue;

@@ -1,0 +1,82 @@
+namespace Kavelor;
+
+/// <summary>A worker's body: it walks, glows while for hire, and kneels while asleep.</summary>
+public abstract class WorkerView : Component
+{
+    private const float TURN_SECONDS = 0.5f;
+    private const float LOOK_AHEAD = 0.2f;
+
+    [Inject] private readonly PopupWorkerBuy _popupWorkerBuy = null!;
+
+    private Action? _onEnableAction;
+    private WorkerData _workerData = null!;
+
+    public required WorkerParts Parts { get; init; }
+
+    public ViewProgressBar ViewProgressBar => Parts.ViewProgressBar;
+    public RadialProgressBarView RadialProgressBar => Parts.RadialProgressBar;
+    public string ShortCode => _workerData.ShortCode;
+
+    public virtual void Initialize(WorkerData workerData, WorkerLevelData workerLevelData)
+    {
+        _workerData = workerData;
+        Parts.GlowEffect.Color = workerData.GlowColor;
+    }
+
+    public void GoToPoint(Vector3 point, Action? onStart, Action? onComplete)
+    {
+        Node.KillTweens();
+        Node.FollowPath([point], _workerData.LevelSpeed, PathKind.Linear, LOOK_AHEAD).SpeedBased().Ease(Ease.Linear)
+            .OnStart(() => TriggerAnimation("walk"))
+            .OnStart(onStart)
+            .OnComplete(() => TriggerAnimation("idle"))
+            .OnComplete(onComplete);
+    }
+
+    public void GoToActiveWaitingPoint(Action onComplete) => GoToPoint(Parts.ActiveWaitingPoint.Position, null, () =>
+    {
+        onComplete();
+        LookAt(Parts.ActiveWaitingLookPoint);
+    });
+
+    public void LookAt(Node target) => LookAt(target.Position);
+
+    public void LookAt(Vector3 point) => Node.TurnTo(point, TURN_SECONDS);
+
+    /// <summary>The callback is given the name of the currency paid, or none for a free hire.</summary>
+    public void ShowBuyPanel(Action<string?> onBuyCompleted) => _popupWorkerBuy.ShowPanel(new WorkerShowOptions
+    {
+        ShortCode = ShortCode,
+        BuyType = _workerData.WorkerBuyType,
+        WorkerType = _workerData.WorkerType,
+        Cost = _workerData.Item.Cost,
+        OnBuyCompleted = onBuyCompleted,
+    });
+
+    public void SetEnable(bool isEnable)
+    {
+        Node.SetActive(isEnable);
+        if (isEnable)
+            _onEnableAction?.Invoke();
+    }
+
+    public void SetEnableAction(Action? action) => _onEnableAction = action;
+
+    public void SetActiveGlowEffect(bool isActive) => Parts.GlowEffect.Node.SetActive(isActive);
+
+    public void SetActiveSleepingVFX(bool isActive)
+    {
+        TriggerAnimation(isActive ? "kneelingDown" : "idle");
+        Parts.SleepingParticle.Node.SetActive(isActive);
+    }
+
+    public void SetActiveHiringIcon(bool isActive)
+    {
+        if (isActive)
+            RadialProgressBar.PlayIconAnimation();
+        else
+            RadialProgressBar.StopIconAnimation();
+    }
+
+    public void TriggerAnimation(string key) => Parts.Animator.SetTrigger(key);
+}
