@@ -31,26 +31,26 @@ public static class Effects
     public static readonly ParticleEffect Dust = new()
     {
         Sprite = Puff,
-        Rate = 9,
+        Rate = 12,
         Lifetime = 0.5f,
-        StartSize = 0.25f,
-        EndSize = 0.6f,
+        StartSize = 0.4f,
+        EndSize = 0.85f,
         Spin = 60,
         Area = new(0.2f, 0.02f, 0.2f),
         Velocity = new(0, 0.7f, 0),
         Scatter = new(0.4f, 0.2f, 0.4f),
-        Colors = [Palette.Wall.WithAlpha(0.8f)],
+        Colors = [Color.White.WithAlpha(0.9f)],
     };
 
     public static readonly ParticleEffect Sparkle = new()
     {
         Sprite = Twinkle,
-        Rate = 6,
+        Rate = 8,
         Lifetime = 0.9f,
         StartSize = 0.75f,
         EndSize = 0.2f,
-        Area = new(0.7f, 0.4f, 0.7f),
-        Velocity = new(0, 0.9f, 0),
+        Area = new(0.9f, 0.4f, 0.9f),
+        Velocity = new(0, 1.3f, 0),
         Colors = [Color.White, Palette.Gold, Palette.Gold.Lighter(0.5f)],
     };
 
@@ -116,9 +116,9 @@ public static class Effects
         Sprite = LetterZ,
         Rate = 1.4f,
         Lifetime = 2,
-        StartSize = 0.3f,
-        EndSize = 0.85f,
-        Velocity = new(0.15f, 0.9f, 0),
+        StartSize = 0.4f,
+        EndSize = 0.95f,
+        Velocity = new(0.2f, 1.3f, 0),
         Acceleration = new(0.35f, 0, 0),
         Colors = [Color.White, Palette.Glass],
     };
@@ -127,15 +127,15 @@ public static class Effects
     public static readonly ParticleEffect Stars = new()
     {
         Sprite = Pictures.Star,
-        Rate = 6,
+        Rate = 7,
         Lifetime = 0.8f,
         StartSize = 0.55f,
         EndSize = 0.35f,
         Spin = 240,
         FollowsNode = true,
-        Area = new(0.35f, 0.05f, 0.35f),
-        Velocity = new(0, 0.9f, 0),
-        Scatter = new(0.9f, 0.2f, 0.9f),
+        Area = new(0.55f, 0.05f, 0.55f),
+        Velocity = new(0, 1.5f, 0),
+        Scatter = new(1.3f, 0.2f, 1.3f),
         Acceleration = new(0, -1.6f, 0),
     };
 
@@ -166,10 +166,10 @@ public static class Effects
     {
         Sprite = Puff,
         Burst = 4,
-        Rate = 16,
+        Rate = 24,
         Lifetime = 0.5f,
-        StartSize = 1,
-        EndSize = 1.6f,
+        StartSize = 1.2f,
+        EndSize = 1.8f,
         Spin = 260,
         FollowsNode = true,
         Area = new(0.45f),
@@ -178,5 +178,5 @@ public static class Effects
     };
 
     public static readonly ParticleEffect Refuel =
-        SparkleBurst with { Burst = 24, Area = new(1.2f, 0.3f, 0.8f), Colors = [Palette.Ticket, Palette.Gold] };
+        SparkleBurst with { Burst = 24, Area = new(1.2f, 0.3f, 0.8f), Colors = [Palette.Orange, Palette.Gold, Color.White] };
 }
