@@ -32,7 +32,7 @@ internal static class Heroes
             .With(Palette.Wall).Rod(new(-0.16f, 0.8f, -0.38f), new(-0.36f, 1.95f, -0.56f), 0.025f)
             .With(Palette.Gold).Sphere(new(-0.36f, 1.97f, -0.56f), 0.06f, 8)
             // Plump like a windsock, so that it is never seen edge-on.
-            .With(Palette.Ticket).At(new(-0.33f, 1.76f, -0.53f), new(0, -30, 80), new Vector3(1, 1, 0.6f), b => b.Cone(default, 0.2f, 0.55f)),
+            .With(Palette.Ticket).At(new(-0.33f, 1.76f, -0.53f), new(0, -8, 80), new Vector3(1, 1, 0.45f), b => b.Cone(default, 0.2f, 0.55f)),
     };
 
     public static readonly Outfit Sprinter = new("Character02")

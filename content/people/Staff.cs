@@ -25,10 +25,10 @@ internal static class Staff
             .Cylinder(new(0, 0.2f, 0.14f), 1.28f, 0.1f, SIDES, 0.04f)
             .With(Palette.Ink).Torus(new(0, 0.02f, 0), 1.08f, 0.16f, turn: new(0, 0, 90), arc: 180)),
         OnTorso = b => b.With(Palette.Ink).Box(new(0, 0.72f, 0.25f), new(0.04f, 0.5f, 0.04f)),
-        InHand = b => b.At(default, new(42, 25, -8), b => b
+        InHand = b => b.TippedBack(45, b => b.At(default, new(0, 0, -110), b => b
             .With(Palette.Ink).Rod(new(0, -0.1f, 0), new(0, 0.3f, 0), 0.03f)
             .With(Color.White).Cylinder(new(0, 0.44f, -0.02f), 0.21f, 0.04f, turn: new(90, 0, 0))
-            .With(Palette.Green).Cylinder(new(0, 0.44f, -0.03f), 0.15f, 0.06f, turn: new(90, 0, 0))),
+            .With(Palette.Green).Cylinder(new(0, 0.44f, -0.03f), 0.15f, 0.06f, turn: new(90, 0, 0)))),
     };
 
     public static readonly Outfit Cleaner = new(nameof(Cleaner))

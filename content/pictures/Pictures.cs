@@ -12,11 +12,11 @@ public static partial class Pictures
     private const int BUBBLE_WIDTH = 160;
     private const int PORTRAIT_SIZE = 256;
 
-    // From the front, with a warm shade: the sky's blue makes a face look ill at this size.
-    private static readonly Lighting Studio = new() { SunDirection = Vector3.Normalize(new(0.4f, -0.5f, 0.8f)), Shade = Color.Hex(0xD2B8CC) };
-
     // A sprite never changes, so one for each request is enough for every game in the process, and lets equal ones be drawn together.
     private static readonly ConcurrentDictionary<(string Kind, object? Subject, Color Color), Sprite> Made = new();
+
+    // From the front, with a warm shade: the sky's blue makes a face look ill at this size.
+    private static Lighting Studio => new() { SunDirection = Vector3.Normalize(new(0.4f, -0.5f, 0.8f)), Shade = Color.Hex(0xD2B8CC) };
 
     /// <summary>A square speech bubble whose tail ends at the middle of its lower edge.</summary>
     public static Sprite Bubble(Sprite icon) => Once(nameof(Bubble), icon, default, () =>
@@ -39,6 +39,10 @@ public static partial class Pictures
 
     private static Sprite Once(string kind, object? subject, Color color, Func<Sprite> make) =>
         Made.GetOrAdd((kind, subject, color), _ => make());
+
+    private static Sprite Photo(Mesh model, Color? tint = null) =>
+        new ModelPortrait(SIZE, SIZE) { Yaw = -12, Pitch = 14, Tint = tint ?? Color.White, OutlineWidth = OUTLINE_PIXELS, Lighting = Studio }
+            .Of(model);
 
     private static Sprite Icon(string name, Action<Painter> paint) => Painter.Sprite(name, SIZE, SIZE, painter =>
     {
