@@ -21,7 +21,7 @@ internal static class Heroes
         Sleeves = Palette.Wall,
         Trousers = Palette.Ink,
         Size = SIZE,
-        OnHead = b => Headwear.Nape(b, SIDES).TippedBack(14, b => b
+        OnHead = b => Headwear.Nape(b, SIDES).TippedBack(23, b => b
             .With(Palette.Gold).Shell(1.15f, 9, SIDES)
             .With(Palette.Ink).Sphere(new(0, 1.14f, 0), 0.15f, 8)
             .Cylinder(new(0, 0.17f, 0.8f), 0.78f, 0.1f, SIDES, 0.04f)
