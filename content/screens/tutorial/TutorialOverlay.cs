@@ -17,26 +17,30 @@ public static class TutorialOverlay
     public static TutorialPointer Build(Component parent)
     {
         var layer = parent.Node.Canvas("TutorialPointer", SortOrders.TUTORIAL).Hidden();
-        var circle = Hole(layer, "MaskCircle", isRound: true);
-        var square = Hole(layer, "MaskSquare", isRound: false);
-
-        var finger = layer.Area("Finger", 0, 0).Turned(22);
+        var holes = layer.Group("Holes");
+        var finger = layer.Area("Finger", 0, 0);
         var hand = finger.Picture("Hand", Pictures.Hand, HAND_SIZE);
         hand.Rect.Pivot = Fingertip;
         hand.Node.Add(new Sway { Swell = 0.08f, Seconds = 0.8f });
-        return layer.Node.Add(new TutorialPointer { MaskCircle = circle, MaskSquare = square, Finger = finger.Node });
+        return layer.Node.Add(new TutorialPointer
+        {
+            MaskCircle = Hole(holes, "MaskCircle", finger.Node, isRound: true),
+            MaskSquare = Hole(holes, "MaskSquare", finger.Node, isRound: false),
+            Finger = finger.Node,
+        });
     }
 
-    private static PointerClicker Hole(Canvas layer, string name, bool isRound)
+    private static PointerClicker Hole(Component parent, string name, Node finger, bool isRound)
     {
-        var hole = layer.Sheet(name, Color.Clear).Center().Sized(100, 100).Hidden();
+        var hole = parent.Sheet(name, Color.Clear).Center().Sized(100, 100).Hidden();
         hole.RaycastTarget = true;
         hole.Node.Child("Background").Add(new HoleMask { Color = Widgets.Dim, Rim = isRound ? RoundRim : SquareRim, IsRound = isRound });
         hole.Sheet("Rim", Palette.Gold, isRound ? KitSprites.Ring : KitSprites.Frame, 28).Stretch(-1);
+        var aim = hole.Area("Aim", 0, 0).Node.Add(new HandAim { Finger = finger });
         return hole.Node.Add(new PointerClicker
         {
-            FingerPointStart = hole.Area("FingerStart", 0, 0).Center(150, -150).Node,
-            FingerPointEnd = hole.Area("FingerEnd", 0, 0).Center(16, -6).Node,
+            FingerPointStart = aim.Area("FingerStart", 0, 0).Center(0, -210).Node,
+            FingerPointEnd = aim.Area("FingerEnd", 0, 0).Center(0, -30).Node,
         });
     }
 }
