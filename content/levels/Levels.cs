@@ -1,0 +1,7 @@
+namespace Kavelor.Content;
+
+/// <summary>The templates of the levels, in the order in which they are played.</summary>
+public static class Levels
+{
+    public static readonly IReadOnlyList<Func<LevelView>> All = [TownLevel.Build];
+}

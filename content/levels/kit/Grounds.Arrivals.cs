@@ -1,0 +1,127 @@
+using static Kavelor.SupporterStateType;
+
+namespace Kavelor.Content;
+
+// The ways in which supporters come, and the one by which the player leaves.
+public sealed partial class Grounds
+{
+    private static readonly Vector2 HelipadSize = new(7);
+    private static readonly Vector2 SiteBeforeHelipad = new(0, -5.2f);
+
+    /// <summary>The pump stands by the road where the bus parks. The game looks for it by its code, so all levels share that.</summary>
+    public void GasStation()
+    {
+        var spot = new Vector2(3.4f, -0.4f);
+        var parts = Lot("GasStation01", MainRoad.Pump, BuildingModels.GasStation(Theme), new(3), Pictures.Fuel, spot);
+        var root = parts.Building.Parent!;
+        var place = parts.Building.Child("Pump", spot.OnGround());
+        root.Add(new GasStationBuildingView
+        {
+            Parts = parts,
+            ViewProgressBar = Markers.Spot(place, Pictures.Fuel, new(2.6f), seconds: 1.5f),
+            RadialProgressBar = Markers.Radial(place, Pictures.Fuel, height: 3.4f),
+            Particle = place.Particles(Effects.Refuel, height: 1, playsWhenEnabled: false),
+            GassFillLineTarget = Markers.Target(place),
+            Circle = Markers.OnGround(place, "Circle", Pictures.Ring, new(4.4f), Palette.Gold, order: 2).Node,
+        });
+
+        // No crowds at the pumps.
+        var forecourt = parts.Building.Child("Forecourt");
+        forecourt.Area(Layers.SUPPORTER_AREA, new(3.6f));
+        forecourt.Add(new RestrictedArea());
+    }
+
+    /// <summary>Its passengers come up the stairs and walk <paramref name="via"/> some points, then straight to the kiosk.</summary>
+    public void Metro(string code, Vector2 at, params Vector2[] via)
+    {
+        var parts = Lot(code, at, BuildingModels.Metro(Theme), new(5, 4), Pictures.Metro, site: new(0, -4));
+        var root = parts.Building.Parent!;
+        Paths.Through(root.Child("Path"), [at + new Vector2(0, -4), .. via], scatter: 0.8f)
+            .Add(new CustomPathPointController { KeyType = PathType.Metro, Duration = Paths.WALKING_SPEED });
+        root.Add(new MetroStationBuildingView { Parts = parts, SpawnPoint = root.Child("Stairs", new(0, 0, -2.4f)) });
+    }
+
+    /// <summary>A parking by the road at some X. Its guests walk <paramref name="via"/> some points to the VIP entrance.</summary>
+    public void Parking(string code, float x, Station vip, params Vector2[] via)
+    {
+        var at = new Vector2(x, MainRoad.KERB_Z + 5.5f);
+        var side = MathF.Sign(vip.Plot.At.X - x);
+        var parts = Lot(code, at, BuildingModels.Parking(Theme), new(7), Pictures.Car, site: Vector2.Zero, isSolid: false);
+        var root = parts.Building.Parent!;
+
+        var barrier = parts.Building.Child("Barrier", new(0, 0, -4.3f));
+        barrier.Area(Layers.CAR_AREA, new(44, 6), offset: new(0, -3));
+        barrier.Add(new ParkingView { BarrierItSelf1 = BarrierArm(barrier, 1), BarrierItSelf2 = BarrierArm(barrier, -1) });
+
+        Vector2[] drive = [new(x - 34, MainRoad.FAR_LANE_Z), new(x - 6, MainRoad.FAR_LANE_Z), new(x - 0.6f, MainRoad.KERB_Z - 1.5f), at - Vector2.UnitY * 2, at + Vector2.UnitY];
+        root.Add(new ParkingAreaBuildingView
+        {
+            Parts = parts,
+            SupporterSpawnPoint = root.Child("Door", new(1.6f * side, 0, 1)),
+            PathPointController = Paths.Through(root.Child("Path"), drive).Add(new CustomPathPointController { KeyType = PathType.Car, Duration = 8 }),
+            ParkingDirection = Vector3.Zero,
+        });
+        Route(VIP, 1, [.. via, vip.Plot.WaitingPoint], WAITING_SCATTER);
+    }
+
+    /// <summary>Its guests walk <paramref name="via"/> some points to the VIP entrance.</summary>
+    public void Helipad(string code, Vector2 at, Station vip, params Vector2[] via)
+    {
+        var parts = Lot(code, at, BuildingModels.Helipad(Theme), HelipadSize, Pictures.Helicopter, site: Vector2.Zero, isSolid: false);
+        var root = parts.Building.Parent!;
+        var (helicopter, rotor, tail) = Helicopter(parts.Building, Palette.Purple);
+        root.Add(new HelipadBuildingView
+        {
+            Parts = parts,
+            Helicopter = helicopter,
+            HelicopterPropeller = rotor,
+            HelicopterTail = tail,
+            SupporterSpawnPoint = root.Child("Door", new(0, 0, -1.6f)),
+            PropellerSpeed = 14,
+            ReleaseSupporterCount = 4,
+            ResourceArea = parts.Building.Child("Pile").Add(new OutputResourceArea()),
+            SmokeParticle = parts.Building.Particles(Effects.Smoke).Node.Hidden(),
+        });
+        Route(VIP, 0, [at + new Vector2(0, -3.5f), .. via, vip.Plot.WaitingPoint], scatter: 1);
+    }
+
+    /// <summary>The player's own helicopter. The game looks for it by its code, so all levels share that.</summary>
+    public void NextStadium(Vector2 at)
+    {
+        var parts = Lot("NextStadium", at, BuildingModels.Helipad(Theme), HelipadSize, Pictures.Map, SiteBeforeHelipad, isSolid: false);
+        var root = parts.Building.Parent!;
+        var (helicopter, rotor, tail) = Helicopter(parts.Building, Palette.Orange);
+        parts.Building.Wall(Vector2.Zero, new(5, 1.8f));
+        root.Add(new NextLevelBuildingView
+        {
+            Parts = parts,
+            Helicopter = root.Child("Door", new(0, 0, -1.5f)),
+            HelicopterModel = helicopter,
+            HelicopterPropeller = rotor,
+            HelicopterTail = tail,
+            Animator = helicopter.Add(new Animator { Graph = HelicopterFlight.Graph }),
+
+            // Beside the spot, so that coming back from the map does not open it again.
+            PlayerPoint = root.Child("PlayerPoint", new(at.X > Gate.X ? -3.6f : 3.6f, 0, SiteBeforeHelipad.Y)),
+            FlyPropellerSpeed = 16,
+            FlyPropellerDuration = 5,
+            LandPropellerSpeed = 8,
+            LandPropellerDuration = 4,
+            SmokeParticle = parts.Building.Particles(Effects.Smoke).Node.Hidden(),
+            ViewProgressBar = Markers.Spot(parts.Building.Child("Boarding", SiteBeforeHelipad.OnGround()), Pictures.Map, new(2.8f), seconds: 1.2f),
+        });
+    }
+
+    private static (Node Body, Node Rotor, Node Tail) Helicopter(Node parent, Color color)
+    {
+        var body = parent.Prop(VehicleModels.Helicopter, new(0, HelicopterFlight.PARKED_HEIGHT, 0), yaw: -100, tint: color);
+        return (body, body.Prop(VehicleModels.Rotor, VehicleModels.RotorAt), body.Prop(VehicleModels.TailRotor, VehicleModels.TailRotorAt));
+    }
+
+    private static Node BarrierArm(Node barrier, int side)
+    {
+        var post = barrier.Child("Post", new(2.6f * side, 0, 0), yaw: side > 0 ? 0 : 180);
+        post.Prop(VehicleModels.BarrierPost);
+        return post.Prop(VehicleModels.BarrierArm, new(0, 0.9f, 0));
+    }
+}

@@ -1,0 +1,57 @@
+namespace Kavelor.Content;
+
+// Buildings that serve no supporters.
+public sealed partial class Grounds
+{
+    /// <summary>An officer whose booth, once built, makes a line two places longer.</summary>
+    public void Police(string code, Vector2 at, SimpleQueue line)
+    {
+        var parts = Ornament(code, at, BuildingModels.PoliceBooth(Theme), new(2), Pictures.Police);
+        parts.Model.Bystander(People.Officer, new(0.4f, -1.6f));
+        parts.Building.Parent!.Add(new PoliceOfficerView { Parts = parts, Queue = line, UpgradeSize = 2 });
+    }
+
+    public void Jail(string code, Vector2 at)
+    {
+        var parts = Ornament(code, at, BuildingModels.Jail(Theme), new(3), Pictures.Police);
+        parts.Building.Parent!.Add(new JailBuildingView { Parts = parts });
+    }
+
+    public void ValetHouse(string code, Vector2 at)
+    {
+        var parts = Ornament(code, at, BuildingModels.ValetHouse(Theme), new(3), Pictures.Workers);
+        parts.Building.Parent!.Add(new ValetBuildingView { Parts = parts });
+    }
+
+    /// <summary>The theme's centrepiece, for the player to build.</summary>
+    public void Fountain(string code, Vector2 at)
+    {
+        var parts = Ornament(code, at, PropModels.Fountain(Theme), new(3.6f), Pictures.Star);
+        parts.Building.Parent!.Add(new FooBuildingView { Parts = parts });
+    }
+
+    /// <summary>A trophy on show, where a new player finds the first tickets.</summary>
+    public void Welcome(string code, Vector2 at)
+    {
+        var parts = Lot(code, at, PropModels.Trophy, Vector2.One, Pictures.Trophy, site: new(0, -2.2f), isSolid: false);
+        parts.Building.RoundWall(Vector2.Zero, radius: 0.5f);
+        parts.Building.Parent!.Add(new StartingResoruceBuildingView { Parts = parts });
+    }
+
+    public void Reporter(string code, Vector2 at)
+    {
+        var (spot, size) = (new Vector2(0, -2.8f), new Vector2(2.4f));
+        var parts = Lot(code, at, BuildingModels.ReporterSet(Theme), new(2, 1.5f), Pictures.Microphone, spot);
+        var root = parts.Building.Parent!;
+        parts.Model.Bystander(People.Reporter, new(0, -1));
+        root.Add(new ReporterView
+        {
+            Parts = parts,
+            ProgressBarSpriteMask = Markers.Pad(parts.Building.Child("Spot", spot.OnGround()), Pictures.Question, size),
+            Collider = root.Area(Layers.PLAYER_AREA, size - Vector2.One, spot),
+        });
+    }
+
+    private BuildingParts Ornament(string code, Vector2 at, Mesh mesh, Vector2 size, Sprite icon) =>
+        Lot(code, at, mesh, size, icon, site: new(0, -size.Y / 2 - 1.9f));
+}

@@ -1,0 +1,73 @@
+using static Kavelor.SupporterStateType;
+
+namespace Kavelor.Content;
+
+// Tables and shop stands, on the side of a plot that is away from its porch.
+public sealed partial class Grounds
+{
+    private const float SEATED_SECONDS = 2.5f;
+    private const float TABLE_HEIGHT = 0.75f;
+    private const float STAND_HEIGHT = 0.9f;
+
+    private static readonly Vector2[] TablePlaces = [new(-5.2f, -5.4f), new(-8.4f, -1.9f)];
+    private static readonly Vector2[] TableSeats = [new(-0.92f, 0.92f), new(0.92f, 0.92f), new(-0.92f, -0.92f), new(0.92f, -0.92f)];
+    private static readonly Vector2[] StandPlaces = [new(-4.8f, -0.6f), new(-9, -0.6f)];
+    private static readonly Vector2[] StandSeats = [new(-1.3f, -1.2f), new(-0.43f, -1.2f), new(0.43f, -1.2f), new(1.3f, -1.2f)];
+
+    // The game remembers the first clearing of these four alone; any other would start used at every start.
+    private static readonly string[] StartHalfUsed = ["BurgerTable_1", "BeerTable_1", "Shop_A_Stand_1", "Shop_B_Stand_1"];
+
+    private TableBuildingView Table(string code, Plot plot, int index, SupporterStateType station)
+    {
+        var at = plot.At + plot.Mirror(TablePlaces[index]);
+        var parts = Lot(code, at, BuildingModels.Table(Theme), new(3), Pictures.Table, site: Vector2.Zero, isSolid: false);
+        parts.Building.RoundWall(Vector2.Zero, radius: 0.75f);
+        var trays = parts.Model.Child("Items");
+        foreach (var seat in TableSeats)
+            trays.Prop(station == BEER_TABLE ? PropModels.BeerMug : PropModels.DirtyTray, (seat * 0.42f).OnGround(TABLE_HEIGHT)).Hidden();
+
+        var root = parts.Building.Parent!;
+        root.Area(Layers.PLAYER_AREA, new(2.8f));
+        var seats = new QueueKit(parts.Building, TableSeats, lookAt: Vector2.Zero, plot.ExitFrom(at),
+            (marker, lookPoint) => new TableQueueItem { Visual = marker, LookPoint = lookPoint });
+        return root.Add(new TableBuildingView
+        {
+            Parts = parts,
+            Queue = Seats(seats, station),
+            InteractionPoint = root.Child("InteractionPoint", plot.Mirror(new(-1.3f, index == 0 ? 0 : -0.6f)).OnGround()),
+            ItemHoldingContainer = trays,
+            ProgressBar = Markers.Radial(parts.Building, Pictures.Broom, height: 2.4f),
+            InitialCount = StartHalfUsed.Contains(code) ? 2 : 0,
+        });
+    }
+
+    private StandBuildingView Stand(string code, Plot plot, int index, SupporterStateType team)
+    {
+        var at = plot.At + plot.Mirror(StandPlaces[index]);
+        var icon = Pictures.Shirt(ColorOf(team));
+        var parts = Lot(code, at, BuildingModels.Stand(Theme), new(3.6f, 1), icon, site: new(0, -2.3f), tint: ColorOf(team));
+        var goods = parts.Model.Child("Items");
+        foreach (var seat in StandSeats)
+        {
+            goods.Prop(PropModels.Goods, new(seat.X, STAND_HEIGHT, 0.22f), tint: ColorOf(team));
+            goods.Prop(PropModels.Goods, new(seat.X, STAND_HEIGHT, -0.22f), tint: ColorOf(team).Lighter(0.45f));
+        }
+
+        var root = parts.Building.Parent!;
+        root.Area(Layers.PLAYER_AREA, new(3.2f, 2.6f), offset: new(0, -1));
+        var seats = new QueueKit(parts.Building, StandSeats, lookAt: null, plot.ExitFrom(at),
+            (marker, lookPoint) => new StandQueueItem { Visual = marker, LookPoint = lookPoint });
+        return root.Add(new StandBuildingView
+        {
+            Parts = parts,
+            Queue = Seats(seats, team | SHOP_STAND),
+            InteractionPoint = root.Child("InteractionPoint", new(0, 0, -1.3f)),
+            ItemHoldingContainer = goods,
+            ProgressBar = Markers.Radial(parts.Building, icon, height: 2.6f),
+            InitialCount = StartHalfUsed.Contains(code) ? 2 : 0,
+        });
+    }
+
+    private static StandQueue Seats(QueueKit seats, SupporterStateType station) => seats.Node.Add(
+        new StandQueue { Parts = seats.Parts, QueueStateType = station, WaitingDuration = SEATED_SECONDS, QueueWalkDuration = QueueKit.SPEED });
+}

@@ -1,0 +1,127 @@
+namespace Kavelor.Content;
+
+/// <summary>The signs of the grounds. Every place to stand speaks one language: a rounded white outline with an icon, filling as it is used.</summary>
+public static class Markers
+{
+    public const float GROUND_HEIGHT = 0.04f;
+
+    private const float CORNER_SIZE = 0.6f;
+    private const float SITE_SIZE = 3;
+    private const float PILE_SIZE = 2.2f;
+
+    // The player's body is wide; an area this much smaller than its outline begins where the feet cross it.
+    private const float BODY_ALLOWANCE = 0.9f;
+
+    private static readonly Color Backing = Palette.Ink.WithAlpha(0.3f);
+    private static readonly Color Filling = Palette.Ticket.WithAlpha(0.9f);
+
+    /// <summary>A spot whose bar fills while the player stands still on it.</summary>
+    public static ViewProgressBar Spot(Node parent, Sprite? icon, Vector2 size, float seconds)
+    {
+        var node = parent.Child("Spot");
+        node.Area(Layers.PLAYER_AREA, size - new Vector2(BODY_ALLOWANCE));
+        return node.Add(new ViewProgressBar { ProgressBarSpriteMask = Pad(node, icon, size), Duration = seconds });
+    }
+
+    /// <summary>The look of a place to stand. Answers its fill.</summary>
+    public static SpriteRenderer Pad(Node node, Sprite? icon, Vector2 size)
+    {
+        Outline(node, size);
+        if (icon is not null)
+            OnGround(node, "Icon", icon, new(0.62f * MathF.Min(size.X, size.Y)), Color.White, order: 3);
+        return node.Child("Fill", new(0, GROUND_HEIGHT, 0)).Add(new SpriteRenderer
+        {
+            Sprite = Pictures.SpotFill,
+            Size = size,
+            BorderSize = CORNER_SIZE,
+            Color = Filling,
+            Facing = Facing.Ground,
+            Fill = 0,
+            FillMode = FillMode.Vertical,
+            Order = 1,
+        });
+    }
+
+    /// <summary>A construction site: what will be built, and the tickets still to pay.</summary>
+    public static BuildingPlaceholder Site(Node parent, Sprite icon, Vector2 at)
+    {
+        var size = new Vector2(SITE_SIZE);
+        var node = parent.Child("Site", at.OnGround());
+        node.Area(Layers.PLAYER_AREA, size - new Vector2(BODY_ALLOWANCE));
+        Outline(node, size);
+        OnGround(node, "Icon", icon, new(1.6f), Color.White, order: 3, at: new(0, 0.5f));
+
+        var mask = node.Child("Mask", new(-SITE_SIZE / 2, GROUND_HEIGHT, 0));
+        mask.Add(new SpriteRenderer
+        {
+            Sprite = Pictures.SpotFill,
+            Size = size,
+            Pivot = new(0, 0.5f),
+            BorderSize = CORNER_SIZE,
+            Color = Filling,
+            Facing = Facing.Ground,
+            Order = 1,
+        });
+        return node.Add(new BuildingPlaceholder
+        {
+            UiText = node.Child("Price", new(0.42f, GROUND_HEIGHT, -0.8f)).Add(new WorldText { Size = 0.95f, Facing = Facing.Ground, Order = 4 }),
+            Mask = mask,
+            LockIcon = OnGround(node, "Lock", Pictures.Lock, new(1), Color.White, order: 4, at: new(0, -0.8f)).Node,
+            TicketIcon = OnGround(node, "Ticket", Pictures.Ticket, new(0.85f), Color.White, order: 3, at: new(-0.85f, -0.8f)).Node,
+            TicketDropPoint = node.Child("DropPoint", new(0, 0, 0.6f)),
+        });
+    }
+
+    public static OutputResourceArea Pile(Node node, CurrencyType currency = CurrencyType.Currency1)
+    {
+        node.Area(Layers.PLAYER_AREA, new(PILE_SIZE));
+        OnGround(node, "Backing", Pictures.SpotFill, new(PILE_SIZE), Palette.Ticket.Darker(0.2f).WithAlpha(0.35f), order: 0);
+        OnGround(node, "Outline", Pictures.SpotOutline, new(PILE_SIZE), Color.White, order: 2);
+        return node.Add(new OutputResourceArea { CurrencyType = currency, Space = 0.13f, ScaleRatio = 30 });
+    }
+
+    /// <summary>A ring that fills around an icon, floating over whatever needs the player.</summary>
+    public static RadialProgressBarView Radial(Node parent, Sprite icon, float height)
+    {
+        var node = parent.Child("Radial", new(0, height, 0));
+        var ring = node.Child("Ring").Add(new SpriteRenderer
+        {
+            Sprite = Pictures.Ring,
+            Size = new(1.6f),
+            Color = Palette.Ticket,
+            Fill = 0,
+            FillMode = FillMode.Radial,
+            OnTop = true,
+            Order = 11,
+        });
+        return node.Add(new RadialProgressBarView
+        {
+            ProgressSliderRenderer = ring.Hidden(),
+            Background = Floating(node, "Background", Pictures.Disc, 1.5f, order: 10).Node.Hidden(),
+            Icon = Floating(node, "Icon", icon, 1.3f, order: 12).Node.Hidden(),
+        });
+    }
+
+    /// <summary>Where a guide line to <paramref name="parent"/> ends.</summary>
+    public static LineTarget Target(Node parent, Vector2 at = default) => parent.Child("LineTarget", at.OnGround()).Add(new LineTarget());
+
+    public static SpriteRenderer OnGround(Node parent, string name, Sprite sprite, Vector2 size, Color color, int order, Vector2 at = default) =>
+        parent.Child(name, at.OnGround(GROUND_HEIGHT))
+            .Add(new SpriteRenderer { Sprite = sprite, Size = size, BorderSize = CORNER_SIZE, Color = color, Facing = Facing.Ground, Order = order });
+
+    public static SpriteRenderer Floating(Node parent, string name, Sprite? sprite, float size, int order) =>
+        parent.Child(name).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), OnTop = true, Order = order });
+
+    public static SpriteRenderer MinimapDot(Node parent, Sprite sprite, float size, int order)
+    {
+        var dot = OnGround(parent, "MinimapIcon", sprite, new(size), Color.White, order);
+        dot.Node.Layer = Layers.MINIMAP;
+        return dot;
+    }
+
+    private static void Outline(Node node, Vector2 size)
+    {
+        OnGround(node, "Backing", Pictures.SpotFill, size, Backing, order: 0);
+        OnGround(node, "Outline", Pictures.SpotOutline, size, Color.White, order: 2);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Kavelor.Content;
+
+/// <summary>Bags and flare stands.</summary>
+internal static class PickupKit
+{
+    private const float BAG_AWAY_SECONDS = 150;
+    private const float FLARE_SECONDS = 5;
+    private const float FLARE_COOLDOWN_SECONDS = 60;
+
+    public static void Bag(Node node, CurrencyType currency, int amount)
+    {
+        var sparkle = node.Child("Sparkle");
+        sparkle.Particles(Effects.Sparkle, height: 0.8f);
+        Markers.OnGround(sparkle, "Glow", Pictures.SoftGlow, new(2.6f), Palette.Gold, order: 0);
+        node.Add(new BagView
+        {
+            CurrencyType = currency,
+            Amount = amount,
+            FxContainer = sparkle,
+            Model = node.Prop(PropModels.Bag, new(0, 0.15f, 0), tint: currency == CurrencyType.Currency2 ? Palette.Gold : Palette.Ticket),
+            Collider = node.Area(Layers.PLAYER_AREA, new(0.6f)),
+            OpenDuration = BAG_AWAY_SECONDS,
+            RotationSpeed = 18,
+        });
+    }
+
+    public static void Flare(Node node, SupporterStateType station, int crowd, bool smokes)
+    {
+        var stand = node.Child("Stand");
+        var place = stand.Child("Place", new(0, 0, 1.7f));
+        var model = place.Prop(PropModels.FlareStand);
+        var sparkle = place.Particles(Effects.Sparkle, height: 1.2f);
+        var parts = new FlareStandParts(
+            Markers.Spot(stand, Pictures.Flare, new(2.2f), seconds: 0.9f),
+            Markers.Radial(place, Pictures.Flare, height: 2.6f),
+            model,
+            sparkle.Node,
+            model.Add(new Wiggle()));
+        BaseFlareView view = smokes
+            ? new FlareView { Parts = parts, FlareParticle = place.Particles(Effects.FlareSmoke, 1.2f, playsWhenEnabled: false), IndicatorParticle = sparkle }
+            : new SimpleFlareView { Parts = parts };
+
+        var team = SupporterStatesInt.GetTeamType(station);
+        node.Add(new FlareController
+        {
+            View = stand.Add(view),
+            State = station,
+            Count = crowd,
+            Duration = FLARE_SECONDS,
+            WaitDuration = FLARE_COOLDOWN_SECONDS,
+            IsTeamCheckEnable = team != SupporterStateType.None,
+            IsTeamA = team == SupporterStateType.TEAM_A,
+            PullForce = 4,
+            PullRange = 4.5f,
+        });
+    }
+}

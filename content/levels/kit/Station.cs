@@ -1,0 +1,61 @@
+using static Kavelor.SupporterStateType;
+
+namespace Kavelor.Content;
+
+/// <summary>A station of a floor plan, to which workers and extras are added.</summary>
+public sealed class Station
+{
+    private static readonly Vector2 ValetPlace = new(3.7f, -5.6f);
+    private static readonly Vector2 CleanerPlace = new(-9.2f, -5.8f);
+    private static readonly Vector2 TwinPlace = new(-7.6f, 0);
+
+    private readonly Grounds _grounds;
+    private readonly CounterKind _kind;
+    private readonly Func<Vector2, Vector2>? _exit;
+
+    internal Station(Grounds grounds, CounterKind kind, Plot plot, Func<Vector2, Vector2>? exit, BaseTicketQueueBuildingView counter) =>
+        (_grounds, _kind, Plot, _exit, Counters) = (grounds, kind, plot, exit, [counter]);
+
+    public Plot Plot { get; }
+    public List<BaseTicketQueueBuildingView> Counters { get; }
+
+    /// <summary>What is put under this node appears when the station is built.</summary>
+    public Node Built => Counters[0].Building;
+
+    /// <summary>A second counter beside the first, for a station without tables or stands.</summary>
+    public Station Twin(string code)
+    {
+        Counters.Add(_grounds.Counter(_kind, code, Plot, Plot.At + Plot.Mirror(TwinPlace), _exit));
+        return this;
+    }
+
+    public Station Valet(string code, WorkerBuyType offer)
+    {
+        WorkerKit.Valet(_grounds.Child(code, Plot.At + Plot.Mirror(ValetPlace)), _kind.Station, offer);
+        return this;
+    }
+
+    /// <summary>A cleaner for the station's tables or stands.</summary>
+    public Station Cleaner(string code, WorkerBuyType offer)
+    {
+        var seating = _kind.Station.HasFlag(SHOP_CASIER) ? _kind.Station & ~SHOP_CASIER | SHOP_STAND : _kind.Station | TABLE;
+        WorkerKit.Cleaner(_grounds.Child(code, Plot.At + Plot.Mirror(CleanerPlace)), seating, offer);
+        return this;
+    }
+
+    /// <summary>A flare stand that appears with the station and calls a crowd of its customers.</summary>
+    public Station Flare(Vector2 at, int crowd, bool smokes = false)
+    {
+        PickupKit.Flare(Beside(at, "Flare"), _kind.Station, crowd, smokes);
+        return this;
+    }
+
+    /// <summary>A bag that appears with the station.</summary>
+    public Station Bag(Vector2 at, CurrencyType currency, int amount)
+    {
+        PickupKit.Bag(Beside(at, "Bag"), currency, amount);
+        return this;
+    }
+
+    private Node Beside(Vector2 at, string name) => Built.Child(name, (at - Plot.At).OnGround());
+}

@@ -1,0 +1,44 @@
+namespace Kavelor.Content;
+
+/// <summary>Valets and cleaners. Each waits at the node that it is given, which bears its short code.</summary>
+internal static class WorkerKit
+{
+    private const float SPOT_SECONDS = 0.8f;
+
+    public static void Valet(Node root, SupporterStateType station, WorkerBuyType offer)
+    {
+        var parts = Body(root, People.Valet);
+        var body = root.Children[0];
+        var followPoint = body.Child("FollowPoint").Add(new MainFollower { DistanceToPlayer = 0.6f, FollowSpeed = 5 });
+        body.Add(new ValetView
+        {
+            Parts = parts,
+            GroupController = body.Add(new GroupController { MainFollower = followPoint }),
+            CarryCountText = body.Child("CarryCount", new(0, 2.6f, 0)).Add(new WorldText { OnTop = true, Order = 30 }),
+        });
+        root.Add(new ValetStateManager { Data = new() { WorkerType = WorkerType.Valet, WorkerBuyType = offer, SupporterStateType = station } });
+    }
+
+    public static void Cleaner(Node root, SupporterStateType seating, WorkerBuyType offer)
+    {
+        var parts = Body(root, People.Cleaner);
+        root.Children[0].Add(new StaffView { Parts = parts });
+        root.Add(new StaffStateManager { Data = new() { WorkerType = WorkerType.Cleaner, WorkerBuyType = offer, SupporterStateType = seating } });
+    }
+
+    private static WorkerParts Body(Node root, Figure figure)
+    {
+        var body = root.Child("Body", yaw: 180);
+        var animator = body.Add(new Animator { Graph = PeopleAnimations.Worker });
+        body.Add(new FigureRenderer { Figure = figure, Animator = animator });
+        Markers.Target(root, new(0, -0.6f));
+        return new WorkerParts(
+            Markers.Spot(root.Child("Place", new(0, 0, -0.4f)), icon: null, new(2.4f), SPOT_SECONDS).Hidden(),
+            Markers.Radial(body, Pictures.Hire, height: 2.9f),
+            body.Glow(),
+            body.Particles(Effects.Sleep, height: 1.4f).Hidden(),
+            animator,
+            root,
+            root.Child("LookPoint", new(0, 0, -10)));
+    }
+}
