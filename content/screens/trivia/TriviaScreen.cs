@@ -1,0 +1,109 @@
+namespace Kavelor.Content;
+
+/// <summary>The quiz: the reporter and her answers beside the list of questions or, in a tall window, above it.</summary>
+public static class TriviaScreen
+{
+    private const int QUESTIONS = 4;
+    private const int ANSWERS = 4;
+    private const float STAGE_WIDTH = 630;
+    private const float STAGE_HEIGHT = 420;
+    private const float ROW_HEIGHT = 84;
+
+    public static QuestionView Build(Component parent)
+    {
+        var popup = parent.Popup("Trivia", "Football Trivia", 1130, 552, Palette.Blue);
+        popup.Panel.Center(0, -36).WhenTall(panel => panel.Center().Sized(680, 1000));
+        var stage = popup.Body.Area("Studio", STAGE_WIDTH, STAGE_HEIGHT).Left().WhenTall(area => area.Top());
+        var board = popup.Body.Area("Board", 428, STAGE_HEIGHT).Right().WhenTall(area => area.Bottom().Sized(STAGE_WIDTH, STAGE_HEIGHT));
+
+        var studio = stage.Plate("Set", Palette.Glass, 22).TopBand(0, 240);
+        studio.Picture("Glow", KitSprites.Glow, 230).Left(-5);
+        var reporter = studio.Picture("Reporter", TriviaPictures.Asking, 168).Left(28).PivotCentered().Scaled(1.3f);
+        var bubble = studio.Plate("Bubble", Color.White, 22).Stretch(232, 20, 18, 20);
+        bubble.Plate("Tail", Color.White, 4).Left(-11, 10).Sized(30, 30).PivotCentered().Turned(45);
+
+        var answers = stage.Area("Answers", STAGE_WIDTH, 164).Bottom();
+        List<Button> buttons = [.. Enumerable.Range(0, ANSWERS).Select(i => Answer(answers, i))];
+        var doubling = stage.AdButton("DoubleButton", "Win it twice more!").Bottom(44).Sized(400, 80);
+
+        var list = board.Group("Questions");
+        var view = popup.Node.Add(new QuestionView
+        {
+            AnswerButtons = buttons,
+            ButtonText = [.. buttons.Select(button => button.Caption())],
+            AnswerButtonImages = [.. buttons.Select(button => button.Node.Require<Image>())],
+            QuestionItems = [.. Enumerable.Range(0, QUESTIONS).Select(i => Row(list, i))],
+            QuestionText = bubble.Text("", 28).AlignLeft().Stretch(24, 12, 18, 12),
+            DoubleCurrencyButton = doubling.Node,
+            RewardedAdsButton = doubling.Node.Add(new RewardedAdsButton { AdsButtonText = doubling.Caption() }),
+            AnwersPlaceHolder = answers.Node,
+            QuestionsPlaceHolder = list.Node,
+            NextQuestionsTimerPlaceholder = Finished(board).Node,
+            CloseButton = popup.Close.Node,
+            Slider = board.ProgressBar("Progress", 428, 32, Palette.Gold, Widgets.Sand).BottomBand(6, 32),
+            ReporterPlaceHolder = reporter,
+            ReporterHappy = TriviaPictures.Happy,
+            ReporterSad = TriviaPictures.Sad,
+            ReporterDefault = TriviaPictures.Asking,
+            ButtonGreen = TriviaPictures.RightAnswer,
+            ButtonRed = TriviaPictures.WrongAnswer,
+            ButtonDefault = TriviaPictures.Answer,
+        });
+        foreach (var (i, button) in buttons.Index())
+            button.OnClick(() => view.AnswerButton(i));
+        popup.Close.OnClick(view.OnPopUpClosed);
+        return view;
+    }
+
+    private static Button Answer(Component answers, int index)
+    {
+        var button = answers.Button($"Answer{index}", "", Color.White).TopLeft(index % 2 * 322, index / 2 * 88).Sized(308, 76);
+
+        // The pressed one must show green or red while all are disabled.
+        button.DisabledColor = null;
+        return button;
+    }
+
+    private static QuestionListItemView Row(Component list, int index)
+    {
+        var row = list.Sheet($"Question{index}", Color.White, TriviaPictures.Row, 20).TopBand(index * (ROW_HEIGHT + 9), ROW_HEIGHT);
+        var number = row.Picture("Number", null, 46).Left(12);
+        var (tickets, ticketAmount) = Prize(row, "Currency1", Pictures.Ticket);
+        var (gold, goldAmount) = Prize(row, "Currency2", Pictures.GoldTicket);
+        return row.Node.Add(new QuestionListItemView
+        {
+            QuestionId = number.Text("", 26),
+            QuestionNumberBackground = number,
+            QuestionIcon = row.Picture("State", null, 42).Right(14),
+            Background = row,
+            QuestionText = row.Text("", 17).Plain().AlignLeft().Stretch(70, 6, 124, 6).Localized(),
+            Currency1 = tickets,
+            Currency2 = gold,
+            Currency1Text = ticketAmount,
+            Currency2Text = goldAmount,
+            Lock = Pictures.Lock,
+            Done = Pictures.Check,
+            Wrong = TriviaPictures.Wrong,
+            CurrentQuestion = Pictures.Question,
+            LockedNumberBackgroud = TriviaPictures.LockedNumber,
+            OpenNumberBackgroud = TriviaPictures.OpenNumber,
+            CurrentQuestionBackground = TriviaPictures.CurrentRow,
+            DefaultQuestionBackground = TriviaPictures.Row,
+        });
+    }
+
+    private static (Node Group, Label Amount) Prize(Component row, string name, Sprite icon)
+    {
+        var prize = row.Picture(name, icon, 48).Right(68, 10).PivotCentered();
+        return (prize.Node, prize.Text("", 22).Outlined().OneLine().Bottom(-20).Sized(60, 30));
+    }
+
+    private static Image Finished(Component board)
+    {
+        var plate = board.Plate("Finished", Widgets.Sand, 22).Stretch(0, 0, 0, 57);
+        plate.Rays(330, Color.White).Center(0, 26);
+        plate.Picture("Trophy", Pictures.Trophy, 170).Center(0, 30);
+        plate.Text("You have answered every question.", 23).BottomBand(24, 64, 24);
+        return plate;
+    }
+}
