@@ -16,7 +16,7 @@ public static partial class Pictures
     private static readonly ConcurrentDictionary<(string Kind, object? Subject, Color Color), Sprite> Made = new();
 
     // From the front, with a warm shade: the sky's blue makes a face look ill at this size.
-    private static Lighting Studio => new() { SunDirection = Vector3.Normalize(new(0.4f, -0.5f, 0.8f)), Shade = Color.Hex(0xD2B8CC) };
+    internal static Lighting Studio => new() { SunDirection = Vector3.Normalize(new(0.4f, -0.5f, 0.8f)), Shade = Color.Hex(0xD2B8CC) };
 
     /// <summary>A square speech bubble whose tail ends at the middle of its lower edge.</summary>
     public static Sprite Bubble(Sprite icon) => Once(nameof(Bubble), icon, default, () =>

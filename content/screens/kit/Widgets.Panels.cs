@@ -37,12 +37,12 @@ public static partial class Widgets
     }
 
     /// <summary>A scroll view that fills its parent until placed. Its content lines up whatever is put into it.</summary>
-    public static ScrollView Scroll(this Component parent, string name, Axis axis, float spacing = 14) =>
-        parent.Scrolling(name, axis, spacing, (viewport, content) => new ScrollView { Viewport = viewport, Content = content, Axis = axis });
+    public static ScrollView Scroll(this Component parent, string name, Axis axis, float spacing = 14, bool fitsContent = true) =>
+        parent.Scrolling(name, axis, spacing, fitsContent, (view, content) => new ScrollView { Viewport = view, Content = content, Axis = axis });
 
     /// <summary>The same, coming to rest on one child at a time.</summary>
     public static SnapView Snap(this Component parent, string name, Axis axis = Axis.Horizontal, float spacing = 18) =>
-        parent.Scrolling(name, axis, spacing, (viewport, content) => new SnapView { Viewport = viewport, Content = content, Axis = axis });
+        parent.Scrolling(name, axis, spacing, true, (view, content) => new SnapView { Viewport = view, Content = content, Axis = axis });
 
     /// <summary>Scrolls along another axis when the window is tall.</summary>
     public static T AxisWhenTall<T>(this T view, Axis axis) where T : ScrollView
@@ -51,7 +51,8 @@ public static partial class Widgets
         return view.WhenTall(scroll => scroll.Axis = axis);
     }
 
-    private static T Scrolling<T>(this Component parent, string name, Axis axis, float spacing, Func<RectTransform, RectTransform, T> make)
+    private static T Scrolling<T>(
+        this Component parent, string name, Axis axis, float spacing, bool fitsContent, Func<RectTransform, RectTransform, T> make)
         where T : ScrollView
     {
         var area = parent.Sheet(name, Color.Clear);
@@ -63,7 +64,7 @@ public static partial class Widgets
             content.TopBand(0, 0);
 
         // The padding leaves room for the shadows of the first and last cards.
-        content.Node.Add(new StackLayout { Axis = axis, Spacing = spacing, Padding = new(8), FitsContent = true });
+        content.Node.Add(new StackLayout { Axis = axis, Spacing = spacing, Padding = new(8), FitsContent = fitsContent });
         return area.Node.Add(make(viewport, content));
     }
 }
