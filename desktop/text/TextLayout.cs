@@ -12,6 +12,7 @@ internal sealed class TextLayout
     private const float SINGLE_LINE_EMS = 1.05f;
 
     private const float SHRINK_STEP = 0.95f;
+    private const int SHORTEST_PATH_PIECE = 12;
     private const string COLOR_TAG = "<color=#";
 
     private readonly Typeface _regular = new("regular.ttf");
@@ -86,20 +87,27 @@ internal sealed class TextLayout
         _lines.Clear();
         var (start, width, widest) = (0, 0f, 0f);
         var (space, widthBeforeSpace) = (-1, 0f);
+        var (slash, widthBeforeSlash) = (-1, 0f);
         for (var i = 0; i <= _letters.Count; i++)
         {
             var character = i < _letters.Count ? _letters[i].Character : '\n';
             if (character == ' ')
                 (space, widthBeforeSpace) = (i, width);
+
+            // A file's path may be broken too, but not a count such as 12/50.
+            if (character is '/' or '\\' && i - start >= SHORTEST_PATH_PIECE)
+                (slash, widthBeforeSlash) = (i, width);
+
+            var end = i;
             if (character != '\n')
             {
                 width += _letters[i].Glyph.Advance;
-                if (width <= limit || space <= start)
+                if (width <= limit || Math.Max(space, slash) <= start)
                     continue;
-                (i, width) = (space, widthBeforeSpace);
+                (end, i, width) = space > start ? (space, space, widthBeforeSpace) : (slash, slash - 1, widthBeforeSlash);
             }
-            _lines.Add((start, i, width));
-            (start, width, widest) = (i + 1, 0, MathF.Max(widest, width));
+            _lines.Add((start, end, width));
+            (start, slash, width, widest) = (i + 1, -1, 0, MathF.Max(widest, width));
         }
         return widest;
     }

@@ -26,7 +26,7 @@ public readonly record struct UiDrawCommand
     public FillMode FillMode { get; init; }
 
     /// <summary>
-    /// Wrapped at spaces and shrunk until it fits the area. It may hold line breaks and the tags
+    /// Wrapped at spaces (a long path at slashes) and shrunk until it fits the area. It may hold line breaks and the tags
     /// <c>&lt;b&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> with their closing tags.
     /// </summary>
     public string? Text { get; init; }

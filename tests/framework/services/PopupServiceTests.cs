@@ -7,7 +7,7 @@ public sealed class PopupServiceTests : IDisposable
     private readonly TestStage _stage = ViewStage.Create(new() { PopupTemplates = [PopupFrames.Around(body => body.Node.Add(new Note()))] });
     private readonly List<string> _closed = [];
 
-    private PopupService Service => _stage.Root.Scene!.Container.Resolve<ServiceUtil>().PopupService;
+    private PopupService Service => _stage.Resolve<ServiceUtil>().PopupService;
     private List<PopupTemplate> Frames => _stage.Runtime.Scenes.FindAll<PopupTemplate>();
 
     public void Dispose() => _stage.Dispose();

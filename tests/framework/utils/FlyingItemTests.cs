@@ -70,5 +70,5 @@ public sealed class FlyingItemTests : IDisposable
         Fire(new(_balance, Math.Abs(amount), from));
     }
 
-    private void Fire(CoreEvents.CurrencyUpdated signal) => _stage.Root.Scene!.Container.Resolve<SignalBus>().Fire(signal);
+    private void Fire(CoreEvents.CurrencyUpdated signal) => _stage.Resolve<SignalBus>().Fire(signal);
 }

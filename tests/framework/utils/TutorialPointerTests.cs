@@ -17,7 +17,7 @@ public sealed class TutorialPointerTests : IDisposable
         _pointer = TutorialOverlay.Build(canvas);
         _target = canvas.Button("Map", "").Sized(100, 100).TopLeft(50, 50).WithTutorialMask(40).OnClick(() => _heard.Add("button"));
         _other = canvas.Button("Other", "").OnClick(() => _heard.Add("other"));
-        _stage.Root.Scene!.Container.Resolve<SignalBus>().Subscribe<CoreEvents.ObjectClicked>(signal => _heard.Add(signal.Target));
+        _stage.Resolve<SignalBus>().Subscribe<CoreEvents.ObjectClicked>(signal => _heard.Add(signal.Target));
         _pointer.Node.SetActive(true);
     }
 
