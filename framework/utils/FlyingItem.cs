@@ -72,7 +72,8 @@ public sealed class FlyingItem : BaseView
     {
         if (point.IsUi())
             return Parent.Node.ToLocal(point.Position).XY();
-        return (_camera ?? Camera.Main) is { } camera ? (camera.WorldToViewport(point.Position).XY() - new Vector2(0.5f)) * Parent.Size : default;
+        var camera = _camera ?? Camera.Main;
+        return camera is null ? default : (camera.WorldToViewport(point.Position).XY() - new Vector2(0.5f)) * Parent.Size;
     }
 
     private void Launch(Node icon, Vector2 start, long worth)

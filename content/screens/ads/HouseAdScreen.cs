@@ -3,13 +3,14 @@ namespace Kavelor.Content;
 /// <summary>The look of the house ads: posters for the stalls around the stadium.</summary>
 public static class HouseAdScreen
 {
-    private static readonly ModelPortrait Photo = new(400, 400) { Yaw = 18, Pitch = 18, OutlineWidth = 7, Samples = 2, Tint = Teams.All[1].Color };
+    private static readonly ModelPortrait Photo =
+        new(400, 400) { Yaw = 18, Pitch = 18, OutlineWidth = 7, Samples = 2, Tint = Teams.All[1].Color };
 
-    private static readonly (string Brand, string Slogan, Color Color, Sprite Picture)[] Products =
+    private static readonly Product[] Products =
     [
-        ("Big Kick Burger", "A hat-trick in every bite!", Palette.Orange, Photo.Of(PropModels.Burger)),
-        ("The Club Shop", "Wear your colours with pride!", Palette.Teal, Photo.Of(PropModels.Shirt)),
-        ("The Kavelor Cup", "Five stadiums. One trophy.", Palette.Purple, Photo.Of(PropModels.Trophy)),
+        new("Big Kick Burger", "A hat-trick in every bite!", Palette.Orange, Photo.Of(PropModels.Burger)),
+        new("The Club Shop", "Wear your colours with pride!", Palette.Teal, Photo.Of(PropModels.Shirt)),
+        new("The Kavelor Cup", "Five stadiums. One trophy.", Palette.Purple, Photo.Of(PropModels.Trophy)),
     ];
 
     public static IHouseAdCard Build(Node parent)
@@ -20,7 +21,7 @@ public static class HouseAdScreen
 
         var popup = canvas.Popup("AdCard", "A word from our sponsor", 680, 640, Palette.Blue);
         popup.Root.Color = Widgets.Dim.WithAlpha(0.88f);
-        var posters = Array.ConvertAll(Products, product => Poster(popup.Body, product.Brand, product.Slogan, product.Color, product.Picture));
+        var posters = Array.ConvertAll(Products, product => Poster(popup.Body, product));
         var footer = popup.Body.Area("Footer", 0, 0).BottomBand(-6, 92);
         footer.Node.Add(new StackLayout { Axis = Axis.Vertical, Spacing = 8 });
         var countdown = footer.ProgressBar("Countdown", 632, 44, Palette.Blue, Palette.Ink);
@@ -36,8 +37,9 @@ public static class HouseAdScreen
         });
     }
 
-    private static Node Poster(Component parent, string brand, string slogan, Color color, Sprite picture)
+    private static Node Poster(Component parent, Product product)
     {
+        var (brand, slogan, color, picture) = product;
         var poster = parent.Plate("Poster", color, 22).Stretch(0, 0, 0, 98);
         poster.Pressable(new Button { Animates = false });
         poster.Node.Add(new ClipMask());
@@ -47,4 +49,6 @@ public static class HouseAdScreen
         poster.Text(slogan, 28).Outlined(Palette.Gold.Lighter(0.4f)).OneLine().BottomBand(20, 40, 20);
         return poster.Node;
     }
+
+    private sealed record Product(string Brand, string Slogan, Color Color, Sprite Picture);
 }

@@ -4,7 +4,7 @@ public static partial class Widgets
 {
     private const float LIP = 7;
 
-    /// <summary>A thick button, 240 by 72 until sized: green to confirm unless coloured (gold for gold tickets), and grey while disabled.</summary>
+    /// <summary>A thick button, 240 by 72 until sized: green unless coloured (gold for gold tickets), grey while disabled.</summary>
     public static Button Button(this Component parent, string name, string text, Color? color = null, Sprite? icon = null) =>
         parent.Button(name, text, color, icon, _ => new Button());
 

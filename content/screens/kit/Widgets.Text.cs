@@ -2,7 +2,7 @@ namespace Kavelor.Content;
 
 public static partial class Widgets
 {
-    /// <summary>Bold text, ink unless coloured, that fills its parent until it is given a place and a size. It wraps and shrinks to fit.</summary>
+    /// <summary>Bold text, ink unless coloured, that fills its parent until it is placed. It wraps and shrinks to fit.</summary>
     public static Label Text(this Component parent, string text, float fontSize = 28, Color? color = null) =>
         parent.Child("Text").Add(new Label { Text = text, FontSize = fontSize, Color = color ?? Palette.Ink }).Stretch();
 

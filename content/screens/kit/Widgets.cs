@@ -72,7 +72,7 @@ public static partial class Widgets
         return backdrop;
     }
 
-    /// <summary>A blurred shadow of the parent. Children are drawn over their parent, so it goes into an empty area, before the plate.</summary>
+    /// <summary>A blurred shadow of the parent. Children are drawn over their parent, so put it in an empty area, before the plate.</summary>
     public static Image SoftShadow(this Component parent) =>
         parent.Sheet("Shadow", Color.Hex(0x0B1024, 0.42f), KitSprites.SoftShadow, 64).Stretch(-26, -14, -26, -38);
 

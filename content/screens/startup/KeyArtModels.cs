@@ -53,7 +53,9 @@ internal static class KeyArtModels
             .With(Palette.Steel).Frustum(default, 0.3f, 0.16f, 8)
             .With(Palette.Road).Box(new(0, 8.4f, 0), new(2.3f, 1.6f, 0.4f), 0.15f)
             .Glowing(Palette.Gold.Lighter(0.65f))
-            .Row(3, new(-0.7f, 8.4f, -0.2f), new(0.7f, 8.4f, -0.2f), (b, _) => b.Sphere(new(0, 0.36f, 0), 0.28f).Sphere(new(0, -0.36f, 0), 0.28f))));
+            .Row(3, new(-0.7f, 8.4f, -0.2f), new(0.7f, 8.4f, -0.2f), (b, _) => b
+                .Sphere(new(0, 0.36f, 0), 0.28f)
+                .Sphere(new(0, -0.36f, 0), 0.28f))));
 
     private static void ModelFans(MeshBuilder builder, int column)
     {

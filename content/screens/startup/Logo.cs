@@ -53,14 +53,16 @@ public static class Logo
         PaintBall(painter, ball);
     }
 
-    private static Shape Place(Shape letter, float left, float top, float degrees) => letter.Turn(degrees, 50, LETTER_HEIGHT / 2).Move(left, top);
+    private static Shape Place(Shape letter, float left, float top, float degrees) =>
+        letter.Turn(degrees, 50, LETTER_HEIGHT / 2).Move(left, top);
 
     private static Shape Deep(Shape shape) => shape + shape.Move(0, DEPTH / 2) + shape.Move(0, DEPTH);
 
     private static void PaintBall(Painter painter, Shape ball)
     {
         const float TILT = 12;
-        painter.Fill(Deep(ball), Color.Hex(0x93A3C9)).Fill(ball, Color.White, Color.Hex(0xDCE5F7)).Fill(Patch(BallCentre, 42, TILT), Palette.Ink);
+        painter.Fill(Deep(ball), Color.Hex(0x93A3C9)).Fill(ball, Color.White, Color.Hex(0xDCE5F7))
+            .Fill(Patch(BallCentre, 42, TILT), Palette.Ink);
         for (var degrees = TILT; degrees < 360; degrees += 72)
         {
             var outer = BallCentre + Direction(degrees) * 116;
