@@ -8,6 +8,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         scene.Install(new KvrGameInstaller());
+        var hud = Hud.Build(scene);
         BuildCrowds(scene);
         BuildBus(scene);
         BuildZones(scene);
@@ -21,6 +22,7 @@ public static class GameScene
         scene.Bind(controllers.Add(new QueueController()));
         scene.Bind(controllers.Add(new WorkerController()));
         scene.Bind(controllers.Add(new EventActionController()));
+        scene.Bind(controllers.Add(new QuestController { QuestBox = hud.QuestBoxView }));
         scene.Bind(controllers.Add(new LevelController
         {
             PlayerSpawnPoint = controllers.Child("PlayerSpawnPoint", MainRoad.PlayerStart.OnGround()),

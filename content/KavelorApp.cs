@@ -1,0 +1,30 @@
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Kavelor.Content;
+
+/// <summary>Puts the whole game together. The window, the tests and the scripted player all start here.</summary>
+public static class KavelorApp
+{
+    private const string VERSION_RESOURCE = "Version";
+    private const int BUILD_NUMBER = 1;
+
+    /// <summary>A runtime whose first step shows the splash. What the host's installers bind takes the place of the local services and the settings.</summary>
+    public static Runtime Create(string dataFolder, int seed, ILogger logger, params Installer[] hostInstallers) =>
+        new(Options(dataFolder, seed, logger, hostInstallers));
+
+    public static RuntimeOptions Options(string dataFolder, int seed, ILogger logger, params Installer[] hostInstallers) => new()
+    {
+        DataFolder = Path.GetFullPath(dataFolder),
+        Seed = seed,
+        Logger = logger,
+        Terms = Terms.English,
+        Resources = new() { Texts = LoadText, Sprites = name => MapPictures.Islands.GetValueOrDefault(name) },
+        Installers = [.. hostInstallers, new LocalServicesInstaller()],
+        Scenes = [new(SceneNames.SPLASH, SplashScreen.Build), new(SceneNames.MAIN, MainScene.Build), new(SceneNames.GAME, GameScene.Build)],
+    };
+
+    private static string? LoadText(string name) => name == VERSION_RESOURCE
+        ? JsonSerializer.Serialize(new BundleVersionModel { Version = Runtime.Current.Options.AppVersion, Bundle = BUILD_NUMBER })
+        : ResourceLibrary.EmbeddedIn(typeof(KavelorApp).Assembly)(name);
+}

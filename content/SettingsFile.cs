@@ -1,0 +1,72 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using Microsoft.Extensions.Logging;
+
+namespace Kavelor.Content;
+
+/// <summary>The settings records as the packaged settings.json gives them, with whatever a file of that name in the data folder overrides.</summary>
+public sealed record SettingsFile(
+    ApplicationSettings Application, RemoteConfigSettings RemoteConfig, AnalyticsSettings Analytics, AdSettings Ads, KvrCommonConfigSettings Common)
+{
+    public const string FILE_NAME = "settings.json";
+
+    private static readonly JsonDocumentOptions Syntax = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+    };
+
+    // Strict, so that a misspelt name is reported instead of silently doing nothing.
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>An override that cannot be read is reported and ignored as a whole; its file is left as it is.</summary>
+    public static SettingsFile Load(Runtime runtime)
+    {
+        var packaged = runtime.Resources.LoadText(Path.GetFileNameWithoutExtension(FILE_NAME))!;
+        var path = Path.Combine(runtime.DataFolder, FILE_NAME);
+        try
+        {
+            if (File.Exists(path))
+                return Read(Overlay(Parse(packaged), Parse(File.ReadAllText(path))));
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            runtime.Log.LogWarning("{Path} is ignored: {Reason}", path, error.Message);
+        }
+        return Read(Parse(packaged));
+    }
+
+    public void InstallIn(Scene scene)
+    {
+        scene.Install(new BootstrapInstallerSettings { Application = Application, RemoteConfig = RemoteConfig });
+        scene.Install(new AnalyticsInstallerSettings(Analytics));
+        scene.Install(new AdMediationInstallerSettings(Ads));
+        scene.Install(Common);
+    }
+
+    private static JsonObject Parse(string json) =>
+        JsonNode.Parse(json, documentOptions: Syntax) as JsonObject ?? throw new JsonException("The file must hold one JSON object.");
+
+    private static SettingsFile Read(JsonObject settings) => settings.Deserialize<SettingsFile>(Format)!;
+
+    /// <summary>Objects are merged member by member; anything else, a list too, is replaced.</summary>
+    private static JsonObject Overlay(JsonObject defaults, JsonObject overrides)
+    {
+        foreach (var (name, value) in overrides)
+        {
+            if (defaults[name] is JsonObject inner && value is JsonObject innerOverrides)
+                Overlay(inner, innerOverrides);
+            else
+                defaults[name] = value?.DeepClone();
+        }
+        return defaults;
+    }
+}

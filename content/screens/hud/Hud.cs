@@ -1,0 +1,107 @@
+namespace Kavelor.Content;
+
+/// <summary>
+/// The main canvas and everything on it: counters top right, the quest top centre, menu buttons down the left, followers down the right
+/// and context buttons at the bottom. In a tall window the quest moves below the counters.
+/// </summary>
+public static class Hud
+{
+    public const float MARGIN = 20;
+
+    /// <summary>Where the sides are free again in a tall window, below the quest.</summary>
+    public const float TALL_SIDES_TOP = 212;
+
+    private const float SIDES_TOP = 104;
+    private const float CONTEXT_BUTTON_HEIGHT = 72;
+
+    /// <summary>Builds the HUD and binds its views, the ads controller and the analytics session.</summary>
+    public static MainCanvasView Build(Scene scene)
+    {
+        scene.Bind(scene.Root.Child("Ads").Add(new AdUnitController()));
+        scene.Bind(scene.Root.Child("Analytics").Add(new QrxAnalytics()));
+
+        var canvas = scene.Root.Canvas("MainCanvas", SortOrders.HUD);
+        var panel = canvas.Group("IngamePanel");
+        var stick = panel.Joystick();
+        stick.Node.Add(new JoystickHandler { Joystick = stick.Base!.Node });
+        var swipeHint = SwipeHint.Build(panel);
+        var followers = FollowerRows.Build(panel, SIDES_TOP);
+        MinimapFrame.Build(panel);
+
+        var settings = panel.RoundButton("SettingsButton", Pictures.Gear, Palette.Cream).TopLeft(MARGIN + 14, MARGIN).PivotCentered();
+        settings.Node.Add(new Shadow());
+        var menu = panel.Column("MenuButtons", 26, 92).TopLeft(MARGIN, SIDES_TOP).WhenTall(column => column.TopLeft(MARGIN, TALL_SIDES_TOP));
+        var character = menu.MenuButton("CharacterButton", Pictures.Portrait(People.Characters[0], Color.White), "Heroes").Hidden();
+        var workers = menu.MenuButton("WorkerButton", Pictures.Workers, "Workers").Hidden();
+        var map = menu.MenuButton("MapButton", Pictures.Map, "Map").Hidden();
+
+        var context = panel.Row("ContextButtons", 12, CONTEXT_BUTTON_HEIGHT).Bottom(24).WhenTall(row => row.Bottom(40));
+        var fuel = ContextButton(context, "FuelButton", "Refuel bus", Palette.Orange, Pictures.Fuel);
+        var drop = ContextButton(context, "DropButton", "Let go", Palette.Red, Pictures.Drop);
+        var upgrade = ContextButton(context, "StadiumUpgradeButton", "Stadium", Palette.Purple, Pictures.Upgrade);
+        fuel.Node.Add(new Sway { Swell = 0.03f, Seconds = 0.9f });
+
+        var questBox = QuestBox.Build(panel);
+        var counters = panel.Row("CurrencyHolder", 30, 48).TopRight(MARGIN, MARGIN + 8);
+        var tickets = counters.Counter("Tickets", Pictures.Ticket);
+        var goldTickets = counters.Counter("GoldTickets", Pictures.GoldTicket);
+
+        var matchCanvas = canvas.Node.Canvas("MetaCanvas", SortOrders.MATCH).Hidden();
+        var popups = canvas.Node.Canvas("Popups", SortOrders.POPUPS);
+        var developer = new DeveloperPanel(panel, popups);
+        scene.Bind(OfferPopups.Bag(popups));
+        scene.Bind(OfferPopups.Flare(popups));
+        scene.Bind(OfferPopups.DoublePile(popups));
+        scene.Bind(HirePopup.Build(popups));
+        scene.Bind(LevelCompleteScreen.Build(popups));
+
+        var hud = canvas.Node.Add(new MainCanvasView
+        {
+            IngamePanel = panel.Node,
+            MetaCanvasView = scene.Bind(matchCanvas.Node.Add(new MetaCanvasView { TutorialPointer = TutorialOverlay.Build(matchCanvas) })),
+            TicketText = tickets.Amount,
+            GoldTicketText = goldTickets.Amount,
+            ScFlyingItem = FlyingIcons.Build(canvas, tickets, CurrencyType.Currency1),
+            HcFlyingItem = FlyingIcons.Build(canvas, goldTickets, CurrencyType.Currency2),
+            QuestBoxView = questBox,
+            SupporterIndicatorView = followers,
+            HandSwipeObject = swipeHint,
+            TutorialPointer = TutorialOverlay.Build(canvas),
+            Buttons = [character.Node, workers.Node, map.Node],
+            CharacterButtonExclamation = character.Badge().Node,
+            ButtonFuel = fuel.Node,
+            StadiumUpgradeButton = upgrade.Node,
+            DropSupporterButtonObject = drop.Node,
+            SettingsPanel = SettingsScreen.Build(popups, () => canvas.Node.Require<MainCanvasView>().HideSettings()),
+            RatingPopup = RatingPopup.Build(popups),
+            CharacterSkinPanel = CharacterScreen.Build(popups),
+            QuestionPopup = TriviaScreen.Build(popups),
+            SagaMapView = scene.Bind(SagaMapScreen.Build(popups)),
+            UpgradeWorkerView = WorkerScreen.Build(popups),
+            CheatPanel = developer.Node,
+            FpsDialog = developer.FrameRate,
+            DistanceSlider = developer.Distance.Slider,
+            DistanceSliderValueText = developer.Distance.Value,
+            MaxBoidSlider = developer.BusCrowd.Slider,
+            MaxBoidSliderValueText = developer.BusCrowd.Value,
+        });
+
+        settings.OnClick(hud.ShowSettings);
+        character.OnClick(hud.ShowSkinPanel);
+        workers.OnClick(hud.OnUpgradeWorkerButtonClicked);
+        map.OnClick(hud.ShowSagaMap);
+        fuel.OnClick(hud.OnFuelButtonClicked);
+        drop.OnClick(hud.OnDropAllSupporterButtonClicked);
+        upgrade.OnClick(hud.OnStadiumUpgradeButtonClicked);
+        developer.Connect(hud);
+        return scene.Bind(hud);
+    }
+
+    private static Button ContextButton(Component row, string name, string text, Color color, Sprite icon)
+    {
+        var button = row.Button(name, text, color, icon).Sized(216, CONTEXT_BUTTON_HEIGHT).WithTutorialMask().Hidden();
+        button.Icon().Sized(54, 54).Left(9, 4);
+        button.Node.Add(new Shadow());
+        return button;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Kavelor.Content;
+
+/// <summary>The quest at the top of the screen. All of it is one button, with a magnifier to say so.</summary>
+public static class QuestBox
+{
+    private const float WIDTH = 430;
+    private const float HEIGHT = 92;
+    private const float BAR_HEIGHT = 24;
+
+    public static QuestBoxView Build(Component parent)
+    {
+        var box = parent.Area("QuestBox", WIDTH, HEIGHT).Top(16).PivotCentered()
+            .WhenTall(area => area.Sized(520, HEIGHT).Top(102).PivotCentered());
+
+        var face = box.Plate("QuestButton", Palette.Cream, 24);
+        face.Node.Add(new Shadow { Color = Palette.Ink.WithAlpha(0.28f), Offset = new(0, -5) });
+        var button = face.Pressable(new Button()).WithTutorialMask();
+
+        var medal = face.Picture("Medal", KitSprites.LippedCircle, 70, Palette.Teal).Left(11);
+        var title = face.Text("", 23).Named("Title").Stretch(90, 6, 64, 38);
+        var bar = face.ProgressBar("Progress", WIDTH, BAR_HEIGHT).Stretch(94, HEIGHT - 11 - BAR_HEIGHT, 68, 11);
+        face.Picture("Magnifier", Pictures.Magnifier, 46).Right(13);
+
+        var view = box.Node.Add(new QuestBoxView
+        {
+            Icon = medal.Picture("Icon", Pictures.Trophy, 48).Center(0, 2),
+            Title = title.Localized(),
+            Slider = bar,
+            SliderText = bar.Text("", 18).Named("Count").Outlined().OneLine(),
+        });
+        button.OnClick(view.Focus);
+        return view;
+    }
+}
