@@ -8,7 +8,9 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         scene.Install(new KvrGameInstaller());
+        PlayerRig.Build(scene);
         var hud = Hud.Build(scene);
+        TutorialRig.Build(scene, hud);
         BuildCrowds(scene);
         BuildBus(scene);
         BuildZones(scene);

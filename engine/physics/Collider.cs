@@ -28,6 +28,9 @@ public abstract class Collider : Component
     internal bool IsListed { get; set; }
     internal SolidShape? Solid { get; set; }
 
+    /// <summary>From its outline to a point of the ground plane; nothing or less inside.</summary>
+    public float DistanceTo(Vector2 point) => Measure().DistanceTo(point);
+
     internal abstract Footprint Measure();
 
     internal void Place() => _footprint = Measure();

@@ -1,0 +1,143 @@
+namespace Kavelor.Content;
+
+/// <summary>The player's character and the cameras that follow it. They stay in the scene from level to level.</summary>
+public static class PlayerRig
+{
+    private const float BODY_HEIGHT = 1.8f;
+    private const float AURA_RADIUS = 13;
+    private const float LEAD_LENGTH = 1.1f;
+    private const float LEAD_STIFFNESS = 5;
+    private const float CROWD_PULL = 6;
+
+    private const float CAMERA_PITCH = 50;
+    private const float CAMERA_DISTANCE = 34;
+
+    private const int MINIMAP_PIXELS = 256;
+    private const float MINIMAP_HALF_WIDTH = 26;
+    private const float MINIMAP_HEIGHT = 60;
+
+    /// <summary>Builds and binds the <see cref="PlayerView"/>, the <see cref="CameraHandlerV2"/> and the <see cref="MiniMap"/>.</summary>
+    public static PlayerView Build(Scene scene)
+    {
+        var player = scene.Bind(Character(scene.Root));
+        var camera = scene.Bind(FollowCamera(scene.Root));
+        scene.Bind(Minimap(scene.Root, player.Node));
+        DeveloperRig.Build(scene.Root, camera.Node.Require<Camera>());
+        return player;
+    }
+
+    private static PlayerView Character(Node root)
+    {
+        var node = root.Child("Player");
+        (node.Tag, node.Layer) = (PlayerView.TAG, Layers.PLAYER);
+        node.Add(new KvrCharacterController());
+        node.Add(new RoundCollider { Height = BODY_HEIGHT, Center = new(0, BODY_HEIGHT / 2, 0) });
+
+        // The player's point is the first under this node; a level change removes all the others.
+        var followPoint = root.Child(MainFollower.PARENT_NAME).Child("PlayerFollowPoint");
+        node.Add(new GroupController
+        {
+            MainFollower = followPoint.Add(new MainFollower { DistanceToPlayer = LEAD_LENGTH, FollowSpeed = LEAD_STIFFNESS }),
+            SeekWeight = CROWD_PULL,
+        });
+
+        var body = node.Child("Body");
+        body.Add(new SmoothTurn());
+        var models = People.Characters.Select(figure => Model(body, figure)).ToList();
+        AddMarkers(node);
+
+        return node.Add(new PlayerView
+        {
+            ResourceArea = node.Child("TicketStack", new(0, 1.2f, 0)).Add(new PlayerOutputResourceArea()),
+            CharOne = models[0],
+            CharTwo = models[1],
+            CharThree = models[2],
+            Flares = [.. models.Select(Flare)],
+
+            // Outside the character, which is switched off now and then in the middle of a sound.
+            AudioSource = root.Child("CatchSound").Add(new AudioSource()),
+            AudioSourceFootSteps = node.Child("Footsteps").Add(new AudioSource { Clip = Sounds.Footsteps, Loop = true }),
+            SupporterCatchAudioClip = Sounds.Pop,
+            LineController = GuideLine(node, "QuestLine", Palette.Blue),
+            SecondLineController = GuideLine(node, "SecondQuestLine", Palette.Blue),
+            BusLineController = GuideLine(node, "FuelLine", Palette.Orange),
+            SelectedEffect = node.Particles(Effects.SparkleBurst, height: 1, playsWhenEnabled: false),
+            HamburgerEmoji = Emoji(node, "HamburgerEmoji", Pictures.Burger),
+            BeerEmoji = Emoji(node, "BeerEmoji", Pictures.Beer),
+        });
+    }
+
+    private static LineController GuideLine(Node player, string name, Color color)
+    {
+        var node = player.Child(name).Hidden();
+        node.Add(new LineRenderer { Sprite = Pictures.Chevron, Color = color, Width = 0.75f, Spacing = 0.85f, FlowSpeed = 2.5f, Order = 5 });
+        return node.Add(new LineController());
+    }
+
+    private static Node Model(Node body, Figure figure)
+    {
+        var model = body.Child(figure.Name).Hidden();
+        model.Add(new FigureRenderer { Figure = figure, Animator = model.Add(new Animator { Graph = PeopleAnimations.Player }) });
+        return model;
+    }
+
+    private static Node Flare(Node model)
+    {
+        var flare = model.Prop(PropModels.Flare, People.RaisedHand).Hidden();
+        flare.Particles(Effects.FlareSmoke, height: 0.6f);
+        return flare;
+    }
+
+    private static Node Emoji(Node player, string name, Sprite wish)
+    {
+        var bubble = new SpriteRenderer { Sprite = Pictures.Bubble(wish), Size = new(2.4f), Pivot = new(0.5f, 0), OnTop = true };
+        return player.Child(name, new(0, 3.4f, 0)).Hidden().Add(bubble).Node;
+    }
+
+    private static void AddMarkers(Node player)
+    {
+        var aura = player.Child("Aura");
+        aura.Layer = Layers.AURA;
+        aura.Add(new RoundCollider { Radius = AURA_RADIUS, IsTrigger = true });
+        aura.Add(new PlayerAuraController());
+
+        // Tells the player from the crowd at a glance.
+        player.Child("Ring", new(0, 0.1f, 0)).Add(new SpriteRenderer
+        {
+            Sprite = Pictures.Ring,
+            Facing = Facing.Ground,
+            Size = new(1.6f),
+            Color = Palette.Blue.WithAlpha(0.85f),
+            Order = 6,
+        });
+
+        var arrow = player.Child("DirectionHelper").Hidden().Add(new CharacterDirectionHelper());
+        arrow.Node.Child("Arrow", new(0, 0.1f, 1.4f)).Add(new SpriteRenderer { Sprite = Pictures.Arrow, Facing = Facing.Ground });
+        Markers.MinimapDot(player, Pictures.Star, size: 6, order: 30);
+    }
+
+    private static CameraHandlerV2 FollowCamera(Node root)
+    {
+        var node = root.Child("MainCamera");
+        node.Tag = Camera.MAIN_TAG;
+        node.LocalEuler = new(CAMERA_PITCH, 0, 0);
+        node.LocalPosition = -node.Forward * CAMERA_DISTANCE;
+        node.Add(new Camera { LayerMask = ~(1 << Layers.MINIMAP) });
+
+        // Aimed a little ahead, because the quest box covers the top of the view.
+        return node.Add(new CameraHandlerV2 { Distance = CAMERA_DISTANCE, Diff = new(0, 0.8f, 0.6f) });
+    }
+
+    private static MiniMap Minimap(Node root, Node player)
+    {
+        var node = root.Child("MiniMap", new(0, MINIMAP_HEIGHT, 0)).Hidden();
+        node.LocalEuler = new(90, 0, 0);
+        var camera = node.Add(new Camera
+        {
+            OrthographicSize = MINIMAP_HALF_WIDTH,
+            LayerMask = ~(1 << Layers.EMOJI),
+            Target = Sprite.CameraTarget("Minimap", MINIMAP_PIXELS, MINIMAP_PIXELS),
+        });
+        return node.Add(new MiniMap { Player = player, MinimapCamera = camera });
+    }
+}

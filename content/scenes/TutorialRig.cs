@@ -1,0 +1,99 @@
+namespace Kavelor.Content;
+
+/// <summary>The first minute of the game: walk, take the tickets, build the kiosk, fetch supporters, bring them, ask the quest box.</summary>
+public static class TutorialRig
+{
+    /// <summary>The quest at which the player is shown that the quest box can be tapped.</summary>
+    public const string QUEST_BOX_LESSON = "Level01_FindTarget";
+
+    /// <summary>No more than the first character can lead.</summary>
+    public const int FIRST_SUPPORTERS = 3;
+
+    private const string KIOSK_QUEUE = "Kiosk01/Built/Queue";
+
+    // Progress made while the quest box swaps quests is lost, so a look lasts until the next quest counts.
+    private const float LOOK_SECONDS = 2;
+
+    private static readonly Mesh ArrowMesh = MeshBuilder.Model("TutorialArrow", b => b
+        .With(Palette.Gold)
+        .Lathe(Vector3.Zero, [new(0, 0), new(0.62f, 0.85f), new(0.26f, 0.85f), new(0.26f, 1.6f), new(0, 1.6f)]));
+
+    /// <summary>Builds and binds the <see cref="TutorialController"/>.</summary>
+    public static TutorialController Build(Scene scene, MainCanvasView hud)
+    {
+        var node = scene.Root.Child("Tutorial");
+        TutorialAction[] steps =
+        [
+            node.Child("Walk").Add(new TutorialJoystickAction()),
+            node.Child("TakeTickets").Add(Focus(nameof(CoreEvents.CurrencyUpdated), "StartingResource")),
+            node.Child("BuildKiosk").Add(Focus(nameof(KvrEvents.BuildingCompleted), "Kiosk01/Site")),
+            node.Child("CatchSupporters").Add(new TutorialSupporterCatchAction
+            {
+                ReqValue = FIRST_SUPPORTERS,
+                QueuePath = KIOSK_QUEUE,
+                PointerPrefab = () => Pointer(0.6f),
+                PointerPosition = new(0, 3.3f, 0),
+                Distance = 40,
+            }),
+
+            // Followers are not saved. After a restart from here on the tutorial is over, the bus runs and the quests lead on.
+            node.Child("BringSupporters").Add(new TutorialSupporterReleaseAction
+            {
+                IsSavable = false,
+                ReqValue = FIRST_SUPPORTERS,
+                QueuePath = KIOSK_QUEUE,
+                QueuePointPath = $"{KIOSK_QUEUE}/Slots/Slot0",
+                PointerPrefab = () => Pointer(1),
+                PointerPosition = new(0, 1.2f, 0),
+                FocusDuration = LOOK_SECONDS,
+            }),
+            node.Child("AskQuestBox").Add(QuestBoxLesson(hud)),
+        ];
+        return scene.Bind(node.Add(new TutorialController { Actions = steps }));
+    }
+
+    private static TutorialFocusAction Focus(string eventName, string path) => new()
+    {
+        EventName = eventName,
+        TargetPath = path,
+        PointerPrefab = () => Pointer(1),
+        PointerPosition = new(0, 1.6f, 0),
+        FocusDuration = LOOK_SECONDS,
+    };
+
+    private static Node Pointer(float size)
+    {
+        var pointer = new Node("Pointer") { LocalScale = new(size) };
+        var arrow = pointer.Child("Arrow");
+        arrow.Add(new MeshRenderer { Mesh = ArrowMesh });
+        arrow.MoveLocalTo(new(0, 0.7f, 0), 0.4f).Ease(Ease.OutQuad).Loops(Tween.FOREVER, LoopType.Yoyo);
+        return pointer;
+    }
+
+    private static TutorialIndicatorAction QuestBoxLesson(MainCanvasView hud)
+    {
+        var box = hud.QuestBoxView.Node;
+        var panel = hud.IngamePanel.Rect();
+
+        // Just behind the quest box, which thus stays bright and can be tapped.
+        var black = panel.Backdrop("TutorialBlackPanel").Hidden();
+        black.Node.SiblingIndex = box.SiblingIndex;
+
+        var hand = panel.Area("TutorialHand", 0, 0).Center(120, -120).Hidden();
+        var ripple = hand.Picture("Ripple", Pictures.Ring, 84, Color.White.WithAlpha(0.9f)).Hidden();
+        ripple.Node.Add(new Sway { Swell = 0.25f, Seconds = 0.8f });
+        hand.Picture("Hand", Pictures.Hand, 110).Center(10, -50);
+
+        return new TutorialIndicatorAction
+        {
+            IsSavable = false,
+            EventName = nameof(KvrEvents.ObjectiveButtonClicked),
+            IndicatorActivatorQuest = QUEST_BOX_LESSON,
+            BlackPanel = black.Node,
+            Hand = hand.Node,
+            ClickAnimationObject = ripple.Node,
+            Target = box.GetInChildren<Button>(includeInactive: true)!.Rect.Area("TutorialTarget", 0, 0).Node,
+            CurrencyHolder = hud.IngamePanel.FindChild("CurrencyHolder")!,
+        };
+    }
+}
