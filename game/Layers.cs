@@ -25,9 +25,11 @@ public static class Layers
 
     public static void Configure(LayerTable table)
     {
-        table.Allow(PLAYER, WALL, PLAYER_AREA, SUPPORTER);
-        table.Allow(SUPPORTER, SUPPORTER, WALL, SUPPORTER_AREA);
-        table.Allow(SUPPORTER_ON_VALET, SUPPORTER_ON_VALET, WALL, SUPPORTER_AREA);
+        table.Block(WALL, PLAYER, SUPPORTER, SUPPORTER_ON_VALET);
+        table.Block(SUPPORTER, SUPPORTER);
+        table.Block(SUPPORTER_ON_VALET, SUPPORTER_ON_VALET);
+        table.Allow(PLAYER, PLAYER_AREA, SUPPORTER);
+        table.Allow(SUPPORTER_AREA, SUPPORTER, SUPPORTER_ON_VALET);
         table.Allow(AURA, EMOJI);
         table.Allow(CAR, CAR_AREA);
     }

@@ -25,7 +25,7 @@ internal sealed class ContactTracker
             // Within one layer things only push each other, which is the solver's business.
             for (var b = a + 1; b < _byLayer.Length && _byLayer[a].Count > 0; b++)
             {
-                if (layers.Meet(a, b))
+                if (layers.Reports(a, b))
                     FindOverlaps(_byLayer[a], _byLayer[b]);
             }
         }

@@ -69,6 +69,6 @@ internal sealed class SolidShape
     private void Filter(int layer, LayerTable layers)
     {
         _fixture.CollisionCategories = (Category)((1 << layer) | (_mover is null ? WALL_BIT : 0));
-        _fixture.CollidesWith = (Category)(_mover is CharacterMover ? WALL_BIT : layers.MaskOf(layer));
+        _fixture.CollidesWith = (Category)(_mover is CharacterMover ? WALL_BIT : layers.BlockedBy(layer));
     }
 }

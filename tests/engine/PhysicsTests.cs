@@ -1,0 +1,117 @@
+namespace Kavelor.Tests.Engine;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private const int WALKER = 1, CROWD = 2, WALL = 3, AREA = 4;
+
+    private readonly List<string> _calls = [];
+    private readonly TestStage _stage = new();
+
+    public PhysicsTests()
+    {
+        _stage.Runtime.Physics.Layers.Allow(WALKER, WALL, AREA, CROWD);
+        _stage.Runtime.Physics.Layers.Block(CROWD, CROWD, WALL);
+    }
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData(WALKER, 0, "Area enter, Ball enter, Area exit, Ball exit")]
+    [InlineData(CROWD, 0, "")]
+    [InlineData(WALKER, 5, "")]
+    public void A_tween_through_a_trigger_tells_both_nodes_if_their_layers_and_heights_meet(int layer, float height, string calls)
+    {
+        Box("Area", AREA, Vector3.Zero, new(2), yaw: 45).IsTrigger = true;
+        var ball = Ball(layer, new(-5, height, 0));
+        Listen();
+
+        ball.Node.MoveTo(new(5, height, 0), 1);
+        _stage.Run(1.1f);
+
+        Assert.Equal(calls, string.Join(", ", _calls));
+    }
+
+    [Fact]
+    public void Switching_off_ends_a_contact_without_an_exit_and_switching_on_gives_a_fresh_enter()
+    {
+        var area = Box("Area", AREA, Vector3.Zero, new(2));
+        area.IsTrigger = true;
+        var ball = Ball(WALKER, Vector3.Zero);
+        Listen();
+
+        _stage.Step();
+        ball.Enabled = false;
+        ball.Enabled = true;
+        _stage.Step();
+        area.Enabled = false;
+        _stage.Run(0.1f);
+
+        Assert.Equal(["Area enter", "Ball enter", "Area enter", "Ball enter"], _calls);
+    }
+
+    [Fact]
+    public void A_character_slides_along_a_wall_and_is_not_held_up_by_a_crowd()
+    {
+        Box("Wall", WALL, new(0, 0, 2.5f), new(100, 3, 1));
+        Ball(CROWD, new(3, 0, 1.5f), new Rigidbody());
+        var mover = new CharacterMover { MovementDirection = Vector3.Normalize(new(1, 0, 1)) };
+        Ball(WALKER, Vector3.Zero, mover).Radius = 1.2f;
+
+        _stage.Run(2);
+
+        Assert.Equal(2 - mover.WallRadius, mover.Node.Position.Z, 0.05f);
+        Assert.InRange(mover.Node.Position.X, 5, 7.1f);
+    }
+
+    [Fact]
+    public void A_crowd_on_one_spot_spreads_out_and_comes_to_rest()
+    {
+        var crowd = Enumerable.Range(0, 12).Select(_ => Ball(CROWD, Dice.InsideUnitCircle().OnGround() / 2, new Rigidbody()).Node).ToList();
+
+        _stage.Run(3);
+        var settled = crowd.ConvertAll(node => node.Position);
+        _stage.Run(1);
+
+        Assert.All(crowd, (node, i) => Assert.True(Vector3.Distance(settled[i], node.Position) < 0.01f));
+        Assert.All(crowd, node => Assert.Single(crowd, other => Vector3.Distance(node.Position, other.Position) < 0.9f));
+    }
+
+    [Theory]
+    [InlineData(1.2f, 50, true)]
+    [InlineData(1.4f, 50, false)]
+    [InlineData(0, 5, false)]
+    public void A_sphere_cast_finds_the_nearest_collider_of_its_layers_within_reach(float aside, float reach, bool hits)
+    {
+        Box("Wall", WALL, new(0, 0, 4), new(10));
+        Ball(CROWD, new(aside, 0, 20));
+        var near = Ball(CROWD, new(aside, 0, 10));
+
+        var hit = _stage.Runtime.Physics.SphereCast(new(Vector3.Zero, Vector3.UnitZ), 0.8f, reach, 1 << CROWD);
+
+        Assert.Same(hits ? near : null, hit);
+    }
+
+    private BoxCollider Box(string name, int layer, Vector3 at, Vector3 size, float yaw = 0)
+    {
+        var node = _stage.Root.Child(name, at, yaw);
+        node.Layer = layer;
+        return node.Add(new BoxCollider { Size = size });
+    }
+
+    private RoundCollider Ball(int layer, Vector3 at, MovingBody? body = null)
+    {
+        var node = _stage.Root.Child("Ball", at);
+        node.Layer = layer;
+        if (body is not null)
+            node.Add(body);
+        return node.Add(new RoundCollider());
+    }
+
+    private void Listen()
+    {
+        foreach (var node in _stage.Root.Children)
+            node.Add(new Probe(_calls));
+        _stage.Step();
+        _calls.RemoveAll(call => !call.EndsWith("enter"));
+    }
+}
