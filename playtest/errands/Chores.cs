@@ -1,0 +1,66 @@
+namespace Kavelor.Playtest;
+
+/// <summary>Collects piles, clears tables, refuels the bus and wakes the workers.</summary>
+public sealed class Chores(Sight sight, Legs legs)
+{
+    // In tickets, to be weighed against leading supporters.
+    private const float CLEARING_WORTH = 14;
+    private const float WAKING_WORTH = 16;
+    private const float REFUELLING_WORTH = 40;
+    private const float QUEST_WORTH = 200;
+
+    /// <summary>A pile can wait, unless its tickets are what is missing.</summary>
+    private const float PILE_DISCOUNT = 0.15f;
+
+    private const float CLEARING_SECONDS = 3.5f;
+    private const float COLLECTING_SECONDS = 0.7f;
+
+    public IEnumerable<Errand> Errands(double ticketsNeeded) => Piles(ticketsNeeded).Concat(Tables()).Concat(Sleepers()).Concat(Bus());
+
+    private IEnumerable<Errand> Piles(double ticketsNeeded)
+    {
+        var piles = sight.All<OutputResourceArea>().FindAll(pile => pile.IsRunning && pile.HasTicket());
+        var missing = ticketsNeeded - sight.Profile.Currency1.Amount;
+        if (sight.Quests.ActiveQuest is { Base: { Type: nameof(CoreEvents.CurrencyEarned) } quest, CurrentValue: var earned })
+            missing = quest.ReqValue - earned;
+
+        var isEnough = missing > 0 && piles.Sum(pile => pile.TicketSize) >= missing;
+        foreach (var pile in piles)
+        {
+            var worth = pile.TicketSize * (isEnough ? QUEST_WORTH / (float)missing : PILE_DISCOUNT);
+            var errand = Chore($"collect {pile.Node.Path}", pile.Node, worth, COLLECTING_SECONDS, () => !pile.HasTicket());
+
+            // The tickets are credited when they have flown, and the next errand depends on them.
+            yield return errand with { Steps = errand.Steps.Concat(legs.Stand(isEnough ? COLLECTING_SECONDS : 0)) };
+        }
+    }
+
+    private IEnumerable<Errand> Tables() =>
+        from table in sight.Open<BaseInteractionBuildingView>()
+        where table.IsAvailableForInteract
+        let isWanted = sight.Quest is { Type: nameof(KvrEvents.TableCleared) } quest && table.Name.StartsWith(quest.Target, StringComparison.Ordinal)
+        select Chore($"clear {table.Name}", table.Node, isWanted ? QUEST_WORTH : CLEARING_WORTH, CLEARING_SECONDS, () => !table.IsInteractable);
+
+    private IEnumerable<Errand> Sleepers() =>
+        from worker in sight.All<WorkerStateManager>()
+        where worker.WorkerData.StateNumber == WorkerState.SLEEP
+        let spot = worker.WorkerView.ViewProgressBar
+        select Chore($"wake {worker.Name}", spot.Node, WAKING_WORTH, spot.Duration, () => !spot.IsRunning);
+
+    private IEnumerable<Errand> Bus()
+    {
+        var bus = sight.Get<BusController>();
+        var worth = sight.Quest?.Type == nameof(KvrEvents.BusGasFilled) ? QUEST_WORTH : REFUELLING_WORTH;
+        return from station in sight.Open<GasStationBuildingView>()
+               where bus.IsWaitingForGas
+               select Chore("refuel the bus", station.ViewProgressBar.Node, worth, station.ViewProgressBar.Duration, () => !bus.IsWaitingForGas);
+    }
+
+    private Errand Chore(string name, Node place, float worth, float seconds, Func<bool> isDone)
+    {
+        var spot = place.Require<Collider>();
+        var center = spot.Bounds.Center.XZ();
+        var steps = legs.WalkTo(center).Concat(legs.Stand(seconds + 1)).Until(isDone);
+        return new Errand(name, steps, worth / (legs.SecondsBetween(sight.Position, center) + seconds));
+    }
+}

@@ -1,0 +1,110 @@
+namespace Kavelor.Playtest;
+
+/// <summary>Has the scripted player play the headless game to its end, or until it stalls or an error is logged.</summary>
+public sealed class Playthrough
+{
+    public const float FRAME_SECONDS = 0.02f;
+
+    private const float LONGEST_START_SECONDS = 60;
+    private const float STALL_SECONDS = 600;
+
+    /// <summary>A quest or a screen is given this long to spring up before its moment is named.</summary>
+    private const float SETTLE_SECONDS = 0.5f;
+
+    private readonly PlayOptions _options;
+    private readonly Random _random;
+    private readonly QuestClock _clock;
+    private readonly ErrorLog _log;
+    private CrashPlan? _crashes;
+    private string? _failure;
+    private bool _isFinished;
+    private (string Name, double At)? _moment;
+    private (QuestModel? Quest, string? Screen, Errand? Errand) _seen;
+
+    private Playthrough(PlayOptions options)
+    {
+        (_options, _random, _clock) = (options, new Random(options.Seed), new QuestClock(options.Progress));
+        _log = new ErrorLog(_clock.Say);
+    }
+
+    private bool IsOver => _isFinished || _failure is not null || _log.Errors.Count > 0;
+
+    public static PlayReport Run(PlayOptions options)
+    {
+        var run = new Playthrough(options);
+        while (!run.IsOver)
+            run.PlayOneLife();
+
+        var failure = run._log.Errors.FirstOrDefault() ?? run._failure;
+        var levels = run._clock.Report(options.Levels);
+        var where = $"Seed {options.Seed}, level {levels.LastOrDefault()?.Level ?? 1}, quest {run._clock.Quest}";
+        return new PlayReport(failure is null, run._log.Errors.Count, levels, failure is null ? null : $"{where}: {failure}");
+    }
+
+    private void PlayOneLife()
+    {
+        using var runtime = KavelorApp.Create(_options.DataFolder, _random.Next(), _log, Installer.From(NoBrowser.Bind));
+        if (Start(runtime) is not { } sight)
+            return;
+        var player = new ScriptedPlayer(sight, _options.Style, _random);
+        _crashes ??= new CrashPlan(_options.Restarts, CountQuests(sight), _random);
+
+        while (!IsOver)
+        {
+            var isAtEnd = IsAtEnd(sight);
+            if (_crashes.IsDue(isAtEnd ? int.MaxValue : _clock.QuestCount))
+            {
+                _clock.Say("the game dies and is started again");
+                return;
+            }
+            _isFinished = isAtEnd && _crashes.IsDone;
+
+            runtime.Step(FRAME_SECONDS, isAtEnd ? default : player.NextInput());
+            if (!isAtEnd)
+                _clock.Tick(sight, FRAME_SECONDS);
+            Observe(sight, player);
+            if (_clock.QuestSeconds > STALL_SECONDS)
+                _failure = $"stalled for {STALL_SECONDS} s at {sight.Position:0.0}, on the screen '{player.Screen}' and the errand '{player.Errand?.Name}'.";
+        }
+
+        _clock.Finish(sight);
+        _options.Observer?.Invoke(runtime, _isFinished ? "end" : "failure");
+        runtime.Quit();
+    }
+
+    private Sight? Start(Runtime runtime)
+    {
+        while (!IsOver)
+        {
+            runtime.Step(FRAME_SECONDS);
+            if (Sight.Of(runtime) is { } sight)
+                return IsOver ? null : sight;
+            if (runtime.Clock.UnscaledTime > LONGEST_START_SECONDS)
+                _failure = "the game did not start.";
+        }
+        return null;
+    }
+
+    private int CountQuests(Sight sight) =>
+        Enumerable.Range(1, _options.Levels).Sum(level => sight.Services.GetService<KvrQuestService>().GetAllStatic(level).Count);
+
+    // A level's last quest may be to fly on. Nothing completes that but the flight itself.
+    private bool IsAtEnd(Sight sight) => sight.Data.CurrentLevel > _options.Levels
+        || (sight.Data.CurrentLevel == _options.Levels && !sight.HasQuestsLeft && sight.Tutorial.CurrentAction is null && sight.Profile.Quests.Count > 0);
+
+    private void Observe(Sight sight, ScriptedPlayer player)
+    {
+        if (sight.Quest != _seen.Quest && sight.Quest is { } quest)
+            _moment = (quest.ShortCode, sight.Now + 2 * SETTLE_SECONDS);
+        if (player.Screen != _seen.Screen && player.Screen is { } screen)
+            _moment = (screen, sight.Now + SETTLE_SECONDS);
+        if (_options.IsVerbose && (player.Screen != _seen.Screen || player.Errand?.Name != _seen.Errand?.Name))
+            _clock.Say($"    {player.Screen ?? player.Errand?.Name} (at {sight.Position:0}, {sight.Profile.Currency1.Amount} tickets)");
+        _seen = (sight.Quest, player.Screen, player.Errand);
+
+        var name = sight.Now >= _moment?.At ? _moment.Value.Name : null;
+        if (name is not null)
+            _moment = null;
+        _options.Observer?.Invoke(sight.Runtime, name);
+    }
+}

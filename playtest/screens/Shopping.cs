@@ -1,0 +1,93 @@
+namespace Kavelor.Playtest;
+
+/// <summary>Buys the upgrades that a quest asks for, and now and then one more with what can be spared.</summary>
+public sealed class Shopping(Sight sight, PlayStyle style, Controls controls)
+{
+    private const float SECONDS_BETWEEN_TREATS = 60;
+    private const double LEAST_WORKER_BUDGET = 30;
+
+    /// <summary>The part of a quest's price that may go on an upgrade while saving up for it.</summary>
+    private const double SPARE_PART = 0.4;
+
+    private double _nextTreatAt = sight.Now + SECONDS_BETWEEN_TREATS;
+    private double _budget;
+
+    public Errand? Errand(double ticketsNeeded)
+    {
+        if (sight.Now < _nextTreatAt || sight.Quest is null or { Type: nameof(KvrEvents.CharacterAttributeUpgraded) })
+            return null;
+        var tickets = sight.Profile.Currency1.Amount;
+        var budget = Math.Max(tickets - ticketsNeeded, Math.Min(tickets, ticketsNeeded * SPARE_PART));
+        if (MenuButton("CharacterButton") is { IsActive: true } characters && Treat(budget) is not null)
+            return Visit(characters, budget);
+        return MenuButton("WorkerButton") is { IsActive: true } workers && budget >= LEAST_WORKER_BUDGET ? Visit(workers, budget) : null;
+    }
+
+    public void OpenCharacters() => controls.TapAny(MenuButton("CharacterButton"));
+
+    /// <summary>The cheapest character upgrade that would count for the quest.</summary>
+    public CharacterOffer? QuestOffer() => sight.Quest is not { Type: nameof(KvrEvents.CharacterAttributeUpgraded) } quest
+        ? null
+        : sight.Data.PlayerCharacters.SelectMany(OffersOf)
+            .Where(offer => offer.Name.StartsWith(quest.Target, StringComparison.Ordinal) && (style.WatchesAds || !offer.IsAd))
+            .MinBy(offer => (offer.Cost?.CurrencyType == CurrencyType.Currency2 && !sight.CanPay(offer.Cost), offer.Cost?.Amount));
+
+    /// <summary>The cheapest part of the stadium that may still grow, while a quest asks for that.</summary>
+    public StadiumEntity? NextStadiumPart()
+    {
+        var stadium = sight.Stadium.CurrentStadium;
+        StadiumEntity[] parts = [stadium.TribuneEntity, stadium.LightEntity, stadium.GroundEntity];
+        return parts
+            .Where(part => sight.Quest?.Type == nameof(KvrEvents.StadiumUpgraded))
+            .Where(part => part.Level < Math.Min(sight.Data.StadiumMaxLevel, part.LevelContainer.Count))
+            .MinBy(part => (!sight.CanPay(part.GetCurrency()), part.GetCurrency()?.Amount));
+    }
+
+    public bool Buy(CharacterSelectView screen)
+    {
+        if ((QuestOffer() ?? Treat(_budget)) is not { } offer || !(offer.IsAd || sight.CanPay(offer.Cost)))
+            return false;
+        var card = screen.Chars.First(candidate => candidate.Name == offer.Character);
+        if (sight.Data.SelectedCharacter != offer.Character)
+            return controls.TapAny(card.Node.Subtree().First(node => node.Name == CharacterSelectItemView.SELECT_BUTTON));
+        return Spend(offer.Row(card).UpgradeButton);
+    }
+
+    public bool Buy(UpgradeWorkerView screen)
+    {
+        if (_budget <= 0)
+            return false;
+        var row = screen.Node.GetAllInChildren<UpgradeAttributeView>()
+            .Where(candidate => candidate.TicketButton.IsRunning && PriceOf(candidate) <= _budget)
+            .MinBy(PriceOf);
+        return row is not null
+            ? Spend(row.TicketButton)
+            : screen.ValetTab.Page.IsActive && controls.Tap(screen.StaffTab.TabText.Node.GetInParents<Button>());
+
+        static double PriceOf(UpgradeAttributeView row) => double.Parse(row.TicketButton.Text.Text);
+    }
+
+    public bool Buy(StadiumUpgradeView screen) => NextStadiumPart() is { } part && sight.CanPay(part.GetCurrency())
+        && controls.TapAny(part switch { TribuneEntity => screen.TribuneButton.Node, LightEntity => screen.LightButton.Node, _ => screen.GroundButton.Node });
+
+    private Node? MenuButton(string name) => sight.Hud.Buttons.FirstOrDefault(button => button.Name == name);
+
+    private IEnumerable<CharacterOffer> OffersOf(PlayerCharacter character) => CharacterOffer.AllOf(character, sight.Services.ItemService);
+
+    private CharacterOffer? Treat(double budget) => OffersOf(sight.Player.SelectedCharacter)
+        .FirstOrDefault(offer => offer.Cost is { CurrencyType: CurrencyType.Currency1 } cost && cost.Amount <= budget);
+
+    private Errand Visit(Node button, double budget) => new($"shop at {button.Name}", Steps.Once(() =>
+    {
+        (_budget, _nextTreatAt) = (budget, sight.Now + SECONDS_BETWEEN_TREATS);
+        controls.TapAny(button);
+    }));
+
+    // One purchase to a visit. Scrolling toward the button is not yet one.
+    private bool Spend(Button button)
+    {
+        if (controls.CanTap(button))
+            _budget = 0;
+        return controls.Tap(button);
+    }
+}
