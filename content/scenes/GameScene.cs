@@ -10,6 +10,7 @@ public static class GameScene
         scene.Install(new KvrGameInstaller());
         PlayerRig.Build(scene);
         var hud = Hud.Build(scene);
+        StadiumRig.Build(scene, hud.MetaCanvasView);
         TutorialRig.Build(scene, hud);
         BuildCrowds(scene);
         BuildBus(scene);

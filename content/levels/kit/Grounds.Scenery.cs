@@ -64,6 +64,7 @@ public sealed partial class Grounds
         LayRoad(town);
 
         _taken.Add(Rect.Around(Gate + new Vector2(0, StadiumSize.Y / 2), StadiumSize));
+        _scenery.Fixture(StadiumModels.Landmark(Theme), Gate);
 
         Enclose();
         var random = new Random((int)(Gate.Y * Walkable.Width));

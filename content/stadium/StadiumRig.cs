@@ -1,0 +1,79 @@
+namespace Kavelor.Content;
+
+/// <summary>
+/// Puts match day into the game's scene, far from the grounds. All five stadiums stand on the same spot and share one gate;
+/// only the current one is switched on.
+/// </summary>
+public static class StadiumRig
+{
+    public const string ENTER_SPOT = "StadiumEnterSpot";
+    public const string UPGRADE_SPOT = "StadiumUpgradeSpot";
+
+    private const int TICKETS_PER_RUNNER = 2;
+    private const float SPOT_SECONDS = 1;
+
+    private static readonly Vector3 Site = new(1000, 0, 0);
+    private static readonly Vector2 SpotSize = new(3.2f, 3.2f);
+
+    public static void Build(Scene scene, MetaCanvasView canvas)
+    {
+        var root = scene.Root.Child("Stadium", Site);
+        var gate = root.Child("Gate", new(0, 0, -0.3f)).Add(new StadiumEntrance());
+        gate.Node.Area(Layers.SUPPORTER_AREA, new(2.6f, 0.6f));
+
+        var active = root.Child("Active").Hidden();
+        var playCamera = Camera(active, "PlayCamera", lookAt: new(0, 0, 3.2f), pitch: 47, distance: 42, narrowestAspect: 1.12f);
+        var upgradeCamera = Camera(active, "UpgradeCamera", lookAt: new(0, 0, 5.2f), pitch: 38, distance: 42, narrowestAspect: 1.25f);
+        playCamera.Node.Add(new StadiumInputHandler { ViewCamera = playCamera, HitLayer = 1 << Layers.SUPPORTER });
+
+        var (enterSpot, upgradeSpot) = (SpotNode(scene, ENTER_SPOT), SpotNode(scene, UPGRADE_SPOT));
+        scene.Bind(root.Add(new StadiumController
+        {
+            ActiveContainer = active,
+            HandIndicator = Hand(active),
+            TutorialSpawner = Arena.Spawner(root, "TutorialSpawner", Arena.CoachDoor, gate),
+            Cameras = [playCamera, upgradeCamera],
+            StadiumLevels = [.. Themes.All.Select((theme, i) => Arena.Build(root, $"Stadium{i + 1:00}", theme, gate))],
+            EnteredSupporterCurrencyType = CurrencyType.Currency1,
+            EnteredSupporterCurrencyValue = TICKETS_PER_RUNNER,
+            StadiumEnterObjectView = enterSpot.Add(new StadiumEnterObjectView { ViewProgressBar = Spot(enterSpot, Pictures.Ball) }),
+            StadiumUpgradeObjectView = upgradeSpot.Add(new StadiumUpgradeObjectView { ViewProgressBar = Spot(upgradeSpot, Pictures.Upgrade) }),
+        }));
+
+        scene.Bind(MatchPanel.Build(canvas));
+        scene.Bind(StadiumUpgradeScreen.Build(canvas));
+        scene.Bind(BetScreen.Build(canvas));
+    }
+
+    private static Camera Camera(Node parent, string name, Vector3 lookAt, float pitch, float distance, float narrowestAspect)
+    {
+        var node = parent.Child(name).Hidden();
+        node.LocalEuler = new(pitch, 0, 0);
+        node.LocalPosition = lookAt - node.Forward * distance;
+        return node.Add(new Camera { FieldOfView = 35, NarrowestAspect = narrowestAspect, LayerMask = ~(1 << Layers.MINIMAP) });
+    }
+
+    private static HandIndicator Hand(Node parent)
+    {
+        var hand = parent.Child("Hand").Hidden();
+        var ring = hand.Child("Ring", new(0, 0.06f, 0));
+        ring.Add(new SpriteRenderer { Sprite = Pictures.Ring, Size = new(2.4f), Color = Palette.Gold, Facing = Facing.Ground });
+        ring.Add(new Sway { Swell = 0.12f, Seconds = 0.7f });
+        var finger = hand.Child("Finger", new(0.2f, 0.6f, 0));
+        finger.Add(new SpriteRenderer { Sprite = Pictures.Hand, Size = new(2.4f), Pivot = new(0.41f, 0.95f), OnTop = true });
+        finger.Add(new Sway { Swell = 0.12f, Seconds = 0.7f });
+        var caption = hand.Child("Caption", new(0, 3.4f, 0));
+        caption.Add(new WorldText { Size = 1.1f, OnTop = true });
+        caption.Add(new LocalizedText { Term = "Stadium_Tap" });
+        return parent.Add(new HandIndicator { Hand = hand });
+    }
+
+    private static Node SpotNode(Scene scene, string name)
+    {
+        var spot = scene.Root.Child(name).Hidden();
+        Markers.Target(spot);
+        return spot;
+    }
+
+    private static ViewProgressBar Spot(Node spot, Sprite icon) => Markers.Spot(spot, icon, SpotSize, SPOT_SECONDS);
+}

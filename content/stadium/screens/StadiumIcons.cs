@@ -1,0 +1,15 @@
+namespace Kavelor.Content;
+
+/// <summary>The pictures on the upgrade cards, taken from the stadium's own models.</summary>
+internal static class StadiumIcons
+{
+    private static readonly ModelPortrait Portrait = new(256, 256) { Yaw = -25, OutlineWidth = 4, Tint = Palette.Teal };
+
+    public static readonly Sprite Stands = Portrait.Of(StadiumModels.Stand(Themes.Town, 3));
+
+    public static readonly Sprite Lights =
+        (Portrait with { Pitch = 5, Frame = Bounds.Around(StadiumModels.LampsOf(2) - Vector3.UnitY * 0.5f, new(2, 2.4f, 0.4f)) })
+        .Of(StadiumModels.Floodlight(2));
+
+    public static readonly Sprite Pitch = (Portrait with { Pitch = 50 }).Of(StadiumModels.Pitch(2));
+}
