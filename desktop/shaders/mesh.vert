@@ -10,6 +10,7 @@ layout(location = 7) in vec4 accent;
 uniform mat4 worldToClip;
 uniform mat4 worldToShadow;
 uniform vec4 toSun; // w: how far toward the sun the search for shade starts
+uniform vec4 sun;
 uniform vec4 shadowTexel;
 
 out vec4 surface; // rgb: its colour; a: how squarely it faces the sun
@@ -36,7 +37,9 @@ void main()
 
     // What faces the ground sees less of the sky, which keeps shapes readable in the shade.
     float sky = 0.96 + 0.04 * n.y + 0.1 * min(n.y, 0.0);
-    surface = glows ? vec4(rgb, 1.0) : vec4(rgb * sky, sunny);
+
+    // A lamp keeps its own colour even under an evening sun, by which every lit pixel is multiplied.
+    surface = glows ? vec4(rgb / max(sun.rgb, 0.01), 1.0) : vec4(rgb * sky, sunny);
 
     // The steeper a surface, the further the filter's taps reach into it.
     float clearance = (0.04 + 2.0 * shadowTexel.x) * sqrt(max(1.0 - n.y * n.y, 0.0));

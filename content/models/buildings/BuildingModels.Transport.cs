@@ -15,7 +15,8 @@ public static partial class BuildingModels
         .Plinth(theme, new(4, 1.4f))
         .With(theme.Ironwork).Row(4, new(-1.8f, 0, 0.55f), new(1.1f, 0, 0.55f), (b, _) => b.Block(default, new(0.12f, 2.3f, 0.12f)))
         .With(Glass).Box(new(-0.35f, 1.3f, 0.55f), new(2.9f, 1.7f, 0.04f))
-        .With(White).Row(2, new(-1.35f, 1.2f, 0.52f), new(-0.35f, 1.2f, 0.52f), (b, _) => b.Panel(default, new(0.1f, 0.8f), new(0, 0, -30)))
+        .With(White).Row(2, new(-1.35f, 1.2f, 0.52f), new(-0.35f, 1.2f, 0.52f), (b, _) =>
+            b.Panel(default, new(0.1f, 0.8f), new(0, 0, -30)))
         .With(theme.RoofA).Panel(new(0.62f, 1.25f, 0.52f), new(0.7f, 1.1f)).With(White).Decal(new(0.62f, 1.25f, 0.51f), Outline.Star(0.26f))
         .With(theme.RoofB).Block(new(-0.35f, 2.28f, 0.48f), new(3.3f, 0.18f, 0.42f), 0.07f)
         .Awning(new(-0.35f, 2.4f, 0.3f), 3.2f, 0.55f, theme.RoofB)
@@ -30,7 +31,7 @@ public static partial class BuildingModels
         .Window(new(0, 1.2f, 0.42f), new(1.7f, 0.9f), theme.Window, White)
         .Awning(new(0, LOW_WALL_TOP - 0.02f, 0.35f), 2.9f, 0.5f, Red)
         .MirrorX(b => b.Pump(new(0.62f, FLOOR, -0.8f)))
-        .With(White).Prism(new(0, LOW_WALL_TOP + 1.15f, 1), Outline.Circle(0.85f, 18), 0.14f, 0.04f, Leaning)
+        .Roundel(new(0, LOW_WALL_TOP + 1.15f, 1), 0.92f, Gold)
         .Add(PropModels.FuelCan, new(0, LOW_WALL_TOP + 0.72f, 0.56f), Leaning, 1.15f));
 
     /// <summary>The ground has no holes, so the stairs are painted on it, narrowing and darkening as they go down.</summary>
@@ -40,7 +41,7 @@ public static partial class BuildingModels
         b.With(Ink.Darker(0.2f)).Quad(new(0, TARMAC, 0.05f), new(3.7f, 3.7f))
             .With(Gold).Quad(new(0, PAINTWORK, -1.85f), new(3.6f, 0.2f))
             .Row(STEPS, new(0, PAINTWORK, -1.52f), new(0, PAINTWORK, 0.85f), (b, i) => b
-                .With(Color.Lerp(Steel, Ink, i / (float)STEPS)).Quad(default, new(3.5f - i * 0.13f, 0.3f - i * 0.012f)))
+                .With(Color.Lerp(Cream, Navy.Darker(0.4f), i / (STEPS - 0.5f))).Quad(default, new(3.5f - i * 0.13f, 0.3f - i * 0.012f)))
             .MirrorX(b => b
                 .With(theme.Wall).Block(new(2.08f, -FOOTING, 0), new(0.56f, 0.9f, 3.9f), 0.08f)
                 .With(theme.RoofB).Block(new(2.08f, 0.8f, 0), new(0.7f, 0.16f, 4), 0.06f)
@@ -48,7 +49,7 @@ public static partial class BuildingModels
                 .Glowing(Lamplight).Sphere(new(2.08f, 2.15f, -1.62f), 0.25f, 8))
             .With(theme.Wall).Block(new(0, -FOOTING, 1.75f), new(3.8f, 0.9f, 0.4f))
             .At(new(0, 0.9f, 1.25f), default, new Vector3(1, 0.8f, 1), b => b
-                .With(Ink).Decal(new(0, -0.1f, 0.28f), Outline.Arc(default, 2.05f, 0, 180, 10))
+                .With(Ink).Decal(new(0, -1.1f, 0.1f), Outline.Symmetric(0, 3.1f, 1.2f, 2.7f, 1.85f, 1.9f, 1.85f, 0, 0, 0))
                 .With(theme.Window).Prism(default, Vault(2.12f, 2.02f), 1.3f)
                 .With(theme.RoofB).Row(3, new(0, 0, -0.62f), new(0, 0, 0.62f), (b, _) => b.Prism(default, Vault(2.24f, 1.96f), 0.2f)))
             .Signboard(new(0, 3.1f, 0.6f), new(1.4f, 1.3f), Red, "M");
@@ -59,7 +60,7 @@ public static partial class BuildingModels
         .With(theme.Road.Lighter(0.08f)).Decal(new(0, TARMAC + 0.002f, 0), Outline.RoundedRect(new(6.7f), 0.32f), Lying)
         .With(White).MirrorX(b => b.Quad(new(1.12f, PAINTWORK, 0.95f), new(0.12f, 4.6f)))
         .Row(3, new(-2.24f, PAINTWORK, 0.6f), new(2.24f, PAINTWORK, 0.6f), (b, _) => b
-            .With(theme.Road.Lighter(0.45f)).Letters("P", default, 0.9f, Lying)
+            .With(theme.Road.Lighter(0.55f)).Letters("P", default, 0.9f, Lying)
             .StripedBar(new(0, 0.05f, 2.3f), new(1.3f, 0.12f, 0.2f), Gold, 5))
         .With(Gold).Decal(new(0, PAINTWORK, -2.4f), Outline.Symmetric(0, 0.6f, 0.5f, 0, 0.18f, 0, 0.18f, -0.55f, 0, -0.55f), Lying)
         .With(Steel).Cylinder(new(-2.9f, 0, 3.2f), 0.08f, 2.3f, 6)
@@ -67,7 +68,8 @@ public static partial class BuildingModels
 
     public static Mesh Helipad(Theme theme) => ModelCache.Get(theme, b => b
         .With(theme.Road.Lighter(0.08f)).Disc(new(0, TARMAC, 0), 3.5f, 32)
-        .Around(16, (b, i) => b.With(i % 2 == 0 ? theme.RoofA : White).Lathe(new(0, PAINTWORK, 0), Outline.Of(3.5f, 0, 3.2f, 0), 2, arc: 22.5f))
+        .Around(16, (b, i) => b
+            .With(i % 2 == 0 ? theme.RoofA : White).Lathe(new(0, PAINTWORK, 0), Outline.Of(3.5f, 0, 3.2f, 0), 2, arc: 22.5f))
         .With(Gold).Disc(new(0, PAINTWORK, 0), 2.35f, 32, inner: 2.1f)
         .With(White).Letters("H", new(0, PAINTWORK, 0), 2, Lying)
         .Glowing(Lamplight).Around(8, (b, _) => b.Disc(new(0, PAINTWORK, 2.78f), 0.13f, 8)));

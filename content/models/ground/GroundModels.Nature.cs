@@ -4,8 +4,9 @@ namespace Kavelor.Content;
 public static partial class GroundModels
 {
     private const float MOWING_WIDTH = 3;
-    private const float PATCH_SPACING = 6;
-    private const float WAVE_SPACING = 4;
+    private const float DRIFT_SPACING = 6;
+    private const float WEED_SPACING = 4.5f;
+    private const float WAVE_SPACING = 2.6f;
 
     public static Mesh Lawn(Theme theme, Rect area) => MeshBuilder.Model(nameof(Lawn), b =>
     {
@@ -21,31 +22,47 @@ public static partial class GroundModels
         foreach (var (column, _, cell) in Cells(area, new(new(MOWING_WIDTH, 60))))
             b.With(isMown && (column & 1) == 0 ? shade : theme.Grass).Fill(cell.Intersect(area), LAWN_LEVEL);
 
-        foreach (var (at, seed) in Spots(area, PATCH_SPACING, 2))
-        {
-            if (isMown)
-                b.With(seed % 3 == 0 ? theme.Grass.Lighter(0.3f) : shade.Darker(0.1f)).Decal(at.OnGround(LAWN_LEVEL + LAYER), Tuft(), Fittings.Lying);
-            else
-                b.With(seed % 3 == 0 ? theme.Grass.Lighter(0.16f) : shade).Drift(at.OnGround(LAWN_LEVEL + LAYER), 1.1f + seed % 10 * 0.1f, seed);
-        }
+        if (isMown)
+            b.Weeds(theme, area, shade.Darker(0.12f));
+        else
+            b.Drifts(theme, area, shade);
     });
 
     /// <summary>Deep in the middle, with shallows and foam along its edges.</summary>
     public static Mesh Water(Theme theme, Rect area) => MeshBuilder.Model(nameof(Water), b =>
     {
-        var shallows = MathF.Min(2.2f, MathF.Min(area.Width, area.Height) / 5);
+        var shallows = MathF.Min(1.4f, MathF.Min(area.Width, area.Height) / 8);
         b.With(theme.Water.Lighter(0.85f)).Pool(area, WATER_LEVEL)
-            .With(theme.Water.Lighter(0.35f)).Pool(Grown(area, -shallows * 0.2f), WATER_LEVEL + LAYER)
+            .With(theme.Water.Lighter(0.28f)).Pool(Grown(area, -shallows * 0.2f), WATER_LEVEL + LAYER)
             .With(theme.Water).Pool(Grown(area, -shallows), WATER_LEVEL + 2 * LAYER)
             .With(theme.Water.Lighter(0.55f));
         foreach (var (at, seed) in Spots(Grown(area, -shallows), WAVE_SPACING, 0.9f))
-            b.Decal(at.OnGround(WATER_LEVEL + 3 * LAYER), Outline.RoundedRect(new(0.8f + seed % 10 * 0.1f, 0.16f), 0.08f, 1), Fittings.Lying);
+            b.Decal(at.OnGround(WATER_LEVEL + 3 * LAYER), Ripple(0.4f + seed % 10 * 0.05f), Fittings.Lying);
     });
 
-    private static Vector2[] Tuft() => Outline.Symmetric(0, 0.42f, 0.07f, 0.12f, 0.27f, 0.3f, 0.15f, 0);
+    private static void Weeds(this MeshBuilder b, Theme theme, Rect area, Color tuft)
+    {
+        foreach (var (spot, seed) in Spots(area, WEED_SPACING, 0.6f))
+        {
+            var at = spot.OnGround(LAWN_LEVEL + LAYER);
+            if (seed % 3 != 0)
+                b.With(tuft).Decal(at, Outline.Symmetric(0, 0.5f, 0.08f, 0.14f, 0.3f, 0.36f, 0.17f, 0), Fittings.Lying);
+            else
+                b.With(theme.Grass.Lighter(0.8f)).At(at, new(0, seed, 0), b => b.Around(3, (b, i) => b.Quad(new(0, 0, 0.2f + i * 0.12f), new(0.13f))));
+        }
+    }
 
-    private static MeshBuilder Drift(this MeshBuilder builder, Vector3 at, float radius, int seed) =>
-        builder.At(at, Fittings.Lying, new Vector3(1, 0.6f, 1), b => b.Decal(default, Jitter.Blob(radius, seed, 12)));
+    private static void Drifts(this MeshBuilder builder, Theme theme, Rect area, Color shade)
+    {
+        foreach (var (spot, seed) in Spots(area, DRIFT_SPACING, 2))
+        {
+            builder.With(seed % 3 == 0 ? theme.Grass.Lighter(0.16f) : shade)
+                .At(spot.OnGround(LAWN_LEVEL + LAYER), Fittings.Lying, new Vector3(1, 0.6f, 1), b =>
+                    b.Decal(default, Jitter.Blob(1.1f + seed % 10 * 0.1f, seed, 12)));
+        }
+    }
+
+    private static Vector2[] Ripple(float reach) => Outline.Symmetric(0, 0.16f, reach / 2, 0, reach, 0.1f, reach / 2, -0.12f, 0, -0.02f);
 
     private static MeshBuilder Pool(this MeshBuilder b, Rect area, float level) => b.Decal(
         area.Center.OnGround(level), Outline.RoundedRect(area.Size, MathF.Min(2, MathF.Min(area.Width, area.Height) / 3), 5), Fittings.Lying);

@@ -16,6 +16,8 @@ public static partial class GroundModels
     private const float LAYER = 0.004f;
 
     private const float JOINT_WIDTH = 0.06f;
+    private const float STUD_SIZE = 0.36f;
+    private const float INLAY_BORDER = 0.18f;
     private const float KERB_WIDTH = 0.36f;
     private const float KERBSTONE_LENGTH = 1.2f;
     private const float DASH_SPACING = 4;
@@ -27,9 +29,9 @@ public static partial class GroundModels
     public static Mesh Paving(Theme theme, Rect area, int tier = 0) => MeshBuilder.Model(nameof(Paving), b =>
     {
         if (tier == 0)
-            b.Kerb(theme, area).Tiles(area, 0, theme.Paving, theme.PavingTiles);
+            b.Kerb(theme, area).Tiles(area, 0, theme.Paving, theme.PavingTiles).Studs(theme, area);
         else
-            b.With(theme.Inlay.Lighter(0.55f)).Fill(area, INLAY_LEVEL - 2 * LAYER).Tiles(Grown(area, -0.16f), INLAY_LEVEL, theme.Inlay, theme.InlayTiles);
+            b.Inlay(theme, area);
     });
 
     /// <summary>Its markings run along its long side.</summary>
@@ -64,12 +66,28 @@ public static partial class GroundModels
         return b;
     }
 
+    private static MeshBuilder Inlay(this MeshBuilder b, Theme theme, Rect area) => b
+        .With(theme.Inlay.Lighter(0.7f)).Fill(area, INLAY_LEVEL - 2 * LAYER)
+        .Tiles(Grown(area, -INLAY_BORDER), INLAY_LEVEL, theme.Inlay, theme.InlayTiles);
+
+    /// <summary>Small diamonds where square tiles meet, which keep a wide square from looking empty.</summary>
+    private static void Studs(this MeshBuilder b, Theme theme, Rect area)
+    {
+        b.With(Color.Lerp(theme.Paving, theme.Inlay, 0.75f));
+        foreach (var (column, row, cell) in Cells(area, theme.PavingTiles))
+        {
+            if (!theme.PavingTiles.IsStaggered && ((column + row) & 1) == 0 && Grown(area, -STUD_SIZE).Contains(cell.Min))
+                b.Quad(cell.Min.OnGround(LAYER / 2), new(STUD_SIZE), new(0, 45, 0));
+        }
+    }
+
     // The kerb lies a little lower than the tiles, so a path that joins a square covers the kerb between them.
     private static MeshBuilder Kerb(this MeshBuilder b, Theme theme, Rect area)
     {
         var outer = Grown(area, KERB_WIDTH);
-        var stone = theme.Stone.Lighter(0.45f);
-        b.With(stone.Darker(0.2f)).Taper(area.Center.OnGround(LAWN_LEVEL), outer.Size + new Vector2(0.16f), outer.Size, KERB_LEVEL - LAYER - LAWN_LEVEL);
+        var stone = theme.Stone.Lighter(0.7f);
+        b.With(theme.Stone.Darker(0.1f))
+            .Taper(area.Center.OnGround(LAWN_LEVEL), outer.Size + new Vector2(0.16f), outer.Size, KERB_LEVEL - LAYER - LAWN_LEVEL);
         foreach (var (column, row, cell) in Cells(outer, new(new(KERBSTONE_LENGTH))))
         {
             if (!area.Contains(cell.Min) || !area.Contains(cell.Max))

@@ -67,13 +67,14 @@ internal static class Fittings
         builder.At(at, turn, scale, b => b
             .With(Wood).Lathe(default, Outline.Of(0.28f, 0, 0.37f, 0.25f, 0.37f, 0.55f, 0.28f, 0.8f), 10, smooth: true)
             .With(Wood.Lighter(0.3f)).Disc(new(0, 0.8f, 0), 0.28f, 10)
-            .With(Slate).Lathe(default, Outline.Of(0.345f, 0.14f, 0.38f, 0.23f), 10).Lathe(default, Outline.Of(0.38f, 0.57f, 0.345f, 0.66f), 10));
+            .With(Slate).Lathe(default, Outline.Of(0.345f, 0.14f, 0.38f, 0.23f), 10)
+            .Lathe(default, Outline.Of(0.38f, 0.57f, 0.345f, 0.66f), 10));
 
     public static MeshBuilder Crate(this MeshBuilder builder, Vector3 at, float size, float yaw) => builder.At(at, new(0, yaw, 0), size, b => b
-        .With(Wood.Lighter(0.25f)).Block(default, Vector3.One, 0.05f)
-        .With(Wood.Darker(0.08f)).Quad(new(0, 1.01f, 0), new(0.7f))
+        .With(Wood.Lighter(0.45f)).Block(default, Vector3.One, 0.05f)
+        .With(Wood.Lighter(0.08f)).Quad(new(0, 1.01f, 0), new(0.7f))
         .Around(4, (b, _) => b.Panel(new(0, 0.5f, -0.51f), new(0.7f)))
-        .With(Wood.Lighter(0.25f)).Quad(new(0, 1.02f, 0), new(0.16f, 1.05f), new(0, 45, 0))
+        .With(Wood.Lighter(0.45f)).Quad(new(0, 1.02f, 0), new(0.16f, 1.05f), new(0, 45, 0))
         .Around(4, (b, _) => b.Panel(new(0, 0.5f, -0.52f), new(0.16f, 1.05f), new(0, 0, 45))));
 
     public static MeshBuilder TrafficCone(this MeshBuilder builder, Vector3 at) => builder.At(at, b => b
@@ -84,7 +85,8 @@ internal static class Fittings
     public static MeshBuilder StripedBar(this MeshBuilder builder, Vector3 at, Vector3 size, Color color, int stripes)
     {
         var end = new Vector3((size.X - size.X / stripes) / 2, 0, 0);
-        return builder.Row(stripes, at - end, at + end, (b, i) => b.With(i % 2 == 0 ? color : White).Box(default, size with { X = size.X / stripes }));
+        return builder.Row(stripes, at - end, at + end, (b, i) =>
+            b.With(i % 2 == 0 ? color : White).Box(default, size with { X = size.X / stripes }));
     }
 
     public static MeshBuilder PottedPlant(this MeshBuilder builder, Vector3 at, Theme theme, Color pot) => builder.At(at, b => b

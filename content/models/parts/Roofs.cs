@@ -28,6 +28,8 @@ internal static class Roofs
         const int COURSES = 3;
         var (half, depth) = (walls.X / 2, walls.Y + 0.7f);
         var slope = new Vector2(half, rise).Length() + 0.5f;
+        var course = slope / COURSES;
+        var ridge = new Vector3(0, rise + (isSnowy ? 0.36f : 0.14f), depth / 2 - 0.1f);
         var pitch = float.RadiansToDegrees(MathF.Atan2(rise, half));
         return builder.At(at, b => b
             .With(wall).Prism(default, Outline.Symmetric(0, rise, half, 0), walls.Y)
@@ -43,11 +45,10 @@ internal static class Roofs
                 for (var i = 0; i < COURSES; i++)
                 {
                     b.With(roof.Darker(0.05f * i))
-                        .Block(new((i + 0.5f) * slope / COURSES, 0.03f, 0), new(slope / COURSES + 0.1f, 0.18f, depth - 0.02f * i), turn: new(0, 0, 5));
+                        .Block(new((i + 0.5f) * course, 0.03f, 0), new(course + 0.1f, 0.18f, depth - 0.02f * i), turn: new(0, 0, 5));
                 }
             }))
-            .With(isSnowy ? Snow : roof.Lighter(0.25f))
-            .Rod(new(0, rise + (isSnowy ? 0.36f : 0.14f), 0.1f - depth / 2), new(0, rise + (isSnowy ? 0.36f : 0.14f), depth / 2 - 0.1f), 0.22f));
+            .With(isSnowy ? Snow : roof.Lighter(0.25f)).Rod(ridge with { Z = -ridge.Z }, ridge, 0.22f));
     }
 
     private static MeshBuilder Tiles(this MeshBuilder b, Vector2 eaves, Coat color)
@@ -55,9 +56,12 @@ internal static class Roofs
         var step = MathF.Min(0.42f, eaves.Y / 4.5f);
         for (var i = 0; i < 3; i++)
         {
-            var foot = eaves - new Vector2(step * i);
-            b.With(color.Darker(0.1f - 0.05f * i)).Taper(new(0, 0.06f + i * 0.16f, 0), foot, foot - new Vector2(step + 0.14f), 0.17f)
-                .With(color.Darker(0.25f)).Taper(new(0, i * 0.16f + 0.01f, 0), foot, foot, 0.05f);
+            var (foot, level) = (eaves - new Vector2(step * i), 0.06f + i * 0.16f);
+            var (count, end) = ((int)(foot.X / 0.42f), new Vector3(foot.X / 2 - 0.24f, level - 0.02f, 0.12f - foot.Y / 2));
+            b.With(color.Darker(0.1f - 0.05f * i)).Taper(new(0, level, 0), foot, foot - new Vector2(step + 0.14f), 0.17f)
+                .Row(count, end with { X = -end.X }, end, (b, _) =>
+                    b.Lathe(default, Outline.Of(0.22f, 0, 0.19f, 0.08f, 0, 0.13f), 3, start: 90, arc: 180))
+                .With(color.Darker(0.25f)).Taper(new(0, level - 0.05f, 0), foot, foot, 0.05f);
         }
 
         return b;
@@ -107,7 +111,8 @@ internal static class Roofs
         .With(theme.Ironwork).Block(new(0, -0.05f, 0), new(eaves.X - 0.1f, RISE - 0.05f, eaves.Y - 0.1f), 0.06f)
         .With(color.Paint == Paint.Tint ? color : new(color.Color.Lighter(0.15f), Paint.Glow))
         .Slab(new(0, RISE - 0.28f, 0), Outline.RoundedRect(eaves + new Vector2(0.04f), 0.2f), 0.12f)
-        .With(theme.Ironwork.Lighter(0.22f)).Block(new(0, RISE - 0.15f, 0), new(eaves.X - 0.5f, 0.15f, eaves.Y - 0.5f), 0.04f)
-        .Glowing(Lamplight).Row((int)(eaves.X / 0.45f), new(0.3f - eaves.X / 2, 0.1f, 0.03f - eaves.Y / 2), new(eaves.X / 2 - 0.3f, 0.1f, 0.03f - eaves.Y / 2),
-            (b, _) => b.Sphere(default, 0.07f, 4));
+        .With(color with { Color = Color.Lerp(color.Color, Slate, 0.45f) })
+        .Block(new(0, RISE - 0.15f, 0), new(eaves.X - 0.5f, 0.15f, eaves.Y - 0.5f), 0.04f)
+        .Glowing(Lamplight).At(new(0, 0.1f, 0.03f - eaves.Y / 2), b =>
+            b.Row((int)(eaves.X / 0.45f), new(0.3f - eaves.X / 2, 0, 0), new(eaves.X / 2 - 0.3f, 0, 0), (b, _) => b.Sphere(default, 0.08f, 5)));
 }

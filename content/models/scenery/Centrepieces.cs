@@ -34,14 +34,17 @@ internal static class Centrepieces
             .Dome(new(1.3f, 0, 0), new(0.2f, 0.14f, 0.2f), 6));
 
     private static MeshBuilder Lighthouse(this MeshBuilder b, Theme theme) => b
-        .At(default, b => b.Faceted().With(Grey).Around(6, (b, i) => b.Ellipsoid(new(0, 0.05f, 0.65f), new(0.5f, 0.3f + i % 2 * 0.12f, 0.42f), 5)))
-        .Row(4, new(0, 0.2f, 0), new(0, 1.85f, 0), (b, i) => b.With(i % 2 == 0 ? White : Red).Frustum(default, 0.7f - i * 0.07f, 0.63f - i * 0.07f, 0.55f))
+        .At(default, b => b.Faceted().With(Grey)
+            .Around(6, (b, i) => b.Ellipsoid(new(0, 0.05f, 0.65f), new(0.5f, 0.3f + i % 2 * 0.12f, 0.42f), 5)))
+        .Row(4, new(0, 0.2f, 0), new(0, 1.85f, 0), (b, i) => b
+            .With(i % 2 == 0 ? White : Red).Frustum(default, 0.7f - i * 0.07f, 0.63f - i * 0.07f, 0.55f))
         .With(White).Cylinder(new(0, 2.4f, 0), 0.62f, 0.12f)
         .Glowing(Lamplight).Cylinder(new(0, 2.5f, 0), 0.34f, 0.55f, 8)
         .With(theme.RoofB).Cone(new(0, 3.05f, 0), 0.48f, 0.45f).With(Gold).Sphere(new(0, 3.52f, 0), 0.1f, 6);
 
     private static MeshBuilder Obelisk(this MeshBuilder b, Theme theme) => b
-        .Row(2, default, new(0, 0.25f, 0), (b, i) => b.With(i == 0 ? theme.Stone : theme.Wall).Block(default, new(1.7f - i * 0.45f, 0.26f, 1.7f - i * 0.45f), 0.05f))
+        .Row(2, default, new(0, 0.25f, 0), (b, i) => b
+            .With(i == 0 ? theme.Stone : theme.Wall).Block(default, new(1.7f - i * 0.45f, 0.26f, 1.7f - i * 0.45f), 0.05f))
         .With(theme.Wall).Taper(new(0, 0.5f, 0), new(0.85f), new(0.55f), 2.2f)
         .With(Gold).Taper(new(0, 2.7f, 0), new(0.58f), new(0.01f), 0.55f)
         .Around(4, (b, _) => b.Row(3, new(0, 1, -0.405f), new(0, 2.2f, -0.323f), (b, i) => b

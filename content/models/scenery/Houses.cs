@@ -64,8 +64,8 @@ internal static class Houses
         .Door(new(0, 0.75f, -1.4f), new(0.95f, 1.8f), paint.Darker(0.2f), White)
         .Windows(theme, 2, new(1.4f, 2, -1.4f))
         .Flanks(4.4f, b => b.Window(new(0.6f, 2, 0), new(1.2f, 0.9f), theme.Window, White))
-        .Around(1, (b, _) => b.At(new(0, 3.65f, -1.42f), Frontward, b => b
-            .Around(4, (b, i) => b.With(i % 2 == 0 ? Red : Cream).Lathe(default, Outline.Of(0.44f, 0, 0.33f, 0.1f, 0.22f, 0), 2, arc: 90))))
+        .At(new(0, 3.65f, -1.42f), Frontward, b => b
+            .Around(4, (b, i) => b.With(i % 2 == 0 ? Red : Cream).Lathe(default, Outline.Of(0.44f, 0, 0.33f, 0.1f, 0.22f, 0), 2, arc: 90)))
         .With(White).MirrorX(b => b
             .Box(new(1.75f, 1.45f, -2.72f), new(1.9f, 0.12f, 0.14f))
             .Row(3, new(0.9f, 0.75f, -2.72f), new(2.6f, 0.75f, -2.72f), (b, _) => b.Taper(default, new(0.12f), new(0.12f), 0.7f)));
@@ -91,18 +91,20 @@ internal static class Houses
         .Awning(new(-side * 1.2f, 2, -2.5f), 2, 0.5f, paint, Cream)
         .Window(new(side * 1.1f, 3.55f, -0.6f), new(0.8f, 0.8f), theme.Window, paint)
         .Flanks(5.6f, b => b.Window(new(0, 1.4f, 0), new(0.8f, 0.8f), theme.Window, paint))
-        .With(paint).Quad(new(-side * 1.45f, 2.73f, -0.6f), new(1.3f, 2)).With(Cream).Decal(new(-side * 1.45f, 2.74f, -0.6f), Outline.Circle(0.5f, 4), Lying)
+        .With(paint).Quad(new(-side * 1.45f, 2.73f, -0.6f), new(1.3f, 2))
+        .With(Cream).Decal(new(-side * 1.45f, 2.74f, -0.6f), Outline.Circle(0.5f, 4), Lying)
         .With(theme.Stone).Lathe(new(-side * 1.8f, 2.7f, 1.6f), Outline.Of(0.2f, 0, 0.4f, 0.35f, 0.2f, 0.7f, 0, 0.6f), 6);
 
     private static MeshBuilder Storey(this MeshBuilder builder, Theme theme, Vector3 at, Vector3 size, Color wall) => builder.At(at, b => b
         .With(wall).Block(default, size, 0.16f)
         .With(wall.Darker(0.14f)).Quad(new(0, size.Y + 0.01f, 0), size.XZ() - new Vector2(0.8f))
-        .With(theme.Timber).Row((int)size.X, new(0.6f - size.X / 2, size.Y - 0.45f, -size.Z / 2), new(size.X / 2 - 0.6f, size.Y - 0.45f, -size.Z / 2),
-            (b, _) => b.Box(default, new(0.18f, 0.18f, 0.7f))));
+        .With(theme.Timber).At(new(0, size.Y - 0.45f, -size.Z / 2), b =>
+            b.Row((int)size.X, new(0.6f - size.X / 2, 0, 0), new(size.X / 2 - 0.6f, 0, 0), (b, _) => b.Box(default, new(0.18f, 0.18f, 0.7f)))));
 
     private static MeshBuilder Chalet(this MeshBuilder b, Theme theme, Color wall, Color paint) => b
         .With(Cream).Block(default, new(4.8f, 2, 4.6f))
-        .Row(3, new(0, 2, 0), new(0, 2.8f, 0), (b, i) => b.With(wall.Darker(i % 2 * 0.1f)).Block(default, new(5 + i % 2 * 0.06f, 0.4f, 4.8f + i % 2 * 0.06f)))
+        .Row(3, new(0, 2, 0), new(0, 2.8f, 0), (b, i) => b
+            .With(wall.Darker(i % 2 * 0.1f)).Block(default, new(5 + i % 2 * 0.06f, 0.4f, 4.8f + i % 2 * 0.06f)))
         .Gable(new(0, 3.2f, 0), new(5, 4.8f), 2.2f, wall, theme.Timber, isSnowy: true)
         .Door(new(0, 0, -2.3f), new(0.95f, 1.6f), paint, theme.Timber)
         .Windows(theme, 2, new(1.5f, 1.05f, -2.3f), paint)
@@ -123,9 +125,12 @@ internal static class Houses
             .Awning(new(-0.8f, 2.1f, -2.6f), 3, 0.5f, neon)
             .Door(new(1.65f, 0, -2.6f), new(1, 1.8f), theme.Window, theme.Ironwork)
             .With(Steel).Block(new(1.3f, top + 0.25f, -1), new(1.2f, 0.55f, 1)).With(Slate).Disc(new(1.3f, top + 0.81f, -1), 0.36f, 8)
-            .With(theme.Timber).Cylinder(new(-1.2f, top + 0.25f, 1.1f), 0.75f, 1.3f, 8).With(neon.Darker(0.2f)).Cone(new(-1.2f, top + 1.55f, 1.1f), 0.9f, 0.55f, 8);
-        return b.Around(4, (b, side) => b.Row(floors - 1, new(0, 3, side % 2 == 0 ? -2.62f : -2.72f), new(0, top - 0.9f, side % 2 == 0 ? -2.62f : -2.72f),
-            (b, floor) => b.Row(4, new(-1.8f, 0, 0), new(1.8f, 0, 0), (b, i) => b
-                .With(Jitter.At(i, floor, side + floors) < 0.68f ? theme.Window : theme.Ironwork).Panel(default, new(0.75f, 0.9f)))));
+            .With(theme.Timber).Cylinder(new(-1.2f, top + 0.25f, 1.1f), 0.75f, 1.3f, 8)
+            .With(neon.Darker(0.2f)).Cone(new(-1.2f, top + 1.55f, 1.1f), 0.9f, 0.55f, 8);
+        return b.Around(4, (b, side) => b.At(new(0, 0, side % 2 == 0 ? -2.62f : -2.72f), b => b
+            .Row(floors - 1, new(0, 3, 0), new(0, top - 0.9f, 0), (b, floor) => b
+                .With(wall.Lighter(0.3f)).Panel(new(0, -0.52f, 0), new(4.7f, 0.12f))
+                .Row(4, new(-1.8f, 0, 0), new(1.8f, 0, 0), (b, i) => b
+                    .With(Jitter.At(i, floor, side + floors) < 0.68f ? theme.Window : theme.Ironwork).Panel(default, new(0.75f, 0.9f))))));
     }
 }

@@ -21,10 +21,8 @@ public static partial class PropModels
             .With(theme.RoofA).Sphere(new(0, 0.35f, 0), 0.16f, 5),
         Landscape.Desert => b.Faceted().Around(9, (b, i) => b
             .With(Color.Lerp(theme.Leaf, Glass, 0.2f + i % 2 * 0.15f)).Cone(new(0, -FOOTING, 0), 0.19f, 1.05f, 4, new(i % 3 * 22 + 14, 0, 0))),
-        _ => b.Faceted()
-            .With(theme.Leaf).Ellipsoid(new(0, 0.3f, 0), new(0.62f, 0.55f, 0.58f), 7)
-            .With(theme.Leaf.Lighter(0.14f)).Sphere(new(0.5f, 0.18f, -0.2f), 0.4f, 6).Sphere(new(-0.52f, 0.15f, -0.1f), 0.36f, 6)
-            .At(default, b => _ = theme.Landscape == Landscape.Alpine ? b.With(Snow).Dome(new(0, 0.58f, 0), new(0.56f, 0.34f, 0.52f), 7) : b),
+        Landscape.Alpine => b.Shrub(theme.Leaf).With(Snow).Dome(new(0, 0.58f, 0), new(0.56f, 0.34f, 0.52f), 8),
+        _ => b.Shrub(theme.Leaf).With(Pink).Around(4, (b, i) => b.Sphere(new(0, 0.72f - i % 2 * 0.12f, 0.33f + i % 2 * 0.12f), 0.09f, 4)),
     });
 
     /// <summary>A clump of flowers; on a beach, starfish and shells.</summary>
@@ -34,9 +32,10 @@ public static partial class PropModels
         var at = new Vector3(0, 0, 0.3f + 0.35f * Jitter.At(i, 1));
         if (theme.Landscape == Landscape.Seaside)
         {
-            _ = i % 2 == 0
-                ? b.With(petals[i / 2 * 2 % 3 + 1]).Dome(at.WithY(-0.06f), new(0.13f, 0.12f, 0.17f), 5)
-                : b.With(theme.RoofA).Slab(at.WithY(-0.06f) * 1.2f, Outline.Star(0.28f, 0.42f), 0.08f);
+            if (i % 2 == 0)
+                b.With(i == 0 ? Pink : White).Dome(at.WithY(-FOOTING), new(0.15f, 0.15f, 0.2f), 6);
+            else
+                b.With(theme.RoofA).Slab(at.WithY(-0.06f) * 1.2f, Outline.Star(0.28f, 0.42f), 0.08f);
             return;
         }
 
@@ -73,6 +72,10 @@ public static partial class PropModels
                 b.Blossoms(theme, new(piece - 0.5f, height, depth - 0.4f), i);
         });
     });
+
+    private static MeshBuilder Shrub(this MeshBuilder b, Color leaf) => b
+        .With(leaf).Ellipsoid(new(0, 0.3f, 0), new(0.62f, 0.55f, 0.58f), 8)
+        .With(leaf.Lighter(0.14f)).Sphere(new(0.5f, 0.18f, -0.2f), 0.4f, 6).Sphere(new(-0.52f, 0.15f, -0.1f), 0.36f, 6);
 
     private static void Blossoms(this MeshBuilder b, Theme theme, Vector3 bed, int seed)
     {

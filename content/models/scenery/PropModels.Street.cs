@@ -15,17 +15,18 @@ public static partial class PropModels
 
     public static Mesh Lamp(Theme theme) => ModelCache.Get(theme, b =>
     {
-        var light = theme.HasLightsOn ? new Coat(Lamplight, Paint.Glow) : Lamplight;
-        b.With(theme.Ironwork).Lathe(default, Outline.Of(0.24f, -FOOTING, 0.22f, 0.2f, 0.11f, 0.35f, 0.07f, 0.9f, 0.06f, 2.6f), 6);
+        var light = new Coat(theme.HasLightsOn ? Lamplight : Lamplight.Lighter(0.4f), theme.HasLightsOn ? Paint.Glow : Paint.Fixed);
+        b.With(theme.Ironwork).Lathe(default, Outline.Of(0.24f, -FOOTING, 0.22f, 0.2f, 0.13f, 0.35f, 0.09f, 0.9f, 0.07f, 2.6f), 6);
         if (theme.Landscape is Landscape.City or Landscape.Seaside)
         {
             b.Box(new(0, 2.55f, 0), new(1.1f, 0.09f, 0.09f)).With(light).MirrorX(b => b.Sphere(new(0.5f, 2.8f, 0), 0.26f, 8));
             return;
         }
 
-        b.With(light).Taper(new(0, 2.55f, 0), new(0.28f), new(0.48f), 0.52f)
-            .With(theme.Landscape == Landscape.Alpine ? Snow : theme.Ironwork).Taper(new(0, 3.07f, 0), new(0.58f), new(0.12f), 0.24f)
-            .With(Gold).Sphere(new(0, 3.36f, 0), 0.08f, 4)
+        b.Frustum(new(0, 2.45f, 0), 0.07f, 0.2f, 0.16f, 8)
+            .With(light).Ellipsoid(new(0, 2.9f, 0), new(0.32f, 0.36f, 0.32f), 10)
+            .With(theme.Landscape == Landscape.Alpine ? Snow : theme.Ironwork).Cone(new(0, 3.18f, 0), 0.21f, 0.2f, 8)
+            .With(Gold).Sphere(new(0, 3.42f, 0), 0.07f, 4)
             .With(theme.Ironwork).Box(new(0.25f, 2.3f, 0), new(0.6f, 0.05f, 0.05f))
             .With(theme.RoofA).Prism(new(0.33f, 2.28f, 0), Outline.Symmetric(0, 0, 0.19f, 0, 0.19f, -0.75f, 0, -0.6f), 0.03f);
     });
@@ -49,6 +50,8 @@ public static partial class PropModels
     public static Mesh Flag(Theme theme) => ModelCache.Get(theme, b =>
     {
         const int FOLDS = 5;
+        (float, float, Coat)[] bands =
+            [(0, 0.2f, Coat.Team), (0.2f, 0.3f, White), (0.3f, 0.7f, Coat.Team), (0.7f, 0.8f, White), (0.8f, 1, Coat.Team)];
         b.With(theme.Stone).Cylinder(new(0, -FOOTING, 0), 0.28f, 0.3f, 8, 0.08f)
             .With(White).Cylinder(default, 0.06f, 4, 6).With(Gold).Sphere(new(0, 4.08f, 0), 0.14f, 6);
 
@@ -57,7 +60,7 @@ public static partial class PropModels
             new(fold * 0.33f, 3.9f - down * 1.05f - fold * 0.03f, MathF.Sin(fold * 1.5f) * 0.12f - down * fold * 0.09f);
         for (var i = 0; i < FOLDS; i++)
         {
-            foreach (var (from, to, coat) in (ReadOnlySpan<(float, float, Coat)>)[(0, 0.38f, Coat.Team), (0.38f, 0.62f, White), (0.62f, 1, Coat.Team)])
+            foreach (var (from, to, coat) in bands)
                 b.With(coat).Sheet(Cloth(i, from), Cloth(i + 1, from), Cloth(i + 1, to), Cloth(i, to));
         }
     });

@@ -7,18 +7,20 @@ namespace Kavelor.Content;
 /// <summary>Each landscape's trees. A level has hundreds, so they are faceted and cheap.</summary>
 internal static class Trees
 {
+    private static readonly Color Lime = Color.Hex(0xB4E04A);
+
     public static void Model(MeshBuilder builder, Theme theme, int variant) =>
         builder.At(new(0, -FOOTING, 0), new(0, variant * 20 - 25, 0), 1 + variant % 3 * 0.08f, b => _ = theme.Landscape switch
         {
-            Landscape.Town when variant == 2 => b.Poplar(theme.Leaf.Darker(0.08f)),
-            Landscape.Town => b.Broadleaf(variant == 3 ? Color.Hex(0xFFB3CF) : Color.Lerp(theme.Leaf, Gold, variant * 0.22f)),
+            Landscape.Town when variant == 2 => b.Poplar(theme.Leaf),
+            Landscape.Town => b.Broadleaf(variant == 3 ? Color.Hex(0xFFB3CF) : Color.Lerp(theme.Leaf, Lime, variant * 0.7f)),
             Landscape.Seaside => b.Palm(theme, lean: variant % 2 == 0 ? 0.7f : -0.45f),
             Landscape.Desert when variant == 3 => b.Butte(theme),
             Landscape.Desert when variant == 2 => b.PricklyPear(theme),
             Landscape.Desert => b.Saguaro(theme, variant),
             Landscape.Alpine => b.Fir(theme.Leaf.Darker(variant % 2 * 0.12f), tiers: 3 + variant / 2),
-            _ when variant == 2 => b.Poplar(theme.Leaf).FairyLights(0.78f),
-            _ => b.Broadleaf(variant == 0 ? Color.Hex(0xFF9CC6) : variant == 1 ? Color.Hex(0xFFB347) : Color.Hex(0xC08CF2)).FairyLights(1.12f),
+            _ when variant == 2 => b.Poplar(theme.Leaf).FairyLights(0.7f),
+            _ => b.Broadleaf(Color.Hex(variant switch { 0 => 0xFF9CC6u, 1 => 0xFFB347u, _ => 0xC08CF2u })).FairyLights(1),
         });
 
     /// <summary>A leaf with a folded spine that reaches along +Z and droops.</summary>
@@ -32,15 +34,16 @@ internal static class Trees
 
     private static MeshBuilder Broadleaf(this MeshBuilder b, Color leaf) => b
         .Trunk(1.6f).Faceted()
-        .With(leaf).Ellipsoid(new(0, 2.3f, 0), new(1.2f, 1.1f, 1.2f), 8)
-        .With(leaf.Lighter(0.14f)).Sphere(new(-0.55f, 2.85f, -0.35f), 0.72f, 6)
-        .With(leaf.Darker(0.06f)).Sphere(new(0.8f, 1.85f, -0.4f), 0.7f, 6);
+        .With(leaf.Lighter(0.12f)).Ellipsoid(new(0, 2.55f, 0), new(1.1f, 1.05f, 1.1f), 8)
+        .Around(3, (b, i) => b.With(leaf.Darker(i * 0.04f)).Ellipsoid(new(0, 1.85f + i * 0.1f, 0.66f), new(0.85f, 0.7f, 0.8f), 6));
 
     private static MeshBuilder Poplar(this MeshBuilder b, Color leaf) => b
-        .Trunk(1).Faceted().With(leaf).Lathe(default, Outline.Of(0, 0.7f, 0.65f, 0.95f, 0.9f, 1.7f, 0.72f, 2.7f, 0.35f, 3.5f, 0, 3.85f), 7);
+        .Trunk(1).Faceted()
+        .With(leaf).Lathe(default, Outline.Of(0.3f, 0.7f, 0.85f, 1, 0.98f, 1.6f, 0.6f, 2.4f), 7)
+        .With(leaf.Lighter(0.14f)).Lathe(default, Outline.Of(0.55f, 2.05f, 0.78f, 2.4f, 0.62f, 3.1f, 0.3f, 3.6f, 0, 3.75f), 7);
 
     private static MeshBuilder FairyLights(this MeshBuilder builder, float radius) =>
-        builder.Glowing(Lamplight).Around(5, (b, i) => b.Sphere(new(0, 2.3f + i % 2 * 0.3f, radius + 0.04f), 0.1f, 4));
+        builder.Glowing(Lamplight).Around(4, (b, i) => b.Sphere(new(0, 2.6f + i % 2 * 0.3f, radius + 0.04f), 0.1f, 4));
 
     private static MeshBuilder Palm(this MeshBuilder b, Theme theme, float lean)
     {
@@ -56,7 +59,8 @@ internal static class Trees
         .Faceted().With(theme.Leaf).Limb(default, 0.4f, 3.1f - variant * 0.5f)
         .With(Pink).Cone(new(0, 3.05f - variant * 0.5f, 0), 0.16f, 0.16f, 5)
         .With(theme.Leaf.Lighter(0.1f)).Around(2, (b, i) => b
-            .Rod(new(0.2f, 1 + i * 0.45f, 0), new(0.85f, 1.15f + i * 0.45f, 0), 0.22f, 4).Limb(new(0.85f, 0.95f + i * 0.45f, 0), 0.26f, 1.2f));
+            .Rod(new(0.2f, 1 + i * 0.45f, 0), new(0.85f, 1.15f + i * 0.45f, 0), 0.22f, 4)
+            .Limb(new(0.85f, 0.95f + i * 0.45f, 0), 0.26f, 1.2f));
 
     private static MeshBuilder Limb(this MeshBuilder b, Vector3 at, float radius, float height) =>
         b.Lathe(at, Outline.Of(radius * 0.6f, 0, radius, 0.2f, radius, height - radius, radius * 0.6f, height - 0.08f, 0, height), 6);

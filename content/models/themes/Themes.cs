@@ -3,10 +3,13 @@ namespace Kavelor.Content;
 /// <summary>The five settings, in the order of the levels.</summary>
 public static class Themes
 {
+    // From behind the camera's left shoulder, so that it reaches under the awnings.
+    private static readonly Vector3 DaySun = Vector3.Normalize(new(0.55f, -1, 0.6f));
+
     public static readonly Theme Town = new()
     {
         Landscape = Landscape.Town,
-        Lighting = new(),
+        Lighting = new() { SunDirection = DaySun },
         Grass = Palette.Grass,
         Paving = Palette.Paving,
         PavingTiles = new(new(2, 2)),
@@ -17,8 +20,8 @@ public static class Themes
         Wall = Palette.Wall,
         RoofA = Palette.Orange,
         RoofB = Palette.Teal,
-        Leaf = Color.Hex(0x4DB653),
-        Stone = Color.Hex(0xD5CFC6),
+        Leaf = Color.Hex(0x52BE52),
+        Stone = Color.Hex(0xDAD3C8),
         Timber = Palette.Wood,
         Ironwork = Color.Hex(0x2F7F86),
         Facades = [Palette.Wall, Color.Hex(0xFFE49C), Color.Hex(0xFFD0C4), Color.Hex(0xCDEBF7)],
@@ -27,12 +30,12 @@ public static class Themes
     public static readonly Theme Seaside = new()
     {
         Landscape = Landscape.Seaside,
-        Lighting = new() { Sun = Color.Hex(0xFFFDF4), Shade = Color.Hex(0xA3C4EC), Sky = Color.Hex(0x8FE0F5) },
+        Lighting = new() { SunDirection = DaySun, Sun = Color.Hex(0xFFFDF4), Shade = Color.Hex(0xC2B6EE), Sky = Color.Hex(0x8FE0F5) },
         Grass = Color.Hex(0xFBE6A6),
-        Paving = Color.Hex(0xB7E3E4),
-        PavingTiles = new(new(1.6f, 1.6f)),
+        Paving = Color.Hex(0xA9E0E3),
+        PavingTiles = new(new(4, 0.9f), IsStaggered: true),
         Inlay = Color.Hex(0xE5B583),
-        InlayTiles = new(new(3.6f, 0.6f), IsStaggered: true),
+        InlayTiles = new(new(2.4f, 0.45f), IsStaggered: true),
         Road = Color.Hex(0x6A7C99),
         Water = Color.Hex(0x2FC1E3),
         Wall = Color.Hex(0xFFFFFF),
@@ -48,7 +51,7 @@ public static class Themes
     public static readonly Theme Desert = new()
     {
         Landscape = Landscape.Desert,
-        Lighting = new() { Sun = Color.Hex(0xFFF5DF), Shade = Color.Hex(0xB9A6D6), Sky = Color.Hex(0xFFD9A3) },
+        Lighting = new() { SunDirection = DaySun, Sun = Color.Hex(0xFFF5DF), Shade = Color.Hex(0xB9A6D6), Sky = Color.Hex(0xFFD9A3) },
         Grass = Color.Hex(0xEB9F5C),
         Paving = Color.Hex(0xF5D3A0),
         PavingTiles = new(new(2.4f, 1.6f), IsStaggered: true),
@@ -69,7 +72,7 @@ public static class Themes
     public static readonly Theme Alpine = new()
     {
         Landscape = Landscape.Alpine,
-        Lighting = new() { Sun = Color.Hex(0xFFFDFA), Shade = Color.Hex(0xA5BBF0), Sky = Color.Hex(0xCFE6FB) },
+        Lighting = new() { SunDirection = DaySun, Sun = Color.Hex(0xFFFDFA), Shade = Color.Hex(0xA5BBF0), Sky = Color.Hex(0xCFE6FB) },
         Grass = Color.Hex(0xF3F8FF),
         Paving = Color.Hex(0xBCC8E0),
         PavingTiles = new(new(1.6f, 1.1f), IsStaggered: true),
@@ -93,22 +96,22 @@ public static class Themes
         Landscape = Landscape.City,
         Lighting = new()
         {
-            SunDirection = Vector3.Normalize(new(0.8f, -0.9f, 0.5f)),
-            Sun = Color.Hex(0xFFDCC0),
-            Shade = Color.Hex(0x8F85CF),
+            SunDirection = Vector3.Normalize(new(0.8f, -0.95f, 0.6f)),
+            Sun = Color.Hex(0xFFDFCB),
+            Shade = Color.Hex(0x9790D6),
             Sky = Color.Hex(0xF2A08C),
         },
-        Grass = Color.Hex(0x3F9683),
-        Paving = Color.Hex(0xAFA3D1),
+        Grass = Color.Hex(0x34908C),
+        Paving = Color.Hex(0x968FD6),
         PavingTiles = new(new(2, 2)),
-        Inlay = Color.Hex(0xDDA8B8),
+        Inlay = Color.Hex(0xD596C8),
         InlayTiles = new(new(1, 1)),
-        Road = Color.Hex(0x434670),
-        Water = Color.Hex(0x5580E0),
+        Road = Color.Hex(0x464C85),
+        Water = Color.Hex(0x3F8CFF),
         Wall = Color.Hex(0xF4ECF7),
         RoofA = Color.Hex(0xFF5FA2),
         RoofB = Color.Hex(0x35CDE8),
-        Leaf = Color.Hex(0x3FAE86),
+        Leaf = Color.Hex(0x38B394),
         Stone = Color.Hex(0xCFC8E3),
         Timber = Color.Hex(0xC2825C),
         Ironwork = Color.Hex(0x3A3A6B),

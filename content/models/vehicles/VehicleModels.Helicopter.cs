@@ -16,7 +16,8 @@ public static partial class VehicleModels
     public static readonly Mesh Helicopter = MeshBuilder.Model(nameof(Helicopter), b => b
         .Tinted().Ellipsoid(new(0, 1.4f, 0.55f), new(1.1f, 1, 1.7f), 16)
         .Rod(new(0, 1.55f, -0.6f), new(0, 1.85f, -3.4f), 0.5f, 10, 0.16f)
-        .Prism(new(0, 1.8f, -3.3f), Outline.Of(-0.4f, 0, 0.05f, 0.95f, 0.4f, 0.95f, 0.25f, 0, 0.35f, -0.45f, 0.1f, -0.45f), 0.16f, 0.04f, new(0, 90, 0))
+        .At(new(0, 1.8f, -3.3f), new(0, 90, 0), b => b
+            .Prism(default, Outline.Of(-0.4f, 0, 0.05f, 0.95f, 0.4f, 0.95f, 0.25f, 0, 0.35f, -0.45f, 0.1f, -0.45f), 0.16f, 0.04f))
         .With(White).Box(new(0, 1.82f, -2.6f), new(1.5f, 0.1f, 0.42f), 0.05f)
         .Rod(new(0, 1.68f, -1.8f), new(0, 1.72f, -2.15f), 0.375f, 10, 0.332f)
         .Capsule(new(0, 2.25f, -0.45f), new(0, 2.25f, 0.45f), 0.42f, 10)
@@ -26,7 +27,8 @@ public static partial class VehicleModels
             .With(Windscreen).MirrorX(b => b.Lathe(default, Outline.Arc(default, 1.02f, 3, 40, 2), 2, smooth: true, start: 70, arc: 38)))
         .With(Slate).Cylinder(new(0, 2.5f, 0.3f), 0.12f, 0.35f, 8)
         .MirrorX(b => b
-            .Capsule(new(0.95f, 0.09f, -0.7f), new(0.95f, 0.09f, 1.6f), 0.09f, 6).Capsule(new(0.95f, 0.09f, 1.6f), new(0.95f, 0.3f, 1.95f), 0.09f, 6)
+            .Capsule(new(0.95f, 0.09f, -0.7f), new(0.95f, 0.09f, 1.6f), 0.09f, 6)
+            .Capsule(new(0.95f, 0.09f, 1.6f), new(0.95f, 0.3f, 1.95f), 0.09f, 6)
             .Row(2, new(0, 0, -0.15f), new(0, 0, 1.15f), (b, _) => b.Rod(new(0.95f, 0.09f, 0), new(0.55f, 0.75f, 0), 0.07f)))
         .Glowing(Lamplight).Sphere(new(0, 0.95f, 2.02f), 0.15f, 6).Glowing(Red).Sphere(new(0, 2.8f, -3.52f), 0.1f, 6));
 

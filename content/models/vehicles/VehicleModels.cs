@@ -21,7 +21,7 @@ public static partial class VehicleModels
         .At(new(0, 2.1f, -4.125f), b => b.Pane(new(1.9f, 0.8f)))
         .With(Slate).Box(new(0, 0.92f, 4.15f), new(1, 0.34f, 0.06f))
         .MirrorX(b => b
-            .Row(2, new(1.3f, 0, -2.4f), new(1.3f, 0, 1.85f), (b, _) => b.Wheel(0.52f))
+            .Row(2, new(1.36f, 0, -2.4f), new(1.36f, 0, 1.85f), (b, _) => b.Wheel(0.58f))
             .Glowing(Lamplight).Ellipsoid(new(0.88f, 0.95f, 4.14f), new(0.2f, 0.2f, 0.1f), 8)
             .Glowing(Red).Box(new(0.92f, 0.95f, -4.15f), new(0.3f, 0.24f, 0.08f))
             .With(Slate).Box(new(1.36f, 2.05f, 3.95f), new(0.2f, 0.42f, 0.12f), 0.04f)

@@ -69,7 +69,10 @@ public sealed record ModelPortrait(int Width, int Height)
         var normal = Vector3.Normalize(a.Normal * weights.X + b.Normal * weights.Y + c.Normal * weights.Z);
         var position = a.Position * weights.X + b.Position * weights.Y + c.Position * weights.Z;
         var isHidden = shadows is not null && shadows.Hides(position + (normal - sun) * (SHADOW_BIAS_PIXELS / shadows.Scale));
-        var sunlight = isHidden ? 0 : Maths.Clamp01(-Vector3.Dot(normal, sun) * 1.3f);
+
+        // As in the world, level ground counts as full sun, and a curve keeps upright faces bright.
+        var facing = isHidden ? 0 : Maths.Clamp01(Vector3.Dot(normal, sun) / sun.Y);
+        var sunlight = facing * (2 - facing);
         var paint = a.Paint switch { Paint.Tint => Tint, Paint.Accent => Accent, _ => Color.White };
         return (a.Color * paint * Color.Lerp(Lighting.Shade, Lighting.Sun, sunlight)).WithAlpha(1);
     }
