@@ -28,7 +28,7 @@ public static partial class BuildingModels
         .MirrorZ(b => b.Row(9, new(-1.52f, 0.76f, -0.47f), new(1.52f, 0.76f, -0.47f), (b, i) => b
             .With(i % 2 == 0 ? Coat.Team : White).Decal(default, Outline.Symmetric(0, 0, 0.19f, 0, 0.19f, -0.36f, 0, -0.54f)))));
 
-    /// <summary>A plot that waits for its building. Everything is low and keeps to the edges, because the price may lie in the middle.</summary>
+    /// <summary>A plot that waits for its building. Its things keep to the edges, because the price may lie in the middle.</summary>
     public static Mesh Unbuilt(Theme theme, Vector2 size) => ModelCache.Get(theme, variant: size, model: b =>
     {
         var (x, z) = (size.X / 2 - 0.25f, size.Y / 2 - 0.25f);

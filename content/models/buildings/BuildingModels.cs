@@ -34,7 +34,7 @@ public static partial class BuildingModels
         .Row(2, new(1.55f, COUNTER_TOP, -1.1f), new(1.83f, COUNTER_TOP, -1.1f), (b, i) => b
             .With(i == 0 ? Red : Gold).Lathe(default, Outline.Of(0.1f, 0, 0.1f, 0.27f, 0.04f, 0.32f, 0, 0.48f), 6))
         .Add(PropModels.BurgerTray, new(0.95f, COUNTER_TOP, -1.15f))
-        .Add(PropModels.Burger, new(0, ROOF_TOP - 0.05f, 0.8f), new(14, 0, 0), 2.05f));
+        .Add(PropModels.Burger, new(0, ROOF_TOP - 0.05f, 0.66f), new(14, 0, 0), 2.05f));
 
     public static Mesh Beer(Theme theme) => ModelCache.Get(theme, b => b
         .Stall(theme, new(4.4f, 3), theme.RoofA, Amber, DarkWood)

@@ -48,9 +48,11 @@ public static partial class GroundModels
             if (seed % 3 != 0)
                 b.With(tuft).Decal(at, Outline.Symmetric(0, 0.5f, 0.08f, 0.14f, 0.3f, 0.36f, 0.17f, 0), Fittings.Lying);
             else
-                b.With(theme.Grass.Lighter(0.8f)).At(at, new(0, seed, 0), b => b.Around(3, (b, i) => b.Quad(new(0, 0, 0.2f + i * 0.12f), new(0.13f))));
+                b.With(theme.Grass.Lighter(0.8f)).At(at, new(0, seed, 0), Daisies);
         }
     }
+
+    private static void Daisies(MeshBuilder builder) => builder.Around(3, (b, i) => b.Quad(new(0, 0, 0.2f + i * 0.12f), new(0.13f)));
 
     private static void Drifts(this MeshBuilder builder, Theme theme, Rect area, Color shade)
     {

@@ -46,6 +46,7 @@ internal static class Lettering
     private static Vector2[] Stroke(Vector2 from, Vector2 to)
     {
         var heading = float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));
-        return [.. Outline.Arc(to, STROKE / 2, heading - 90, heading + 90, 3), .. Outline.Arc(from, STROKE / 2, heading + 90, heading + 270, 3)];
+        Vector2[] End(Vector2 at, float facing) => Outline.Arc(at, STROKE / 2, facing - 90, facing + 90, 3);
+        return [.. End(to, heading), .. End(from, heading + 180)];
     }
 }

@@ -23,7 +23,8 @@ internal static class Roofs
     });
 
     /// <summary>A pitched roof whose ridge runs along Z, laid in overlapping courses, over a gable wall.</summary>
-    public static MeshBuilder Gable(this MeshBuilder builder, Vector3 at, Vector2 walls, float rise, Color wall, Color roof, bool isSnowy = false)
+    public static MeshBuilder Gable(
+        this MeshBuilder builder, Vector3 at, Vector2 walls, float rise, Color wall, Color roof, bool isSnowy = false)
     {
         const int COURSES = 3;
         var (half, depth) = (walls.X / 2, walls.Y + 0.7f);
@@ -100,10 +101,10 @@ internal static class Roofs
 
     private static MeshBuilder SnowCap(this MeshBuilder b, Vector2 eaves, Coat color)
     {
-        var front = -eaves.Y / 2;
+        var last = new Vector3(eaves.X / 2 - 0.45f, 0.25f, 0.22f - eaves.Y / 2);
         return b.With(color).Block(new(0, -0.05f, 0), new(eaves.X, 0.26f, eaves.Y), 0.05f)
             .With(Snow).Block(new(0, 0.12f, 0.03f), new(eaves.X - 0.14f, RISE - 0.12f, eaves.Y - 0.16f), 0.2f)
-            .Row((int)(eaves.X / 0.7f), new(0.45f - eaves.X / 2, 0.25f, front + 0.22f), new(eaves.X / 2 - 0.45f, 0.25f, front + 0.22f), (b, i) =>
+            .Row((int)(eaves.X / 0.7f), last with { X = -last.X }, last, (b, i) =>
                 b.Ellipsoid(default, new(0.38f, 0.17f + i % 2 * 0.05f, 0.24f + i % 2 * 0.06f), 7));
     }
 

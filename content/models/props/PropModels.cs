@@ -26,9 +26,10 @@ public static partial class PropModels
             .With(White).Prism(default, Outline.Circle(0.22f), 0.1f, 0.02f).Tinted(0.85f).Decal(new(0, 0, -0.06f), Outline.Star(0.17f)))));
 
     /// <summary>A shirt laid out for sale, coloured by the renderer's tint.</summary>
-    public static readonly Mesh Goods = MeshBuilder.Model(nameof(Goods), b => b.At(new(0, 0.06f, -0.21f), Lying, new Vector3(0.6f, 0.46f, 1), b => b
-        .Tinted().Prism(default, ShirtOutline(), 0.12f)
-        .With(White).Decal(new(0, 0.45f, -0.065f), Outline.Star(0.22f))));
+    public static readonly Mesh Goods = MeshBuilder.Model(nameof(Goods), b => b
+        .At(new(0, 0.06f, -0.21f), Lying, new Vector3(0.6f, 0.46f, 1), b => b
+            .Tinted().Prism(default, ShirtOutline(), 0.12f)
+            .With(White).Decal(new(0, 0.45f, -0.065f), Outline.Star(0.22f))));
 
     /// <summary>Coloured by the renderer's tint.</summary>
     public static readonly Mesh Shirt = MeshBuilder.Model(nameof(Shirt), b => b

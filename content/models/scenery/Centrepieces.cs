@@ -14,7 +14,8 @@ internal static class Centrepieces
         b.With(theme.Stone.Lighter(0.35f))
             .Lathe(default, Outline.Of(2, -FOOTING, 2, 0.4f, 1.92f, 0.5f, 1.7f, 0.5f, 1.62f, 0.4f, 1.62f, WATER_LEVEL), 20)
             .With(theme.Water).Disc(new(0, WATER_LEVEL, 0), 1.64f, 20)
-            .With(theme.Water.Lighter(0.45f)).Around(3, (b, _) => b.Lathe(new(0, WATER_LEVEL + 0.01f, 0), Outline.Of(1.38f, 0, 1.3f, 0), 5, arc: 80));
+            .With(theme.Water.Lighter(0.45f))
+            .Around(3, (b, _) => b.Lathe(new(0, WATER_LEVEL + 0.01f, 0), Outline.Of(1.38f, 0, 1.3f, 0), 5, arc: 80));
         b.At(new(0, WATER_LEVEL, 0), b => _ = theme.Landscape switch
         {
             Landscape.Town => b.Spring(theme, theme.Water.Lighter(0.6f)).Add(PropModels.Ball, new(0, 1.35f, 0), scale: 1.15f),
@@ -26,11 +27,13 @@ internal static class Centrepieces
     }
 
     private static MeshBuilder Spring(this MeshBuilder builder, Theme theme, Coat jets) => builder
-        .With(theme.Stone.Lighter(0.5f)).Lathe(default, Outline.Of(0.5f, 0, 0.28f, 0.25f, 0.28f, 0.65f, 0.9f, 0.95f, 0.9f, 1.1f, 0.76f, 1.1f, 0.76f, 1), 14)
+        .With(theme.Stone.Lighter(0.5f))
+        .Lathe(default, Outline.Of(0.5f, 0, 0.28f, 0.25f, 0.28f, 0.65f, 0.9f, 0.95f, 0.9f, 1.1f, 0.76f, 1.1f, 0.76f, 1), 14)
         .Cylinder(new(0, 1, 0), 0.28f, 0.45f, 8)
         .With(theme.Water).Disc(new(0, 1.04f, 0), 0.78f, 14)
         .With(jets).Around(6, (b, _) => b
-            .At(new(0.75f, 0, 0), default, new Vector3(0.55f, 1.12f, 1), b => b.Torus(default, 1, 0.07f, 5, Lying, start: 90, arc: 90, tubeSides: 4))
+            .At(new(0.75f, 0, 0), default, new Vector3(0.55f, 1.12f, 1), b => b
+                .Torus(default, 1, 0.07f, 5, Lying, start: 90, arc: 90, tubeSides: 4))
             .Dome(new(1.3f, 0, 0), new(0.2f, 0.14f, 0.2f), 6));
 
     private static MeshBuilder Lighthouse(this MeshBuilder b, Theme theme) => b

@@ -75,7 +75,8 @@ public static partial class PropModels
         switch (theme.Landscape)
         {
             case Landscape.Town:
-                b.With(White).Row(Every(0.5f), left, right, (b, _) => b.Prism(default, Outline.Symmetric(0, 1.05f, 0.13f, 0.88f, 0.13f, 0), 0.12f));
+                b.With(White).Row(Every(0.5f), left, right, (b, _) =>
+                    b.Prism(default, Outline.Symmetric(0, 1.05f, 0.13f, 0.88f, 0.13f, 0), 0.12f));
                 Rail(0.25f, 0.1f);
                 Rail(0.62f, 0.1f);
                 break;
@@ -85,7 +86,7 @@ public static partial class PropModels
                     .With(theme.Stone).Block(default, new(0.32f, 1.1f, 0.32f)).Glowing(Lamplight).Sphere(new(0, 1.2f, 0), 0.15f, 6));
                 break;
             default:
-                var cap = theme.Landscape switch { Landscape.Alpine => Snow, Landscape.Seaside => theme.RoofB, _ => theme.Timber.Lighter(0.3f) };
+                var cap = theme.Landscape switch { Landscape.Alpine => Snow, Landscape.Seaside => theme.RoofB, _ => Straw };
                 b.With(theme.Timber).Row(Every(1.8f), left, right, (b, _) => b
                     .Cylinder(default, 0.14f, 1.02f, 6).With(cap).Dome(new(0, 1.02f, 0), new(0.17f, 0.14f, 0.17f), 6))
                     .With(theme.Landscape == Landscape.Seaside ? White : theme.Timber.Lighter(0.15f));

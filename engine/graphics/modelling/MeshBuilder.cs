@@ -83,7 +83,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Copies another mesh in. A <paramref name="tint"/> or <paramref name="accent"/> is baked into the copy.</summary>
-    public MeshBuilder Add(Mesh mesh, Vector3 at = default, Vector3 turn = default, float scale = 1, Color? tint = null, Color? accent = null) =>
+    public MeshBuilder Add(
+        Mesh mesh, Vector3 at = default, Vector3 turn = default, float scale = 1, Color? tint = null, Color? accent = null) =>
         At(at, turn, scale, _ =>
         {
             var (first, data) = (_vertices.Count, mesh.Data);

@@ -44,7 +44,8 @@ public sealed class ModelTests
             PropModels.Bush, PropModels.Flowers, PropModels.Rock, PropModels.Lamp, PropModels.Bench, PropModels.Bin, PropModels.Flag,
             theme => PropModels.Fence(theme, 0.5f), theme => PropModels.Hedge(theme, 0.5f), _ => PropModels.Bunting(0.5f),
         ];
-        foreach (var mesh in typeof(PropModels).GetFields().Concat(typeof(VehicleModels).GetFields()).Select(f => f.GetValue(null)).OfType<Mesh>())
+        var fields = typeof(PropModels).GetFields().Concat(typeof(VehicleModels).GetFields());
+        foreach (var mesh in fields.Select(field => field.GetValue(null)).OfType<Mesh>())
             AssertSound(mesh, STATION_TRIANGLES);
 
         foreach (var theme in Themes.All)
