@@ -25,7 +25,7 @@ public static class TownLevel
         grounds.Police("Police01", new(-4.2f, 16.5f), xray);
         grounds.Metro("Metro01", new(-20, 12), new Vector2(-12, 3));
 
-        var vip = grounds.Vip("Vip01", new(new(12, 13), Porch.West) { Wait = new(5, 7.5f) }).Valet("VipValet01", Gold | Ticket);
+        var vip = grounds.Vip("Vip01", new(new(12, 13), Porch.West) { Wait = new(5, 7.5f) }).Valet("VipValet01", Gold | Ads);
         grounds.Parking("Parking01", x: 21, vip, new Vector2(12, 4));
         grounds.Helipad("Helipad01", new(21.5f, 12.5f), vip, new Vector2(13, 5.5f));
         grounds.WaysOut(fromOutside: [new(-2, -2), new(-2, -12.2f), new(-22, -12.2f)]);

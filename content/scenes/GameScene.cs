@@ -21,6 +21,9 @@ public static class GameScene
         pile.Add(new OutputResourceArea { Space = 0.2f, ScaleRatio = 60 });
         scene.Bind(pile.Add(new StartingResourceAreaView()));
 
+        // The target of the quest to pick these up, which is not to be led to the kiosk's pile as later ones are.
+        Markers.Target(pile.Child("Currency"));
+
         var controllers = scene.Root.Child("Controllers");
         scene.Bind(controllers.Add(new QueueController()));
         scene.Bind(controllers.Add(new WorkerController()));

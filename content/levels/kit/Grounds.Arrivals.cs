@@ -15,6 +15,7 @@ public sealed partial class Grounds
         var parts = Lot("GasStation01", MainRoad.Pump, BuildingModels.GasStation(Theme), new(3), Pictures.Fuel, spot);
         var root = parts.Building.Parent!;
         var place = parts.Building.Child("Pump", spot.OnGround());
+        Goal("Pump", MainRoad.Pump + spot);
         root.Add(new GasStationBuildingView
         {
             Parts = parts,
@@ -92,6 +93,7 @@ public sealed partial class Grounds
         var root = parts.Building.Parent!;
         var (helicopter, rotor, tail) = Helicopter(parts.Building, Palette.Orange);
         parts.Building.Wall(Vector2.Zero, new(5, 1.8f));
+        Goal("Flight", at + SiteBeforeHelipad);
         root.Add(new NextLevelBuildingView
         {
             Parts = parts,

@@ -19,6 +19,9 @@ public sealed partial class Grounds
         // Its customers go on to the X-ray by themselves, so they only step out of the line.
         var station = Open(kind, code, plot, counter => counter + plot.Mirror(new(2.2f, -2.6f)));
         Route(KIOSK, 1, [plot.WaitingPoint + new Vector2(0, 0.8f)], WAITING_SCATTER);
+
+        // A quest to earn tickets has the currency as its target, and its guide line ends at whatever bears that name.
+        Markers.Target(station.Counters[0].ResourceArea.Node.Child(nameof(CurrencyType.Currency1)));
         return station;
     }
 

@@ -6,6 +6,7 @@ namespace Kavelor.Content;
 /// </summary>
 public sealed partial class Grounds
 {
+    private readonly int _number;
     private readonly Node _root;
     private readonly Node _scenery;
 
@@ -21,6 +22,7 @@ public sealed partial class Grounds
         (Theme, Gate) = (Themes.All[number - 1], gate);
         (TeamA, TeamB) = (Teams.All[2 * number - 2].Color, Teams.All[2 * number - 1].Color);
         Walkable = new Rect(new(west, MainRoad.KERB_Z), new(east, gate.Y));
+        _number = number;
         _root = new Node($"Level{number:00}");
         _scenery = _root.Child("Scenery");
     }
@@ -37,6 +39,9 @@ public sealed partial class Grounds
     /// <param name="crossroads">A point of the promenade at which batches of supporters appear.</param>
     public LevelView Finish(Vector2 matchSpot, Vector2 upgradeSpot, Vector2 crossroads)
     {
+        Goal("Match", matchSpot);
+        Goal("Final", matchSpot);
+        Markers.Target(Child("Upgrades", upgradeSpot));
         Surround();
         _root.Add(new LevelSetting { Lighting = Theme.Lighting, MatchSpot = matchSpot, UpgradeSpot = upgradeSpot, Crossroads = crossroads });
         return _root.Add(new LevelView());
@@ -77,4 +82,7 @@ public sealed partial class Grounds
     }
 
     internal Node Child(string name, Vector2 at) => _root.Child(name, at.OnGround());
+
+    /// <summary>A place for a quest to lead to. Its name ends in the level's number, because event actions know a quest by its target.</summary>
+    private void Goal(string name, Vector2 at) => Markers.Target(Child($"{name}{_number:00}", at));
 }
