@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Kavelor.Desktop;
 
 /// <summary>The native window with its renderer. A process has one at a time, used from the thread that opened it.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IClipboard, IDisposable
 {
     public const string TITLE = "Kavelor";
 
@@ -17,7 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         log ??= NullLogger.Instance;
         _log = new NativeLog(log);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, TITLE);
         Raylib.SetExitKey(KeyboardKey.Null);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -42,12 +42,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the runtime as it stands, shows the picture and takes in the window's events.</summary>
     public void Show(Runtime runtime)
     {
-        if (!IsMinimized)
-        {
-            Draw(runtime);
-            Raylib.SwapScreenBuffer();
-        }
-        Raylib.PollInputEvents();
+        Present(runtime);
+        PollEvents();
     }
 
     /// <summary>Waits until the driver has really drawn what it was given; for measuring.</summary>
@@ -94,6 +90,18 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.CloseWindow();
         _log.Dispose();
     }
+
+    void IClipboard.SetText(string text) => Raylib.SetClipboardText(text);
+
+    internal void Present(Runtime runtime)
+    {
+        if (IsMinimized)
+            return;
+        Draw(runtime);
+        Raylib.SwapScreenBuffer();
+    }
+
+    internal void PollEvents() => Raylib.PollInputEvents();
 
     private static Image ImageOf(Bitmap bitmap, byte* pixels) =>
         new() { Data = pixels, Width = bitmap.Width, Height = bitmap.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
