@@ -1,17 +1,25 @@
 namespace Kavelor.Desktop;
 
 /// <summary>Every draw call goes through here, so the frame's totals can be trusted.</summary>
-internal sealed unsafe class DrawCounter
+internal sealed unsafe class DrawCounter(Quality quality)
 {
+    private int _flushedAt;
+
     public int Calls { get; private set; }
     public int Triangles { get; private set; }
 
-    public void Reset() => (Calls, Triangles) = (0, 0);
+    public void Reset() => (Calls, Triangles, _flushedAt) = (0, 0, 0);
 
     public void DrawIndexed(int indices, int instances = 1, int firstIndex = 0)
     {
         Gl.DrawElementsInstanced(Gl.TRIANGLES, indices, Gl.UNSIGNED_INT, firstIndex * sizeof(int), instances);
         Calls++;
         Triangles += indices / 3 * instances;
+
+        // A software driver transforms vertices on this thread and fills pixels on others, which idle until it is flushed.
+        if (Triangles - _flushedAt < quality.TrianglesPerFlush)
+            return;
+        _flushedAt = Triangles;
+        Gl.Flush();
     }
 }

@@ -6,7 +6,7 @@ internal static class ShadowShape
     private const float GOLDEN_RATIO = 1.618034f;
 
     /// <summary>Makes the ball about as wide as a cube of side 1.</summary>
-    private const float SCALE = 0.31f;
+    private const float SCALE = 0.33f;
 
     public static Matrix4x4 Fit(in Bounds bounds) => Matrix4x4.CreateScale(bounds.Size) with { Translation = bounds.Center };
 

@@ -7,7 +7,7 @@ public sealed class GameRenderer : IDisposable
 {
     private static readonly Color Backdrop = Color.Hex(0x27304A);
 
-    private readonly DrawCounter _counter = new();
+    private readonly DrawCounter _counter;
     private readonly List<UiDrawCommand> _commands = [];
     private readonly Atlas _atlas;
     private readonly FlatBatch _batch;
@@ -19,6 +19,7 @@ public sealed class GameRenderer : IDisposable
     internal GameRenderer(Quality quality)
     {
         Quality = quality;
+        _counter = new DrawCounter(quality);
         _atlas = new Atlas(quality);
         _batch = new FlatBatch(_counter);
         var text = new TextPainter(_atlas, _batch);

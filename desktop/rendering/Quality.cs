@@ -9,9 +9,12 @@ namespace Kavelor.Desktop;
 public sealed record Quality(int Samples, int ShadowMapSize, int ShadowTaps, bool SimpleFigureShadows, bool BlendsMipmaps)
 {
     public static readonly Quality Hardware = new(4, 3072, 12, SimpleFigureShadows: false, BlendsMipmaps: true);
-    public static readonly Quality Software = new(1, 1280, 2, SimpleFigureShadows: true, BlendsMipmaps: false);
+    public static readonly Quality Software = new(1, 1280, 2, SimpleFigureShadows: true, BlendsMipmaps: false) { TrianglesPerFlush = 10_000 };
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
+
+    /// <summary>After how many triangles the driver is told to get on with what it has.</summary>
+    public int TrianglesPerFlush { get; init; } = int.MaxValue;
 
     public static Quality For(string rendererName) =>
         SoftwareRenderers.Any(name => rendererName.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Software : Hardware;

@@ -13,6 +13,7 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
     private readonly ShadowMap _shadows = new(quality.ShadowMapSize);
     private readonly Shader _sceneryShader = new("mesh.vert", "mesh.frag", $"TAPS {quality.ShadowTaps}");
     private readonly Shader _movingShader = new("mesh.vert", "mesh.frag", $"TAPS {quality.ShadowTaps}", "INSTANCED");
+    private readonly Shader _figureShader = new("mesh.vert", "mesh.frag", $"TAPS {(quality.ShadowTaps + 1) / 2}", "INSTANCED");
 
     public void BeginFrame(GraphicsScene scene)
     {
@@ -47,7 +48,7 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
         _shadows.Texture.Bind();
 
         // What stands on the ground goes first, so that the ground behind it is never shaded.
-        Light(_movingShader, quality.SimpleFigureShadows ? FIGURE_SHADOW_REACH : SHADOW_REACH);
+        Light(_figureShader, quality.SimpleFigureShadows ? FIGURE_SHADOW_REACH : SHADOW_REACH);
         _moving.DrawFigures();
         Light(_movingShader, SHADOW_REACH);
         _moving.DrawMeshes();
@@ -76,5 +77,6 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
         _shadows.Dispose();
         _sceneryShader.Dispose();
         _movingShader.Dispose();
+        _figureShader.Dispose();
     }
 }

@@ -31,15 +31,13 @@ void main()
 #endif
     bool glows = paint > 2.5;
 
-    // Level ground counts as full sun. The curve keeps the fronts of buildings bright under a high sun.
+    // Halfway between warm sun and blue shade lies grey, so surfaces cross over quickly and show their slant by brightness.
     float facing = clamp(dot(n, toSun.xyz) / toSun.y, 0.0, 1.0);
-    float sunny = facing * (2.0 - facing);
-
-    // What faces the ground sees less of the sky, which keeps shapes readable in the shade.
-    float sky = 0.96 + 0.04 * n.y + 0.1 * min(n.y, 0.0);
+    float sunny = smoothstep(-0.05, 0.5, facing);
+    float brightness = 0.88 + 0.12 * facing + 0.08 * (1.0 - sunny) + 0.12 * min(n.y, 0.0);
 
     // A lamp keeps its own colour even under an evening sun, by which every lit pixel is multiplied.
-    surface = glows ? vec4(rgb / max(sun.rgb, 0.01), 1.0) : vec4(rgb * sky, sunny);
+    surface = glows ? vec4(rgb / max(sun.rgb, 0.01), 1.0) : vec4(rgb * brightness, sunny);
 
     // The steeper a surface, the further the filter's taps reach into it.
     float clearance = (0.04 + 2.0 * shadowTexel.x) * sqrt(max(1.0 - n.y * n.y, 0.0));

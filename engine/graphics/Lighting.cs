@@ -7,7 +7,7 @@ public sealed record Lighting
     public Vector3 SunDirection { get; init; } = Vector3.Normalize(new(0.5f, -1, 0.42f));
 
     public Color Sun { get; init; } = Color.Hex(0xFFF9EC);
-    public Color Shade { get; init; } = Color.Hex(0xA9B8E6);
+    public Color Shade { get; init; } = Color.Hex(0xA6BAF6);
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Sky { get; init; } = Color.Hex(0xA8DDF5);
