@@ -10,6 +10,10 @@ namespace Kavelor.Desktop;
 /// </summary>
 internal sealed unsafe class NativeLog : IDisposable
 {
+    // The numbers are GLFW's for a missing API, version and pixel format.
+    private static readonly string[] NoOpenGl =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window", "Cannot load OpenGL"];
+
     private readonly ILogger _log;
     private readonly Callback _callback;
 
@@ -35,7 +39,7 @@ internal sealed unsafe class NativeLog : IDisposable
         _log.LogWarning("{Message}", message);
         if (message.Contains("Failed to initialize GLFW"))
             GiveUp("there is no display to show it on (on Linux, check DISPLAY)");
-        if (message.Contains("Failed to initialize Window") || message.Contains("Cannot load OpenGL"))
+        if (NoOpenGl.Any(message.Contains))
             GiveUp("the graphics driver does not offer OpenGL 3.3");
     }
 

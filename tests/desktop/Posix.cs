@@ -1,0 +1,21 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Kavelor.Tests.Desktop;
+
+internal static class Posix
+{
+    public const int SIGINT = 2;
+    public const int SIGTERM = 15;
+
+    public static void Signal(Process process, int signal) => _ = kill(process.Id, signal);
+
+    /// <summary>Native libraries do not see what <see cref="Environment"/> sets.</summary>
+    public static void SetVariable(string name, string value) => _ = setenv(name, value, 1);
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+}

@@ -1,0 +1,152 @@
+using Kavelor.Content;
+using Kavelor.Desktop;
+
+namespace Kavelor.Tests.Desktop;
+
+/// <summary>Draws small scenes with the real renderer and reads the pixels. A process has one window, so these share a class.</summary>
+public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDisposable
+{
+    private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Lighting Light = new() { Sun = Color.White };
+    private static readonly Mesh Floor = MeshBuilder.Model("Floor", b => b.With(Color.White).Quad(default, new(200)));
+    private static readonly Mesh Crate = MeshBuilder.Model("Crate", b => b.Tinted().Block(default, new(3)));
+    private static readonly Sprite Square = new("Square", 1, 1, () => new(1, 1, [255, 255, 255, 255]));
+
+    private readonly TestStage _stage = new();
+    private readonly Camera _camera;
+    private GameWindow? _window;
+
+    public RendererTests()
+    {
+        _stage.Runtime.Graphics.Lighting = Light;
+        _camera = _stage.Root.Child("Camera", new(0, 26, -22)).Add(new Camera());
+        _camera.Node.Euler = new(50, 0, 0);
+        _stage.Root.Child("Floor").Add(new MeshRenderer { Mesh = Floor, IsStatic = true });
+    }
+
+    public void Dispose()
+    {
+        _window?.Dispose();
+        _stage.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_mesh_shows_where_the_camera_says_with_its_shadow_and_both_go_with_it(bool isStatic, bool isHardware)
+    {
+        var crate = _stage.Root.Child("Crate", new(6, 0, 2)).Add(new MeshRenderer { Mesh = Crate, Tint = Color.Red, IsStatic = isStatic });
+        var (lid, shadow) = (new Vector3(6, 3, 2), new Vector3(8.5f, 0, 2.5f));
+
+        var picture = Draw(isHardware ? Quality.Hardware : Quality.Software);
+        AssertColor(Color.Red, picture, lid);
+        AssertColor(Light.Shade, picture, shadow);
+        AssertColor(Color.White, picture, new(-6, 0, 2));
+
+        crate.Node.SetActive(false);
+        picture = Draw();
+        AssertColor(Color.White, picture, lid);
+        AssertColor(Color.White, picture, shadow);
+    }
+
+    [Fact]
+    public void Flat_things_obey_depth_fill_and_layers()
+    {
+        _stage.Root.Child("Crate").Add(new MeshRenderer { Mesh = Crate, Tint = Color.Red });
+        Mark(new(-0.8f, 0.1f, 2.5f), new() { Sprite = Square, Color = Blue, Facing = Facing.Ground });
+        Mark(new(0.8f, 0.1f, 2.5f), new() { Sprite = Square, Color = Blue, Facing = Facing.Ground, OnTop = true });
+        Mark(new(-8, 0.1f, 0), new() { Sprite = Square, Color = Blue, Facing = Facing.Ground, Size = new(4), Fill = 0.75f, FillMode = FillMode.Radial });
+        Mark(new(8, 0.1f, 0), new() { Sprite = Square, Color = Blue, Facing = Facing.Ground }).Layer = 3;
+        _camera.LayerMask = ~(1 << 3);
+
+        var picture = Draw();
+
+        AssertColor(Color.Red, picture, new(-0.8f, 0.1f, 2.5f));
+        AssertColor(Blue, picture, new(0.8f, 0.1f, 2.5f));
+        AssertColor(Blue, picture, new(-7, 0.1f, 1));
+        AssertColor(Blue, picture, new(-9, 0.1f, -1));
+        AssertColor(Color.White, picture, new(-9, 0.1f, 1));
+        AssertColor(Color.White, picture, new(8, 0.1f, 0));
+
+        Node Mark(Vector3 at, SpriteRenderer sprite) => _stage.Root.Child("Mark", at).Add(sprite).Node;
+    }
+
+    [Fact]
+    public void A_long_text_wraps_and_shrinks_into_its_box_and_its_tags_colour_it()
+    {
+        var text = "Bring many more supporters to the <b>burger stand</b> before <color=#FF0000>half-time</color>";
+        var label = _stage.Root.Canvas("Canvas", 0).Text(text, 120, Blue).Sized(600, 240).Center();
+
+        var picture = Draw();
+
+        var (box, plain, tagged) = (label.Node.Rect().ScreenRect, picture.Where(p => p.IsLike(Blue)), picture.Where(p => p.IsLike(Color.Red)));
+        Assert.All(plain.Concat(tagged), point => Assert.True(box.Contains(point)));
+        Assert.True(plain.Max(p => p.Y) - tagged.Min(p => p.Y) > box.Height * 0.6f, "The text does not fill its box.");
+        Assert.InRange((float)tagged.Count / plain.Count, 0.08f, 0.25f);
+    }
+
+    [Fact]
+    public void A_second_camera_shows_in_the_screens_with_north_up()
+    {
+        var map = Sprite.CameraTarget("Map", 64, 64);
+        _stage.Root.Child("Above", new(0, 50, 0)).Add(new Camera { Target = map, OrthographicSize = 40 }).Node.Euler = new(90, 0, 0);
+        _stage.Root.Child("Crate", new(20, 0, 20)).Add(new MeshRenderer { Mesh = Crate, Tint = Color.Red }).Node.LocalScale = new(4);
+        var image = _stage.Root.Canvas("Canvas", 0).Picture("Map", map, 400).BottomLeft();
+
+        var picture = Draw();
+
+        var area = image.Node.Rect().ScreenRect;
+        Assert.True(picture.At(area.Min + area.Size * new Vector2(0.75f, 0.75f)).IsLike(Color.Red));
+        Assert.True(picture.At(area.Min + area.Size * new Vector2(0.75f, 0.25f)).IsLike(Color.White));
+    }
+
+    [Fact]
+    public void A_larger_crowd_takes_no_more_draw_calls_and_drawing_leaves_no_garbage()
+    {
+        _stage.Root.Child("Sign").Add(new WorldText { Text = "Tickets" });
+        AddPeople(People.Skins.Count);
+        Draw();
+        Draw();
+        var calls = _window!.Renderer.DrawCalls;
+
+        AddPeople(100);
+        Draw();
+        _window.Show(_stage.Runtime);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _window.Show(_stage.Runtime);
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(calls, _window.Renderer.DrawCalls);
+
+        void AddPeople(int count)
+        {
+            for (var i = 0; i < count; i++)
+                _stage.Root.Child("Person", new(i % 10, 0, i / 10)).Add(new FigureRenderer { Figure = People.Skins[i % People.Skins.Count] });
+        }
+    }
+
+    private Bitmap Draw(Quality? quality = null)
+    {
+        _window ??= new GameWindow(VirtualDisplay.WIDTH, VirtualDisplay.HEIGHT, _stage.Log, quality);
+        _stage.Runtime.ScreenSize = _window.Size;
+        _stage.Step();
+        return _window.Capture(_stage.Runtime);
+    }
+
+    private void AssertColor(Color expected, Bitmap picture, Vector3 point)
+    {
+        var pixel = picture.At(_camera.WorldToScreen(point));
+        Assert.True(pixel.IsLike(expected), $"At {point} the picture has {pixel}, not {expected}.");
+    }
+
+    /// <summary>The display on which this process opens its windows.</summary>
+    public sealed class Screen : IDisposable
+    {
+        private readonly VirtualDisplay _display = new();
+
+        public Screen() => Posix.SetVariable("DISPLAY", _display.Name);
+
+        public void Dispose() => _display.Dispose();
+    }
+}
