@@ -15,13 +15,17 @@ internal static class Program
         using var quit = new QuitSignals();
         var log = new FileLogger(options.DataFolder);
         log.LogInformation("Starting with seed {Seed}", options.Seed);
+
+        // Both take too long for a frame, and are ready by the time the splash has gone.
+        Task.Run(KeyArt.Paint);
+        Task.Run(() => Sounds.Music.Samples);
         try
         {
             using var window = new GameWindow(options.Width, options.Height, log);
             window.SetIcon(WindowIcon.Paint());
             using var audio = new AudioOutput(log);
-            var host = Installer.From(bindings => bindings.Instance<IClipboard>(window));
-            using var runtime = new Runtime(new() { DataFolder = options.DataFolder, Seed = options.Seed, Logger = log, Installers = [host] });
+            var host = Installer.From(bindings => bindings.Instance<IClipboard>(new WindowClipboard()));
+            using var runtime = KavelorApp.Create(options.DataFolder, options.Seed, log, host);
             new GameLoop(window, audio, options.DevKeys).Run(runtime, quit);
             log.LogInformation("Quit in order");
             return 0;

@@ -13,6 +13,7 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput(ILogger log)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -22,7 +23,8 @@ internal sealed unsafe class AudioOutput : IDisposable
         _mixer = new Mixer(log);
         _callback = (samples, count) => _mixer.Mix(new(samples, (int)count));
         _stream = Raylib.LoadAudioStream(AudioClip.SAMPLE_RATE, sampleSize: 32, channels: 1);
-        Raylib.SetAudioStreamCallback(_stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(_callback));
+        var address = Marshal.GetFunctionPointerForDelegate(_callback);
+        Raylib.SetAudioStreamCallback(_stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)address);
         Raylib.PlayAudioStream(_stream);
     }
 
@@ -42,5 +44,17 @@ internal sealed unsafe class AudioOutput : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(_callback);
+    }
+
+    // Left alone, ALSA prints a page of complaints on a machine without a sound card.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 }

@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Kavelor.Desktop;
 
-/// <summary>Makes the sound of the game's audio sources. The game's thread calls <see cref="Follow"/>, the device's <see cref="Mix"/>.</summary>
+/// <summary>Makes the sound of the game's audio sources. The game's thread follows; the device's thread mixes.</summary>
 public sealed class Mixer(ILogger log)
 {
     /// <summary>A sum of sounds that is louder than this is bent toward 1 instead of being cut off there.</summary>
@@ -71,7 +71,8 @@ public sealed class Mixer(ILogger log)
         return false;
     }
 
-    private Task<float[]> SamplesOf(AudioClip clip) => _samples.TryGetValue(clip, out var samples) ? samples : _samples[clip] = Synthesise(clip);
+    private Task<float[]> SamplesOf(AudioClip clip) =>
+        _samples.TryGetValue(clip, out var samples) ? samples : _samples[clip] = Synthesise(clip);
 
     // The music takes far longer to make than a frame lasts.
     private Task<float[]> Synthesise(AudioClip clip) => Task.Run(() =>

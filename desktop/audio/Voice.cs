@@ -23,7 +23,8 @@ internal sealed class Voice
 
     public bool IsSpent => Source is null && ((_gain == 0 && _wantedGain == 0) || SamplesLeft <= 0);
 
-    private double SamplesLeft => !_samples.IsCompleted ? 0 : _loops && _samples.Result.Length > 0 ? double.MaxValue : _samples.Result.Length - _position;
+    private double SamplesLeft =>
+        !_samples.IsCompleted ? 0 : _loops && _samples.Result.Length > 0 ? double.MaxValue : _samples.Result.Length - _position;
 
     public void Start(AudioSource source, Task<float[]> samples)
     {

@@ -84,7 +84,8 @@ internal sealed class WorldFlats(Atlas atlas, FlatBatch batch, TextPainter text)
     {
         var sheet = SheetOf(label);
         var pixelsPerUnit = _pixelsPerUnit * sheet.Right.Length() / (_hasPerspective ? MathF.Max(depth, 0.1f) : 1);
-        text.Add(sheet, label.Text, new(Unbounded, label.Size, new(0.5f), IsBold: true, Wraps: false), label.Color, label.Outline, pixelsPerUnit);
+        var box = new TextBox(Unbounded, label.Size, new(0.5f), IsBold: true, Wraps: false);
+        text.Add(sheet, label.Text, box, label.Color, label.Outline, pixelsPerUnit);
     }
 
     private void Add(LineRenderer line)

@@ -34,7 +34,8 @@ internal sealed unsafe class X11Clicks : IDisposable
     private delegate int Decoder(nint display, nint decoded, WireEvent* wire);
 
     /// <summary>None where the window is not an X11 one.</summary>
-    public static X11Clicks? TryListen() => OperatingSystem.IsLinux() && glXGetCurrentDisplay() is not 0 and var display ? new(display) : null;
+    public static X11Clicks? TryListen() =>
+        OperatingSystem.IsLinux() && glXGetCurrentDisplay() is not 0 and var display ? new(display) : null;
 
     /// <summary>The pointer is in pixels from the window's upper left corner.</summary>
     public bool TryTake(out (Vector2 Pointer, bool IsDown) change)

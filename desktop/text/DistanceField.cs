@@ -1,6 +1,6 @@
 namespace Kavelor.Desktop;
 
-/// <summary>Turns a large picture of a glyph into a small one whose alpha is the distance to the glyph's edge: a half on it, more inside.</summary>
+/// <summary>Shrinks a glyph's picture to one whose alpha tells the distance to the edge: a half on it, more inside.</summary>
 internal static class DistanceField
 {
     public const int OVERSAMPLING = 4;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Kavelor.Content;
 
 namespace Kavelor.Desktop;
 
@@ -13,7 +14,7 @@ internal sealed class TextLayout
 
     private const float SHRINK_STEP = 0.95f;
     private const int SHORTEST_PATH_PIECE = 12;
-    private const string COLOR_TAG = "<color=#";
+    private const string COLOR_TAG = "<color=";
 
     private readonly Typeface _regular = new("regular.ttf");
     private readonly Typeface _bold = new("bold.ttf");
@@ -75,10 +76,18 @@ internal sealed class TextLayout
 
     private static Color? ColorOf(ReadOnlySpan<char> tag)
     {
-        var digits = tag.StartsWith(COLOR_TAG) ? tag[COLOR_TAG.Length..^1] : [];
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
+        if (!tag.StartsWith(COLOR_TAG))
             return null;
-        return digits.Length == 6 ? Color.Hex(value) : Color.Hex(value >> 8, (value & 255) / 255f);
+        return tag[COLOR_TAG.Length..^1] switch
+        {
+            ['#', .. { Length: 6 } digits] when uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgb) => Color.Hex(rgb),
+            "orange" => Palette.Orange,
+            "blue" => Palette.Blue,
+            "purple" => Palette.Purple,
+            "red" => Palette.Red,
+            "green" => Palette.Green,
+            _ => null,
+        };
     }
 
     /// <summary>Returns the width of the longest line, which is over the limit where a single word is.</summary>

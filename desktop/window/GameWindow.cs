@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Kavelor.Desktop;
 
 /// <summary>The native window with its renderer. A process has one at a time, used from the thread that opened it.</summary>
-public sealed unsafe class GameWindow : IClipboard, IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     public const string TITLE = "Kavelor";
 
@@ -90,8 +90,6 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         Raylib.CloseWindow();
         _log.Dispose();
     }
-
-    void IClipboard.SetText(string text) => Raylib.SetClipboardText(text);
 
     internal void Present(Runtime runtime)
     {

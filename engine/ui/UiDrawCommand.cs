@@ -27,7 +27,7 @@ public readonly record struct UiDrawCommand
 
     /// <summary>
     /// Wrapped at spaces (a long path at slashes) and shrunk until it fits the area. It may hold line breaks and the tags
-    /// <c>&lt;b&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> with their closing tags.
+    /// <c>&lt;b&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> with their closing tags; orange, blue, purple, red and green may be named.
     /// </summary>
     public string? Text { get; init; }
 

@@ -56,7 +56,15 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
         _stage.Root.Child("Crate").Add(new MeshRenderer { Mesh = Crate, Tint = Color.Red });
         Mark(new(-0.8f, 0.1f, 2.5f), new() { Sprite = Square, Color = Blue, Facing = Facing.Ground });
         Mark(new(0.8f, 0.1f, 2.5f), new() { Sprite = Square, Color = Blue, Facing = Facing.Ground, OnTop = true });
-        Mark(new(-8, 0.1f, 0), new() { Sprite = Square, Color = Blue, Facing = Facing.Ground, Size = new(4), Fill = 0.75f, FillMode = FillMode.Radial });
+        Mark(new(-8, 0.1f, 0), new()
+        {
+            Sprite = Square,
+            Color = Blue,
+            Facing = Facing.Ground,
+            Size = new(4),
+            Fill = 0.75f,
+            FillMode = FillMode.Radial,
+        });
         Mark(new(8, 0.1f, 0), new() { Sprite = Square, Color = Blue, Facing = Facing.Ground }).Layer = 3;
         _camera.LayerMask = ~(1 << 3);
 
@@ -80,7 +88,8 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
 
         var picture = Draw();
 
-        var (box, plain, tagged) = (label.Node.Rect().ScreenRect, picture.Where(p => p.IsLike(Blue)), picture.Where(p => p.IsLike(Color.Red)));
+        var box = label.Node.Rect().ScreenRect;
+        var (plain, tagged) = (picture.Where(p => p.IsLike(Blue)), picture.Where(p => p.IsLike(Color.Red)));
         Assert.All(plain.Concat(tagged), point => Assert.True(box.Contains(point)));
         Assert.True(plain.Max(p => p.Y) - tagged.Min(p => p.Y) > box.Height * 0.6f, "The text does not fill its box.");
         Assert.InRange((float)tagged.Count / plain.Count, 0.08f, 0.25f);
