@@ -56,8 +56,8 @@ public static partial class BuildingModels
     });
 
     public static Mesh Parking(Theme theme) => ModelCache.Get(theme, b => b
-        .With(White).Decal(new(0, TARMAC - 0.002f, 0), Outline.RoundedRect(new(7), 0.45f), Lying)
-        .With(theme.Road.Lighter(0.08f)).Decal(new(0, TARMAC + 0.002f, 0), Outline.RoundedRect(new(6.7f), 0.32f), Lying)
+        .With(White).Decal(new(0, TARMAC, 0), Outline.RoundedRect(new(7), 0.45f), Lying)
+        .With(theme.Road.Lighter(0.08f)).Decal(new(0, TARMAC + 0.003f, 0), Outline.RoundedRect(new(6.7f), 0.32f), Lying)
         .With(White).MirrorX(b => b.Quad(new(1.12f, PAINTWORK, 0.95f), new(0.12f, 4.6f)))
         .Row(3, new(-2.24f, PAINTWORK, 0.6f), new(2.24f, PAINTWORK, 0.6f), (b, _) => b
             .With(theme.Road.Lighter(0.55f)).Letters("P", default, 0.9f, Lying)

@@ -18,6 +18,7 @@ public static partial class GroundModels
     private const float JOINT_WIDTH = 0.06f;
     private const float STUD_SIZE = 0.36f;
     private const float INLAY_BORDER = 0.18f;
+    private const float SQUARE_BREADTH = 8;
     private const float KERB_WIDTH = 0.36f;
     private const float KERBSTONE_LENGTH = 1.2f;
     private const float DASH_SPACING = 4;
@@ -66,9 +67,27 @@ public static partial class GroundModels
         return b;
     }
 
-    private static MeshBuilder Inlay(this MeshBuilder b, Theme theme, Rect area) => b
-        .With(theme.Inlay.Lighter(0.7f)).Fill(area, INLAY_LEVEL - 2 * LAYER)
-        .Tiles(Grown(area, -INLAY_BORDER), INLAY_LEVEL, theme.Inlay, theme.InlayTiles);
+    private static void Inlay(this MeshBuilder b, Theme theme, Rect area)
+    {
+        var pale = theme.Inlay.Lighter(0.7f);
+        b.With(pale).Fill(area, INLAY_LEVEL - 2 * LAYER).Tiles(Grown(area, -INLAY_BORDER), INLAY_LEVEL, theme.Inlay, theme.InlayTiles);
+
+        var breadth = MathF.Min(area.Width, area.Height);
+        if (breadth >= SQUARE_BREADTH)
+            b.At(area.Center.OnGround(INLAY_LEVEL), default, new Vector3(breadth / 3, 1, breadth / 3), b => b.Medallion(theme, pale));
+    }
+
+    /// <summary>A mosaic star of radius 1, muted so that people and markers stand out on it.</summary>
+    private static void Medallion(this MeshBuilder builder, Theme theme, Color pale) => builder
+        .With(pale).Disc(new(0, LAYER * 0.3f, 0), 1, 32)
+        .With(Color.Lerp(pale, theme.RoofB, 0.4f)).Disc(new(0, LAYER * 0.6f, 0), 0.94f, 32, inner: 0.82f)
+        .Around(8, (b, i) =>
+        {
+            var (hub, tip) = (new Vector3(0, LAYER * 0.6f, 0), new Vector3(0, LAYER * 0.6f, i % 2 == 0 ? 0.78f : 0.58f));
+            var color = i % 2 == 0 ? theme.RoofA : Palette.Gold;
+            b.With(Color.Lerp(pale, color, 0.55f)).Face(hub, tip, hub + new Vector3(0.12f, 0, 0.29f))
+                .With(Color.Lerp(pale, color, 0.3f)).Face(hub, hub + new Vector3(-0.12f, 0, 0.29f), tip);
+        });
 
     /// <summary>Small diamonds where square tiles meet, which keep a wide square from looking empty.</summary>
     private static void Studs(this MeshBuilder b, Theme theme, Rect area)

@@ -7,9 +7,10 @@ namespace Kavelor.Content;
 /// <summary>Things that are carried, collected or stand about. Each stands on its origin and shows its best side toward -Z.</summary>
 public static partial class PropModels
 {
-    /// <summary>A wad, coloured by the renderer's tint. Piles hold hundreds, so it has no bevel.</summary>
+    /// <summary>A wad, coloured by the renderer's tint. Its pale core marks it off from the next one in a pile.</summary>
     public static readonly Mesh Ticket = MeshBuilder.Model(nameof(Ticket), b => b
-        .Tinted(0.8f).Slab(default, TicketOutline(new(0.9f, 0.5f)), 0.13f)
+        .With(Cream).Taper(default, new(0.74f, 0.49f), new(0.74f, 0.49f), 0.045f)
+        .Tinted(0.88f).Slab(new(0, 0.04f, 0), TicketOutline(new(0.9f, 0.5f)), 0.09f)
         .Tinted().Decal(new(0, 0.134f, 0), TicketOutline(new(0.86f, 0.46f)), Lying)
         .With(White).Decal(new(-0.08f, 0.14f, -0.01f), Outline.Star(0.17f), Lying).Quad(new(0.22f, 0.14f, 0), new(0.035f, 0.34f)));
 

@@ -46,6 +46,24 @@ public static partial class PropModels
         .With(theme.Ironwork).Cylinder(new(0, 0.7f, 0), 0.37f, 0.14f, 10, 0.05f)
         .With(Ink).Disc(new(0, 0.85f, 0), 0.2f, 10));
 
+    /// <summary>A raised bed of shrubs and flowers, 3 by 1.4, for breaking up wide paving.</summary>
+    public static Mesh Planter(Theme theme) => ModelCache.Get(theme, b => b
+        .With(theme.Stone.Lighter(0.6f)).Slab(new(0, -FOOTING, 0), Outline.RoundedRect(new(3, 1.4f), 0.5f), 0.5f, 0.06f)
+        .With(theme.Grass).Decal(new(0, 0.43f, 0), Outline.RoundedRect(new(2.64f, 1.04f), 0.34f), Lying)
+        .Add(Bush(theme), new(0, 0.45f, 0.05f), scale: 0.8f)
+        .MirrorX(b => b.Add(Flowers(theme), new(0.88f, 0.5f, -0.03f), scale: 0.7f)));
+
+    /// <summary>A bunch tied to a weight; every other balloon takes the renderer's tint.</summary>
+    public static Mesh Balloons(Theme theme) => ModelCache.Get(theme, builder => builder
+        .With(theme.Ironwork).Frustum(new(0, -FOOTING, 0), 0.24f, 0.14f, 0.34f, 8)
+        .Around(5, (b, i) =>
+        {
+            var knot = new Vector3(0, 1.6f + i * 0.17f, 0.55f - i * 0.09f);
+            b.With(White).Beam(new(0, 0.25f, 0), knot, new(0.025f))
+                .With(i % 2 == 0 ? Coat.Team : i == 1 ? White : Gold)
+                .Lathe(knot, Outline.Of(0, 0, 0.24f, 0.2f, 0.33f, 0.45f, 0.23f, 0.69f, 0, 0.77f), 10, smooth: true);
+        }));
+
     /// <summary>Flies toward +X, in the renderer's tint.</summary>
     public static Mesh Flag(Theme theme) => ModelCache.Get(theme, b =>
     {
@@ -75,8 +93,8 @@ public static partial class PropModels
         switch (theme.Landscape)
         {
             case Landscape.Town:
-                b.With(White).Row(Every(0.5f), left, right, (b, _) =>
-                    b.Prism(default, Outline.Symmetric(0, 1.05f, 0.13f, 0.88f, 0.13f, 0), 0.12f));
+                b.With(White).Row(Every(0.8f), left, right, (b, _) =>
+                    b.Prism(default, Outline.Symmetric(0, 1, 0.15f, 0.84f, 0.15f, 0), 0.18f));
                 Rail(0.25f, 0.1f);
                 Rail(0.62f, 0.1f);
                 break;

@@ -42,6 +42,7 @@ public sealed class ModelTests
         Func<Theme, Mesh>[] furniture =
         [
             PropModels.Bush, PropModels.Flowers, PropModels.Rock, PropModels.Lamp, PropModels.Bench, PropModels.Bin, PropModels.Flag,
+            PropModels.Planter, PropModels.Balloons,
             theme => PropModels.Fence(theme, 0.5f), theme => PropModels.Hedge(theme, 0.5f), _ => PropModels.Bunting(0.5f),
         ];
         var fields = typeof(PropModels).GetFields().Concat(typeof(VehicleModels).GetFields());
@@ -50,7 +51,7 @@ public sealed class ModelTests
 
         foreach (var theme in Themes.All)
         {
-            Assert.All(furniture, model => AssertSound(model(theme), HOUSE_TRIANGLES));
+            Assert.All(furniture, model => AssertSound(model(theme), STATION_TRIANGLES));
             for (var variant = 0; variant < PropModels.VARIANTS; variant++)
             {
                 AssertSound(PropModels.Tree(theme, variant), TREE_TRIANGLES);
