@@ -6,7 +6,7 @@ namespace Kavelor.Content;
 /// </summary>
 public static partial class Widgets
 {
-    public static readonly Color Dim = Color.Hex(0x141A30, 0.62f);
+    public static readonly Color Dim = Color.Hex(0x10235E, 0.66f);
 
     /// <summary>The cream of a panel: a shade deeper than the walls, so that white cards stand out on it.</summary>
     public static readonly Color Paper = Color.Hex(0xFDF2DC);
