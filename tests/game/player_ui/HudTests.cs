@@ -1,0 +1,116 @@
+using static Kavelor.SupporterStateType;
+
+namespace Kavelor.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.AfterTutorial(tickets: 1234.5).Run(1);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_counters_follow_the_balance_at_once_or_as_the_icons_land()
+    {
+        var player = _game.Services.PlayerService;
+        Assert.Equal("1234.5", _game.Hud.TicketText.Text);
+
+        player.UpdateCurrency(new(CurrencyType.Currency1, 34.5), false, null);
+        player.UpdateCurrency(new(CurrencyType.Currency2, 9), true, _game.Player.Node);
+        Assert.Equal(("1200", "0"), (_game.Hud.TicketText.Text, _game.Hud.GoldTicketText.Text));
+        _game.Until(() => _game.Hud.GoldTicketText.Text == "9");
+    }
+
+    [Fact]
+    public void A_menu_button_stays_hidden_until_it_is_granted_and_then_survives_a_restart()
+    {
+        _game.Hud.ChangeButtonState("WorkerButton", true);
+        _game.Hud.ChangeButtonState("mapbutton", true);
+        _game.Restart();
+
+        Assert.Equal((true, false), (_game.Shows("WorkerButton"), _game.Shows("MapButton")));
+        Assert.False(SettingsStoreUtil.HasKey("Btn_mapbutton"));
+    }
+
+    [Fact]
+    public void The_eighth_tap_in_the_corner_opens_the_developer_panel()
+    {
+        for (var tap = 0; tap < 7; tap++)
+            _game.Tap("DeveloperCorner");
+        Assert.False(_game.Shows("DeveloperPanel"));
+
+        _game.Tap("DeveloperCorner").Run(0.5f).Tap("AddCurrency").Tap("CameraDistance/Slider");
+
+        Assert.Equal((2234.5, 250), (_game.Tickets, _game.GoldTickets));
+        Assert.Equal(45, _game.Get<CameraHandlerV2>().Distance, 0.5f);
+    }
+
+    [Fact]
+    public void The_follower_rows_count_the_players_own_followers_only()
+    {
+        Follower(TEAM_A | HAMBURGER);
+        Follower(TEAM_B | HAMBURGER);
+        Follower(MATCH_TICKET_B);
+        Wanting(TEAM_A | HAMBURGER).LeaveToFollowing();
+        _game.Step();
+        Assert.Equal([(HAMBURGER, "2"), (MATCH_TICKET_B, "1")], ShownRows());
+
+        _game.Tap("DropButton");
+        Assert.Empty(ShownRows());
+
+        Follower(TEAM_A | BEER);
+        _game.Step();
+        _game.Player.Reset();
+        _game.Step();
+        Assert.Empty(ShownRows());
+    }
+
+    [Fact]
+    public void The_quest_box_shows_its_own_quests_progress_and_waits_out_a_match_before_it_hides()
+    {
+        var box = _game.Hud.QuestBoxView;
+        var quest = new PlayerQuestModel { Base = new() { Type = "Type", Target = "Target", ReqValue = 5 }, CurrentValue = 2 };
+        box.Show(quest);
+        _game.Run(0.5f);
+        Assert.Equal(("Type_Target", "2/5"), (box.Title.Term, box.SliderText.Text));
+
+        quest.CurrentValue = 7;
+        _game.Get<SignalBus>().Fire(new CoreEvents.QuestUpdated(new(), 7));
+        Assert.Equal("2/5", box.SliderText.Text);
+        _game.Get<SignalBus>().Fire(new CoreEvents.QuestUpdated(quest, 7));
+        Assert.Equal(("5/5", 1), (box.SliderText.Text, box.Slider.Value));
+
+        var isHidden = false;
+        box.SetEnable(false);
+        box.Hide(0.8f, () => isHidden = true).Forget();
+        _game.Run(5);
+        Assert.False(isHidden);
+        box.SetEnable(true);
+        _game.Until(() => isHidden, timeoutSeconds: 2.6f);
+        Assert.Equal(Vector3.Zero, box.Node.LocalScale);
+    }
+
+    [Fact]
+    public void A_tap_on_the_quest_box_looks_at_the_target_and_then_frees_the_player()
+    {
+        var camera = _game.Get<CameraHandlerV2>();
+        _game.Hud.QuestBoxView.Show(new() { Base = new() { Type = "Type", Target = "Kiosk01", ReqValue = 1 } });
+
+        _game.Run(0.5f).Until(() => !camera.IsWorking).Tap("QuestButton").Run(0.5f);
+        Assert.Equal(("Kiosk01", false), (camera.Target!.Name, _game.Player.IsMovementEnabled));
+
+        _game.Tap("QuestButton").Until(() => !camera.IsWorking && _game.Player.IsMovementEnabled, timeoutSeconds: 4);
+    }
+
+    private Supporter Wanting(SupporterStateType state)
+    {
+        var team = state & (TEAM_A | TEAM_B);
+        var supporter = _game.Get<SupporterFactory>().Create(_game.Player.Position + new Vector3(4, 0, 0), team == TEAM_A ? 0 : 1, isMeta: false);
+        supporter.SetState(state);
+        return supporter;
+    }
+
+    private void Follower(SupporterStateType state) => Wanting(state).OnPlayerCatched(capacityCheck: false);
+
+    private IEnumerable<(SupporterStateType, string)> ShownRows() =>
+        _game.Runtime.Scenes.FindAll<SupporterIndicatorRowView>().Select(row => (row.State, row.CounterText.Text));
+}
