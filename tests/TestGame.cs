@@ -11,6 +11,8 @@ public sealed class TestGame : IDisposable
 {
     public const float FRAME_SECONDS = TestStage.FRAME_SECONDS;
 
+    private const int PAST_THE_TUTORIAL = 99;
+
     private readonly Installer[] _installers;
     private readonly int _seed;
 
@@ -44,7 +46,7 @@ public sealed class TestGame : IDisposable
     {
         var game = new TestGame(seed).Launch().UntilProfileLoaded();
         (game.Profile.Currency1.Amount, game.Profile.Currency2.Amount) = (tickets, goldTickets);
-        game.Data.CurrentTutorialStep = int.MaxValue;
+        game.Data.CurrentTutorialStep = PAST_THE_TUTORIAL;
         prepare?.Invoke(game);
         return game.UntilPlaying();
     }

@@ -12,9 +12,9 @@ public static class IntegerText
     /// <summary>Decimals are cut off, not rounded, and trailing zeros are dropped.</summary>
     public static void SetText(this ITextView view, double value, int precision = 2) => view.SetText("", value, "", precision);
 
-    public static void SetText(this ITextView view, string prefix, long value, string postfix) => Write(view, prefix, value, postfix);
+    public static void SetText(this ITextView view, string prefix, long value, string postfix) => Write(view, prefix, "", value, [], postfix);
 
-    public static void SetText(this ITextView view, string prefix, ulong value, string postfix) => Write(view, prefix, value, postfix);
+    public static void SetText(this ITextView view, string prefix, ulong value, string postfix) => Write(view, prefix, "", value, [], postfix);
 
     public static void SetText(this ITextView view, string prefix, double value, string postfix, int precision = 2)
     {
@@ -31,23 +31,17 @@ public static class IntegerText
 
         ReadOnlySpan<char> shown = decimals.TrimEnd('0');
         var sign = value < 0 && (whole > 0 || !shown.IsEmpty) ? "-" : "";
-        Span<char> text = stackalloc char[LONGEST_TEXT];
-        text.TryWrite($"{prefix}{sign}{whole}{(shown.IsEmpty ? "" : ".")}{shown}{postfix}", out var length);
-        Show(view, text[..length]);
+        Write(view, prefix, sign, whole, shown, postfix);
     }
 
-    private static void Write<T>(ITextView view, string prefix, T value, string postfix) where T : ISpanFormattable
+    private static void Write<T>(ITextView view, string prefix, string sign, T whole, ReadOnlySpan<char> decimals, string postfix)
+        where T : ISpanFormattable
     {
         Span<char> digits = stackalloc char[LONGEST_TEXT];
-        value.TryFormat(digits, out var digitCount, default, null);
+        whole.TryFormat(digits, out var digitCount, default, null);
         Span<char> text = stackalloc char[LONGEST_TEXT];
-        text.TryWrite($"{prefix}{digits[..digitCount]}{postfix}", out var length);
-        Show(view, text[..length]);
-    }
-
-    private static void Show(ITextView view, ReadOnlySpan<char> text)
-    {
-        if (!text.SequenceEqual(view.Text))
-            view.Text = new string(text);
+        text.TryWrite($"{prefix}{sign}{digits[..digitCount]}{(decimals.IsEmpty ? "" : ".")}{decimals}{postfix}", out var length);
+        if (!text[..length].SequenceEqual(view.Text))
+            view.Text = new string(text[..length]);
     }
 }

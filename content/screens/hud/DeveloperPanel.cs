@@ -18,7 +18,7 @@ public sealed class DeveloperPanel
         var readOut = hudPanel.Text("", 22).Named("FrameRate").Outlined().OneLine().AlignLeft().BottomLeft(Hud.MARGIN, 8).Sized(140, 32).Hidden();
         FrameRate = readOut.Node.Add(new FrameRateView { Text = readOut }).Node;
 
-        _popup = popups.Popup("DeveloperPanel", "Developer", 660, 570, Palette.Road);
+        _popup = popups.Popup("DeveloperPanel", "Developer", 660, 510, Palette.Road);
         _popup.Close.OnClick(() => Node.SetActive(false));
         Distance = AddSlider("CameraDistance", "Camera distance", 10, 80, bottom: 56);
         BusCrowd = AddSlider("BusCrowd", "Bus crowd", 0, 100, bottom: 0);

@@ -28,15 +28,16 @@ public static class Hud
         var followers = FollowerRows.Build(panel, SIDES_TOP);
         MinimapFrame.Build(panel);
 
-        var settings = panel.RoundButton("SettingsButton", Pictures.Gear, Palette.Cream).TopLeft(MARGIN + 14, MARGIN).PivotCentered();
+        var settings = panel.RoundButton("SettingsButton", Pictures.Gear, Palette.Road).TopLeft(MARGIN + 14, MARGIN).PivotCentered();
         settings.Node.Add(new Shadow());
         var menu = panel.Column("MenuButtons", 26, 92).TopLeft(MARGIN, SIDES_TOP).WhenTall(column => column.TopLeft(MARGIN, TALL_SIDES_TOP));
-        var character = menu.MenuButton("CharacterButton", Pictures.Portrait(People.Characters[0], Color.White), "Heroes").Hidden();
-        var workers = menu.MenuButton("WorkerButton", Pictures.Workers, "Workers").Hidden();
-        var map = menu.MenuButton("MapButton", Pictures.Map, "Map").Hidden();
+        var hero = Pictures.Portrait(People.Characters[0], Color.White);
+        var character = menu.MenuButton("CharacterButton", hero, "Heroes", Palette.Teal).Hidden();
+        var workers = menu.MenuButton("WorkerButton", Pictures.Workers, "Workers", Palette.Purple).Hidden();
+        var map = menu.MenuButton("MapButton", Pictures.Map, "Map", Palette.Blue).Hidden();
 
         var context = panel.Row("ContextButtons", 12, CONTEXT_BUTTON_HEIGHT).Bottom(24).WhenTall(row => row.Bottom(40));
-        var fuel = ContextButton(context, "FuelButton", "Refuel bus", Palette.Orange, Pictures.Fuel);
+        var fuel = ContextButton(context, "FuelButton", "Refuel", Palette.Orange, Pictures.Fuel);
         var drop = ContextButton(context, "DropButton", "Let go", Palette.Red, Pictures.Drop);
         var upgrade = ContextButton(context, "StadiumUpgradeButton", "Stadium", Palette.Purple, Pictures.Upgrade);
         fuel.Node.Add(new Sway { Swell = 0.03f, Seconds = 0.9f });

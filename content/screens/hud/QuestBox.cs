@@ -4,8 +4,8 @@ namespace Kavelor.Content;
 public static class QuestBox
 {
     private const float WIDTH = 430;
-    private const float HEIGHT = 92;
-    private const float BAR_HEIGHT = 24;
+    private const float HEIGHT = 96;
+    private const float BAR_HEIGHT = 22;
 
     public static QuestBoxView Build(Component parent)
     {
@@ -14,10 +14,11 @@ public static class QuestBox
 
         var face = box.Plate("QuestButton", Palette.Cream, 24);
         face.Node.Add(new Shadow { Color = Palette.Ink.WithAlpha(0.28f), Offset = new(0, -5) });
+        face.Sheet("Rim", Palette.Teal, KitSprites.Frame, 24);
         var button = face.Pressable(new Button()).WithTutorialMask();
 
         var medal = face.Picture("Medal", KitSprites.LippedCircle, 70, Palette.Teal).Left(11);
-        var title = face.Text("", 23).Named("Title").Stretch(90, 6, 64, 38);
+        var title = face.Text("", 23).Named("Title").Stretch(90, 5, 64, 35);
         var bar = face.ProgressBar("Progress", WIDTH, BAR_HEIGHT).Stretch(94, HEIGHT - 11 - BAR_HEIGHT, 68, 11);
         face.Picture("Magnifier", Pictures.Magnifier, 46).Right(13);
 

@@ -4,7 +4,7 @@ namespace Kavelor.Content;
 public sealed class SwipeHint : UiComponent
 {
     private const float LAP_SECONDS = 2.6f;
-    private const int TRACK_DOTS = 36;
+    private const int TRACK_DOTS = 28;
 
     private static readonly Vector2 Reach = new(110, 36);
 
@@ -16,7 +16,7 @@ public sealed class SwipeHint : UiComponent
         for (var dot = 0; dot < TRACK_DOTS; dot++)
         {
             var point = PointAt((double)dot / TRACK_DOTS);
-            track.Picture("Dot", KitSprites.Circle, 11).Center(point.X, point.Y).Node.Add(new Shadow { Offset = new(0, -2) });
+            track.Picture("Dot", KitSprites.Circle, 14, Palette.Ink).Center(point.X, point.Y).Picture("Fill", KitSprites.Circle, 9);
         }
 
         hint.Plate("Caption", Widgets.Smoke, 26).Bottom().Sized(520, 52)

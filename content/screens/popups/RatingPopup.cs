@@ -18,7 +18,7 @@ public static class RatingPopup
 
         var view = popup.Node.Add(new RatingView());
         var buttons = popup.Body.Row("Buttons", 16, OfferPopups.BUTTON_HEIGHT).Bottom();
-        buttons.Button("RateLowButton", "Not now", Palette.Road.Lighter(0.25f)).Sized(200, OfferPopups.BUTTON_HEIGHT).OnClick(view.RateLow);
+        buttons.Button("RateLowButton", "Not now", Palette.Orange).Sized(200, OfferPopups.BUTTON_HEIGHT).OnClick(view.RateLow);
         buttons.Button("RateHighButton", "Rate it", icon: Pictures.Star).Sized(240, OfferPopups.BUTTON_HEIGHT).OnClick(view.RateHigh);
         popup.Close.OnClick(view.Close);
         return view;

@@ -105,7 +105,7 @@ public sealed class HudTests : IDisposable
     {
         var team = state & (TEAM_A | TEAM_B);
         var supporter = _game.Get<SupporterFactory>().Create(_game.Player.Position + new Vector3(4, 0, 0), team == TEAM_A ? 0 : 1, isMeta: false);
-        supporter.SetState(state);
+        supporter.SetStateTest(state);
         return supporter;
     }
 
