@@ -24,7 +24,8 @@ public sealed class Guiding(Sight sight, Controls controls, Legs legs)
     public IEnumerable<Errand> Errands()
     {
         var loose = sight.Get<SupporterManager>().GetAll().FindAll(supporter => supporter.IsPickable && supporter.IsRunning);
-        var stations = sight.Open<BaseTicketQueueBuildingView>().ToList();
+        var isInLesson = sight.Tutorial.CurrentAction is TutorialPointingAction;
+        var stations = sight.Open<BaseTicketQueueBuildingView>().Where(station => !isInLesson || station is KioskBuildingView).ToList();
 
         // Followers who are stuck behind a wall, or have nowhere to go, only take up room.
         var isUseless = !Followers.Any(follower => stations.Exists(station => station.Queue.HasOperationAuthority(follower)));

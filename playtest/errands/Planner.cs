@@ -46,7 +46,8 @@ public sealed class Planner(Sight sight, PlayStyle style, Controls controls, Leg
         TutorialJoystickAction step => new("touch the screen", legs.Shuffle(2).Until(() => sight.Tutorial.CurrentAction != step)),
         TutorialFocusAction step when step.Marked.FirstOrDefault()?.GetInChildren<Collider>() is { } spot =>
             new($"follow the pointer to {spot.Node.Path}", legs.StandOn(spot, 5).Until(() => sight.Tutorial.CurrentAction != step)),
-        TutorialFocusAction => new($"wait for the pointer at {sight.Now:0.0}", legs.Stand(IDLE_SECONDS)),
+        TutorialFocusAction step =>
+            new("wait for the pointer", legs.Stand(10).Until(() => step.Marked.Count > 0 || sight.Tutorial.CurrentAction != step)),
         _ => null,
     };
 }

@@ -89,8 +89,12 @@ public sealed class Playthrough
         Enumerable.Range(1, _options.Levels).Sum(level => sight.Services.GetService<KvrQuestService>().GetAllStatic(level).Count);
 
     // A level's last quest may be to fly on. Nothing completes that but the flight itself.
-    private bool IsAtEnd(Sight sight) => sight.Data.CurrentLevel > _options.Levels
-        || (sight.Data.CurrentLevel == _options.Levels && !sight.HasQuestsLeft && sight.Tutorial.CurrentAction is null && sight.Profile.Quests.Count > 0);
+    private bool IsAtEnd(Sight sight)
+    {
+        var hasNowhereToFly = sight.Quest?.Type == nameof(KvrEvents.NextStadium) && !sight.Levels.HasNextLevel;
+        var isLevelDone = hasNowhereToFly || (!sight.HasQuestsLeft && sight.Profile.Quests.Count > 0);
+        return sight.Data.CurrentLevel + (isLevelDone ? 1 : 0) > _options.Levels;
+    }
 
     private void Observe(Sight sight, ScriptedPlayer player)
     {

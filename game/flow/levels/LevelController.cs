@@ -214,13 +214,6 @@ public sealed class LevelController : BaseView
             NextLevel();
     }
 
-    // Closing the window must not cost the seconds since the last autosave.
-    protected override void OnQuit()
-    {
-        if (CurrentLevel is not null)
-            Save();
-    }
-
     private void StartTimers()
     {
         Timer.Register("SaveTimer", AUTOSAVE_SECONDS, TimerCounting.Down, Save, isLooped: true, autoDestroyOwner: this);

@@ -1,0 +1,87 @@
+using static Kavelor.Tests.Story;
+
+namespace Kavelor.Tests;
+
+public class LevelTests
+{
+    private static readonly string[] OpenHelicopter = [SetBuilding("NextStadium", BuildingState.Active), Payload("EActionNextStadium")];
+
+    [Fact]
+    public void The_starting_pile_is_there_until_its_tickets_are_safe()
+    {
+        using var game = new Story().Start();
+        var tickets = PileSize(game);
+        Assert.True(tickets > 0);
+
+        // The settings reach the disk with the pile marked as taken, while the tickets are still in the air.
+        game.StandOn("StartingResource").Runtime.Store.Flush();
+        Assert.Equal((0, 0.0), (PileSize(game), game.Tickets));
+        Assert.Equal(tickets, PileSize(game.Restart(quitsOrderly: false)));
+
+        game.StandOn("StartingResource").Run(6).Restart(quitsOrderly: false);
+        Assert.Equal((0, tickets), (PileSize(game), (int)game.Tickets));
+
+        static int PileSize(TestGame game) => game.Find("StartingResource").Require<OutputResourceArea>().TicketSize;
+    }
+
+    [Fact]
+    public void Interstitials_come_only_once_switched_on_and_wait_for_the_match_to_end()
+    {
+        const int FREQUENCY = 12;
+        using var game = new Story { InterstitialSeconds = FREQUENCY }.Start();
+        var (levels, ads) = (game.Get<LevelController>(), (HouseAdProvider)game.Get<IAdProvider>());
+        List<int> announced = [];
+        game.Get<SignalBus>().Subscribe<CoreEvents.InterstitialAdTimerUpdate>(signal => announced.Add(signal.Time));
+
+        game.Fire<CoreEvents.RewardedAdCompleted>().Fire<CoreEvents.InterstitialAdCompleted>().Run(FREQUENCY + 1);
+
+        levels.InterstitialAdsTimerChangeState(false);
+        levels.ActivateInterstitialAds(8);
+        game.Run(9);
+        Assert.Empty(announced);
+
+        levels.InterstitialAdsTimerChangeState(true);
+        game.Until(() => ads.IsShowing, timeoutSeconds: 8.1f).WatchAd();
+        Assert.Equal([5, 4, 3, 2, 1, 0], announced);
+        game.Until(() => ads.IsShowing, timeoutSeconds: FREQUENCY + 0.1f);
+    }
+
+    [Fact]
+    public void The_helicopter_lets_the_player_out_again_or_flies_it_to_a_fresh_level()
+    {
+        using var game = new Story().On("GameReady", null, OpenHelicopter).Start(tickets: 5000).Run(10);
+        var (oldLevel, map) = (game.Get<LevelController>().CurrentLevel!, game.Hud.SagaMapView);
+        game.Get<SupporterManager>().GetAll()[0].OnPlayerCatched(capacityCheck: true);
+
+        game.StandOn("NextStadium").Until(() => map.IsRunning).Run(1).Tap("CloseButton").Until(() => game.Player.IsMovementEnabled).Run(4);
+        Assert.False(map.IsRunning);
+
+        game.PlayUntil(() => game.Data.CurrentLevel == 2);
+        Assert.True(oldLevel.IsDestroyed);
+        Assert.Equal(0, game.Get<Supporter.SupporterPool>().InUseCount);
+        Assert.Equal(0, game.Player.GroupController.BoidCount);
+        Assert.False(game.Hud.DropSupporterButtonObject.IsActive);
+        Assert.False(game.Player.Node.IsActive);
+
+        game.Until(() => game.Player.IsMovementEnabled, timeoutSeconds: 3.2f).Profile.Currency1.Amount = 77;
+        game.Run(5).Restart(quitsOrderly: false);
+        Assert.Equal((2, 77), (game.Data.CurrentLevel, game.Tickets));
+        Assert.True(game.Player.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_last_level_plays_on()
+    {
+        using var game = new Story().Quest("MatchPlayed", level: 2).Start();
+        var levels = game.Get<LevelController>();
+        levels.NextLevel();
+        var last = game.UntilAnnounced("Q1").Get<LevelController>().CurrentLevel;
+
+        levels.NextLevel();
+        levels.Reset();
+
+        Assert.Equal(2, game.Data.CurrentLevel);
+        Assert.Same(last, levels.CurrentLevel);
+        Assert.Equal(QuestState.Completed, game.Fire<KvrEvents.MatchPlayed>().Quest("Q1").State);
+    }
+}

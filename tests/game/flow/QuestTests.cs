@@ -1,0 +1,68 @@
+namespace Kavelor.Tests;
+
+public class QuestTests
+{
+    [Fact]
+    public void A_quest_counts_its_own_signal_and_target_and_its_reward_counts_for_no_quest()
+    {
+        using var game = new Story()
+            .Quest("TableCleared", "BurgerTable", count: 2, tickets: 25)
+            .Quest("CurrencyEarned", "Currency1", count: 20)
+            .Start().UntilAnnounced("Q1");
+
+        game.Fire(new KvrEvents.TableCleared("BeerTable_1")).Fire<KvrEvents.MatchPlayed>().Fire(new KvrEvents.TableCleared("BurgerTable_1"));
+        game.Restart().UntilAnnounced("Q1");
+        Assert.Equal(1, game.Quest("Q1").CurrentValue);
+
+        game.Fire(new KvrEvents.TableCleared("BurgerTable_2")).Restart(quitsOrderly: false).UntilAnnounced("Q2");
+
+        Assert.Equal(25, game.Tickets);
+        Assert.Equal(0, game.Quest("Q2").CurrentValue);
+    }
+
+    [Fact]
+    public void A_building_quest_wants_exactly_its_building_and_shows_the_way_there()
+    {
+        using var game = new Story().Quest("BuildingCompleted", "Kiosk01").Start(tickets: 100).UntilAnnounced("Q1").Run(0.1f);
+        var line = game.Player.LineController.Node;
+        Assert.True(line.IsActive);
+        Assert.Equal(game.Find("Kiosk01").GetInChildren<LineTarget>()!.Node.Position.XZ(), line.Require<LineRenderer>().To.XZ());
+
+        game.Fire(new KvrEvents.BuildingCompleted { PlayerBuilding = new PlayerBuilding { ShortCode = "Kiosk010" } });
+        Assert.Equal(QuestState.InProgress, game.Quest("Q1").State);
+
+        game.StandOn("Kiosk01/Site").Until(() => game.Quest("Q1").State == QuestState.Completed);
+        Assert.False(line.IsActive);
+    }
+
+    [Fact]
+    public void A_deed_done_while_the_box_is_still_growing_completes_the_quest_after_it_is_announced()
+    {
+        using var game = new Story().Quest("MatchPlayed").Quest("WorkerHired").Start().UntilAnnounced("Q1");
+        game.Fire<KvrEvents.MatchPlayed>().Until(() => game.Get<QuestController>().ActiveQuest?.QuestShortCode == "Q2");
+
+        game.Fire(new KvrEvents.WorkerHired("KioskValet01"));
+        Assert.Equal(QuestState.InProgress, game.Quest("Q2").State);
+
+        game.UntilAnnounced("Q2");
+        Assert.Equal(QuestState.Completed, game.Quest("Q2").State);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(5f)]
+    public void After_a_levels_last_quest_the_next_levels_can_complete_but_not_by_the_bus_being_put_back(float secondsBetween)
+    {
+        using var game = new Story().Quest("StadiumUpgraded").Quest("BusGasFilled", level: 2).Start().UntilAnnounced("Q1");
+        game.Fire<KvrEvents.StadiumUpgraded>().Run(secondsBetween);
+        Assert.Equal(3, game.Data.StadiumMaxLevel);
+
+        game.Get<LevelController>().NextLevel();
+        game.Run(6);
+
+        Assert.Equal((QuestState.InProgress, 0), (game.Quest("Q2").State, game.Quest("Q2").CurrentValue));
+        Assert.Equal(Vector3.One, game.Hud.QuestBoxView.Node.LocalScale);
+        Assert.Equal(2, game.Data.StadiumMaxLevel);
+        Assert.Equal(QuestState.Completed, game.Fire<KvrEvents.BusGasFilled>().Quest("Q2").State);
+    }
+}

@@ -1,0 +1,65 @@
+using Kavelor.Content;
+
+namespace Kavelor.Tests;
+
+public class TutorialTests
+{
+    [Fact]
+    public void A_new_player_has_tickets_a_kiosk_and_a_served_supporter_in_good_time_and_is_then_free_to_walk()
+    {
+        using var game = TestGame.Start();
+        var start = Time.Now;
+
+        game.PlayUntil(() => game.Tickets > 0, timeoutSeconds: 15);
+        game.PlayUntil(() => game.StateOf("Kiosk01") == BuildingState.Active, timeoutSeconds: 30 - (float)(Time.Now - start));
+        game.PlayUntil(() => game.Data.GetBuilding("Kiosk01")!.EarnedTicket > 0, timeoutSeconds: 90 - (float)(Time.Now - start));
+        game.PlayUntil(() => game.Get<TutorialController>().CurrentAction is null, timeoutSeconds: 60);
+
+        Assert.True(game.Player.IsMovementEnabled);
+        Assert.False(game.Shows("Pointer"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_crash_at_any_step_still_leads_to_buses_that_keep_coming(int step)
+    {
+        using var game = new Story().Start(withTutorial: true);
+        game.PlayUntil(() => game.Data.CurrentTutorialStep == step).Restart(quitsOrderly: false);
+
+        game.PlayUntil(() => game.Data.GetBuilding("Kiosk01")!.EarnedTicket + game.Tickets > 40, timeoutSeconds: 200);
+
+        Assert.True(game.Get<TutorialController>().IsCompleted());
+    }
+
+    [Fact]
+    public void Catching_strangers_before_the_first_bus_is_in_neither_fails_nor_stops_the_buses()
+    {
+        using var game = AtTheCatchingStep();
+        for (var i = 0; i < TutorialRig.FIRST_SUPPORTERS; i++)
+            game.Get<BusController>().CreateSupporter(0).OnPlayerCatched(capacityCheck: false);
+
+        game.Run(30);
+
+        Assert.True(game.Get<Supporter.SupporterPool>().InUseCount > 2 * TutorialRig.FIRST_SUPPORTERS);
+        Assert.DoesNotContain(game.Get<SupporterManager>().GetAll(), supporter => supporter.Node.FindChild("Pointer") is not null);
+    }
+
+    [Fact]
+    public void A_player_who_lets_the_first_supporters_walk_off_gets_another_bus()
+    {
+        using var game = AtTheCatchingStep();
+        var step = (TutorialSupporterCatchAction)game.Get<TutorialController>().CurrentAction!;
+        game.Until(() => step.Marked.Count > 0).Until(() => step.Marked.Count == 0, timeoutSeconds: 200);
+
+        game.PlayUntil(() => game.Get<TutorialController>().CurrentAction != step, timeoutSeconds: 60);
+    }
+
+    private static TestGame AtTheCatchingStep()
+    {
+        var game = new Story().Start(withTutorial: true);
+        return game.PlayUntil(() => game.Get<TutorialController>().CurrentAction is TutorialSupporterCatchAction);
+    }
+}

@@ -1,0 +1,108 @@
+namespace Kavelor.Tests;
+
+public class PlayerTests
+{
+    private static readonly InputFrame Eastward = new() { Steer = Vector2.UnitX };
+
+    [Fact]
+    public void The_character_walks_at_its_speed_stops_when_let_go_and_stands_still_while_frozen()
+    {
+        using var game = new Story().Start();
+        var player = game.Player;
+        game.Run(0.2f, Eastward);
+        Assert.Equal(player.WalkSpeed / 2, Travel(game, 0.5f, Eastward).X, tolerance: 0.05f);
+        Assert.True(player.IsWalking && player.GroupController.SeekEnabled);
+
+        game.Run(0.2f);
+        Assert.Equal(Vector3.Zero, Travel(game, 0.5f));
+        Assert.False(player.IsWalking || player.GroupController.SeekEnabled);
+
+        game.Run(0.2f, Eastward).Player.DisableMovement();
+        Assert.Equal(Vector3.Zero, Travel(game.Run(0.04f, Eastward), 0.5f, Eastward));
+        player.EnableMovement();
+        Assert.Equal(Vector3.Zero, Travel(game, 0.5f));
+    }
+
+    [Fact]
+    public void Upgrades_stop_at_level_three_and_change_only_the_character_that_they_were_bought_for()
+    {
+        using var game = new Story().Quest("CharacterAttributeUpgraded", "Character01_Speed", count: 9).Start().UntilAnnounced("Q1");
+        var (player, mover) = (game.Player, game.Player.Node.Require<KvrCharacterController>());
+        var (speed, other) = (mover.MaxWalkSpeed, new PlayerCharacter { ShortCode = "Character02" });
+
+        player.UpgradeWalkSpeed(other);
+        Assert.Equal((2, speed), (other.SpeedLevel, mover.MaxWalkSpeed));
+
+        for (var i = 0; i < 3; i++)
+            player.UpgradeWalkSpeed(player.SelectedCharacter);
+        Assert.Equal((3, 2), (player.SelectedCharacter.SpeedLevel, game.Quest("Q1").CurrentValue));
+        Assert.True(mover.MaxWalkSpeed > speed);
+    }
+
+    [Fact]
+    public void A_flare_holds_the_player_while_it_burns_and_leaves_a_crowd_beyond_its_capacity()
+    {
+        using var game = new Story().Start();
+        var (flare, camera) = (game.Single<FlareController>(), game.Get<CameraHandlerV2>());
+        var distance = camera.Distance;
+        game.WalkTo(flare.Node.Position.XZ() - new Vector2(0, 4));
+
+        flare.ActivatePull();
+        Assert.Equal(0, Travel(game.Run(0.1f), flare.Duration - 0.2f, Eastward).Length());
+        Assert.True(camera.Distance > distance && game.Player.BeerEmoji.IsActive);
+        game.Run(0.3f);
+
+        Assert.True(flare.Count > game.Player.Capacity);
+        Assert.Equal(flare.Count, game.Player.GroupController.GetSupporter().Count(supporter => supporter.CanEnterQueue));
+        Assert.Equal(distance, camera.Distance);
+        Assert.True(game.Player.IsMovementEnabled && !game.Player.BeerEmoji.IsActive && !flare.IsFirstTime());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void A_spot_fills_under_a_player_who_stands_still_once_a_visit_or_again_and_again(bool loops, int fills)
+    {
+        using var game = new Story().Start();
+        var completions = 0;
+        var spot = SpotUnderPlayer(game);
+        spot.Initialize("Test", onComplete: () => completions++, isLoopInteractionEnable: loops);
+
+        game.Run(2, new InputFrame { Steer = new(0.01f, 0) });
+        Assert.Equal(0, completions);
+
+        game.Run(3.5f);
+        Assert.Equal(fills, completions);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fill_ends_when_the_player_leaves_or_the_spot_is_hidden(bool isHidden)
+    {
+        using var game = new Story().Start();
+        var spot = SpotUnderPlayer(game);
+        spot.Initialize("Test", onComplete: () => Assert.Fail("The spot acted from afar."));
+        game.Run(0.3f);
+        Assert.True(spot.ProgressBarSpriteMask.Fill > 0);
+
+        spot.SetEnable(!isHidden);
+        game.Run(1, Eastward);
+
+        Assert.Equal(0, spot.ProgressBarSpriteMask.Fill);
+    }
+
+    private static ViewProgressBar SpotUnderPlayer(TestGame game)
+    {
+        var node = game.Player.Node.Parent!.Child("Spot", game.Player.Position);
+        node.Layer = Layers.PLAYER_AREA;
+        node.Add(new BoxCollider { IsTrigger = true, Size = new(2) });
+        return node.Add(new ViewProgressBar { Duration = 1, ProgressBarSpriteMask = node.Add(new SpriteRenderer()) });
+    }
+
+    private static Vector3 Travel(TestGame game, float seconds, InputFrame input = default)
+    {
+        var start = game.Player.Position;
+        return game.Run(seconds, input).Player.Position - start;
+    }
+}
