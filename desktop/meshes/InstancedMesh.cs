@@ -10,9 +10,11 @@ internal sealed unsafe class InstancedMesh : IDisposable
     public InstancedMesh(MeshData data, bool isMirrored = false)
     {
         (_indexCount, _isMirrored) = (data.Indices.Length, isMirrored);
+        ShadowFit = ShadowShape.Fit(data);
         _array.SetTriangles<MeshVertex>(Array.ConvertAll(data.Vertices, MeshVertex.From), data.Indices);
     }
 
+    public Matrix4x4 ShadowFit { get; }
     public List<MeshInstance> Seen { get; } = [];
     public List<MeshInstance> Casting { get; } = [];
     public int IdleFrames { get; set; }

@@ -105,7 +105,7 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
             if (isSeen)
                 mesh.Seen.Add(instance);
             if (isCasting && quality.SimpleFigureShadows)
-                _shadowShape.Casting.Add(new(ShadowShape.Fit(part.Mesh.Data.Bounds) * bones[part.Bone]));
+                _shadowShape.Casting.Add(new(mesh.ShadowFit * bones[part.Bone]));
             else if (isCasting)
                 mesh.Casting.Add(instance);
         }

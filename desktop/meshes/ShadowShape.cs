@@ -5,10 +5,24 @@ internal static class ShadowShape
 {
     private const float GOLDEN_RATIO = 1.618034f;
 
-    /// <summary>Makes the ball about as wide as a cube of side 1.</summary>
-    private const float SCALE = 0.33f;
+    /// <summary>Makes the ball as round as a sphere whose surface has a standard deviation of 1 along each axis.</summary>
+    private const float SCALE = 1.1f;
 
-    public static Matrix4x4 Fit(in Bounds bounds) => Matrix4x4.CreateScale(bounds.Size) with { Translation = bounds.Center };
+    /// <summary>Puts the ball where most of a mesh's surface is, so that a pennant or a peak does not swell it.</summary>
+    public static Matrix4x4 Fit(MeshData mesh)
+    {
+        var (total, sum, squares) = (float.Epsilon, Vector3.Zero, Vector3.Zero);
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+            var area = Vector3.Cross(b - a, c - a).Length();
+            (total, sum, squares) = (total + 3 * area, sum + (a + b + c) * area, squares + (a * a + b * b + c * c) * area);
+        }
+        var mean = sum / total;
+        return Matrix4x4.CreateScale(Vector3.SquareRoot(Vector3.Abs(squares / total - mean * mean))) with { Translation = mean };
+
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+    }
 
     public static MeshData Build()
     {

@@ -12,7 +12,8 @@ internal static class BitmapReading
     /// <summary>From the lower left corner, as the game counts.</summary>
     public static Vector3 At(this Bitmap picture, Vector2 point) => picture.At((int)point.X, picture.Height - 1 - (int)point.Y);
 
-    public static bool IsLike(this Vector3 pixel, Color color) => Vector3.Distance(pixel, color.ToVector().AsVector3()) < 0.08f;
+    public static bool IsLike(this Vector3 pixel, Color color, float tolerance = 0.08f) =>
+        Vector3.Distance(pixel, color.ToVector().AsVector3()) < tolerance;
 
     /// <summary>The pixels that pass a test, from the lower left corner.</summary>
     public static List<Vector2> Where(this Bitmap picture, Func<Vector3, bool> test) =>

@@ -7,6 +7,8 @@ internal static class Posix
 {
     public const int SIGINT = 2;
     public const int SIGTERM = 15;
+    public const int SIGCONT = 18;
+    public const int SIGSTOP = 19;
 
     public static void Signal(Process process, int signal) => _ = kill(process.Id, signal);
 
