@@ -6,16 +6,17 @@ internal static class Arena
     /// <summary>Far enough from the gate for the lesson's runner to be still outside at its second tap.</summary>
     public static readonly Vector2 CoachDoor = new(-14.2f, -7);
 
+    public static readonly Vector3 Kickoff = new(0, 0, 6.3f);
+
     private const int LEVELS = 3;
 
-    // Left to themselves the last runners of a round just miss the whistle, so taps pay.
-    private const int SPAWN_MILLISECONDS = 900;
+    // About as slow as the countdown allows, so that the last runners of a round are glad of a tap.
+    private const int SPAWN_MILLISECONDS = 1000;
 
-    private static readonly Vector3 Kickoff = new(0, 0, 6.3f);
     private static readonly Vector2 Subway = new(7, -12.5f);
     private static readonly Vector3 NorthStand = new(5.45f, 0, 12.2f);
     private static readonly Vector3 EndStand = new(9.9f, 0, 6.3f);
-    private static readonly Vector3[] LightPosts = [new(10.7f, 0, 1.1f), new(10.9f, 0, 12.2f)];
+    private static readonly Vector3[] LightPosts = [new(15.2f, 0, 1.2f), new(10.9f, 0, 12.2f)];
 
     /// <summary>West for team A, east for team B.</summary>
     private static readonly int[] Sides = [-1, 1];
@@ -23,7 +24,7 @@ internal static class Arena
     public static StadiumView Build(Node parent, string name, Theme theme, StadiumEntrance gate)
     {
         var root = parent.Child(name).Hidden();
-        ArenaScenery.Build(root.Child("Scenery"), theme, CoachDoor, Subway);
+        ArenaScenery.Build(root.Child("Scenery"), theme, CoachDoor, Subway, EndStand.XZ());
 
         var spawners = root.Child("Spawners");
         foreach (var side in Sides)
@@ -121,7 +122,7 @@ internal static class Arena
             light.Add(new LightView());
             light.Child("Glare", StadiumModels.LampsOf(level))
                 .Add(new SpriteRenderer { Sprite = Pictures.SoftGlow, Size = new(1 + 1.5f * level), Color = Finishes.Lamplight.WithAlpha(0.5f), OnTop = true });
-            parent.Child("Pool", Vector3.Lerp(at, Kickoff, 0.55f).WithY(0.1f)).Add(new SpriteRenderer
+            parent.Child("Pool", Kickoff + new Vector3(MathF.Sign(at.X) * 4, 0.1f, MathF.Sign(at.Z - Kickoff.Z) * 1.8f)).Add(new SpriteRenderer
             {
                 Sprite = Pictures.SoftGlow,
                 Size = new(3 + 2.2f * level),

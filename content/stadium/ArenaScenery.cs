@@ -14,7 +14,7 @@ internal static class ArenaScenery
     // Beyond the patterned land, for windows of any shape.
     private static readonly Vector2 Horizon = new(700);
 
-    public static void Build(Node root, Theme theme, Vector2 coachDoor, Vector2 subway)
+    public static void Build(Node root, Theme theme, Vector2 coachDoor, Vector2 subway, Vector2 endStand)
     {
         root.Fixture(MeshBuilder.Model("Horizon", b => b.With(theme.Grass).Quad(new(0, -0.2f, 0), Horizon)), castsShadow: false);
         root.Fixture(GroundModels.Lawn(theme, Land), castsShadow: false);
@@ -22,13 +22,17 @@ internal static class ArenaScenery
         root.Fixture(GroundModels.Paving(theme, Plaza), castsShadow: false);
         root.Fixture(GroundModels.Paving(theme, Yard, tier: 1), castsShadow: false);
         root.Fixture(GroundModels.Paving(theme, new(new(-2.2f, Plaza.Min.Y), new(2.2f, -0.2f)), tier: 1), castsShadow: false);
+        root.Fixture(StadiumModels.Mosaic(theme), new(0, -5), castsShadow: false);
         root.Fixture(StadiumModels.Enclosure(theme, Yard));
-        root.Fixture(StadiumModels.Scoreboard(theme), new(0, 12.2f));
+        root.Fixture(StadiumModels.Tunnel(theme), new(0, 12.2f));
 
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             root.Fixture(VehicleModels.Bus, new(side * (2 - coachDoor.X), coachDoor.Y), yaw: side < 0 ? 0 : 180);
             root.Fixture(BuildingModels.Metro(theme), new(side * subway.X, subway.Y - 1.5f), yaw: 180);
+
+            // The end stands, once bought, are built right over these gardens.
+            root.Fixture(StadiumModels.Garden(theme), new(side * (endStand.X + 2.6f), endStand.Y), yaw: side < 0 ? 180 : 0);
             root.Fixture(PropModels.Lamp(theme), new(side * 12.5f, -12));
             root.Fixture(PropModels.Bench(theme), new(side * 8.2f, -1.2f));
             root.Fixture(PropModels.Bin(theme), new(side * 9.9f, -1.1f));

@@ -10,7 +10,7 @@ public static class RunnerParts
 
     public static SupporterMetaController Add(Node supporterRoot)
     {
-        var stars = supporterRoot.Child("Stars", new(0, 1, 0.9f));
+        var stars = supporterRoot.Child("Stars", new(0, 1, -0.5f));
         stars.Add(new ParticleSystem { Effect = Effects.Stars });
         stars.LocalScale = Vector3.Zero;
         stars.SetActive(false);

@@ -22,9 +22,10 @@ public static class StadiumRig
         gate.Node.Area(Layers.SUPPORTER_AREA, new(2.6f, 0.6f));
 
         var active = root.Child("Active").Hidden();
-        var playCamera = Camera(active, "PlayCamera", lookAt: new(0, 0, 3.2f), pitch: 47, distance: 42, narrowestAspect: 1.12f);
-        var upgradeCamera = Camera(active, "UpgradeCamera", lookAt: new(0, 0, 5.2f), pitch: 38, distance: 42, narrowestAspect: 1.25f);
+        var playCamera = Camera(active, "PlayCamera", lookAt: new(0, 0, 4.4f), pitch: 44, distance: 44, narrowestAspect: 1.12f);
+        var upgradeCamera = Camera(active, "UpgradeCamera", lookAt: new(0, 0, 5.6f), pitch: 36, distance: 40, narrowestAspect: 1.25f);
         playCamera.Node.Add(new StadiumInputHandler { ViewCamera = playCamera, HitLayer = 1 << Layers.SUPPORTER });
+        Kickabout.Build(active.Child("Kickabout", Arena.Kickoff.WithY(0.06f)));
 
         var (enterSpot, upgradeSpot) = (SpotNode(scene, ENTER_SPOT), SpotNode(scene, UPGRADE_SPOT));
         scene.Bind(root.Add(new StadiumController
@@ -40,6 +41,7 @@ public static class StadiumRig
             StadiumUpgradeObjectView = upgradeSpot.Add(new StadiumUpgradeObjectView { ViewProgressBar = Spot(upgradeSpot, Pictures.Upgrade) }),
         }));
 
+        MatchCounters.Build(canvas);
         scene.Bind(MatchPanel.Build(canvas));
         scene.Bind(StadiumUpgradeScreen.Build(canvas));
         scene.Bind(BetScreen.Build(canvas));

@@ -1,6 +1,6 @@
 namespace Kavelor.Content;
 
-/// <summary>Shows one of the level's two teams on its node's mesh, or on the given parts of a screen.</summary>
+/// <summary>Shows one of the level's two teams on its node's mesh or figure, or on the given parts of a screen.</summary>
 public sealed class StadiumTeamLook : Component
 {
     public required bool IsTeamA { get; init; }
@@ -13,6 +13,7 @@ public sealed class StadiumTeamLook : Component
     {
         var team = IsTeamA ? _teams.TeamA : _teams.TeamB;
         Node.Get<MeshRenderer>()?.Material = IsTeamA ? _teams.TeamAMaterial : _teams.TeamBMaterial;
+        Node.Get<FigureRenderer>()?.Tint = team.Color;
         TeamName?.Term = team.Name;
         foreach (var graphic in Colored)
             graphic.Color = team.Color;

@@ -43,9 +43,7 @@ public static class Hud
         fuel.Node.Add(new Sway { Swell = 0.03f, Seconds = 0.9f });
 
         var questBox = QuestBox.Build(panel);
-        var counters = panel.Row("CurrencyHolder", 30, 48).TopRight(MARGIN, MARGIN + 8);
-        var tickets = counters.Counter("Tickets", Pictures.Ticket);
-        var goldTickets = counters.Counter("GoldTickets", Pictures.GoldTicket);
+        var (counters, tickets, goldTickets) = Counters(panel, "CurrencyHolder");
 
         var matchCanvas = canvas.Node.Canvas("MetaCanvas", SortOrders.MATCH).Hidden();
         var popups = canvas.Node.Canvas("Popups", SortOrders.POPUPS);
@@ -96,6 +94,12 @@ public static class Hud
         upgrade.OnClick(hud.OnStadiumUpgradeButtonClicked);
         developer.Connect(hud);
         return scene.Bind(hud);
+    }
+
+    internal static (StackLayout Row, CounterWidget Tickets, CounterWidget GoldTickets) Counters(Component parent, string name)
+    {
+        var row = parent.Row(name, 30, 48).TopRight(MARGIN, MARGIN + 8);
+        return (row, row.Counter("Tickets", Pictures.Ticket), row.Counter("GoldTickets", Pictures.GoldTicket));
     }
 
     private static Button ContextButton(Component row, string name, string text, Color color, Sprite icon)

@@ -23,8 +23,7 @@ public static partial class StadiumModels
             builder.RunningTrack().With(Palette.Gold).Decal(new(0, 0.075f, 0), Outline.Star(1.1f), new(90, 0, 0));
 
         builder.With(level == 1 ? Color.Hex(0xF3EED6) : Palette.White).At(new(0, 0.07f, 0), b => b.Markings(level))
-            .MirrorX(b => b.At(new(PitchSize.X / 2, 0, 0), b => b.Goal(level)))
-            .Add(PropModels.Ball, new(1.9f, 0.06f, 1.2f), scale: 0.55f);
+            .MirrorX(b => b.At(new(PitchSize.X / 2, 0, 0), b => b.Goal(level)));
         if (level > 1)
             builder.MirrorX(b => b.MirrorZ(b => b.Pennant((PitchSize / 2).OnGround(), 1.1f, Palette.Gold)));
     });

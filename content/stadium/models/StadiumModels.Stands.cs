@@ -60,7 +60,7 @@ public static partial class StadiumModels
         {
             var floor = RowFloor(row);
             builder.With(theme.Timber).Box(floor - new Vector3(0, 0.06f, 0), new(STAND_WIDTH, 0.12f, ROW_DEPTH - 0.08f))
-                .Tinted(0.95f).Box(floor + new Vector3(0, SEAT_HEIGHT - 0.06f, 0.12f), new(STAND_WIDTH - 0.3f, 0.12f, 0.42f), 0.03f)
+                .With(Palette.Cream).Box(floor + new Vector3(0, SEAT_HEIGHT - 0.06f, 0.12f), new(STAND_WIDTH - 0.3f, 0.12f, 0.42f), 0.03f)
                 .With(DarkWood).Row(4, new(-3.7f, 0, floor.Z + 0.12f), new(3.7f, 0, floor.Z + 0.12f), (b, _) =>
                     b.Block(default, new(0.18f, floor.Y + SEAT_HEIGHT - 0.1f, 0.18f)));
         }
@@ -70,15 +70,16 @@ public static partial class StadiumModels
                 .With(DarkWood).Block(default, new(0.18f, rail, 0.18f)).Pennant(new(0, rail, 0), 1.4f, Coat.Team));
     }
 
+    // Pale, because fans in their team's colour would vanish on seats of the same.
     private static MeshBuilder BucketSeats(this MeshBuilder builder, Theme theme)
     {
         for (var row = 0; row < SEAT_ROWS; row++)
         {
             var floor = RowFloor(row);
-            builder.With(theme.Stone.Lighter(row % 2 == 0 ? 0.45f : 0.3f)).Block(floor.WithY(0), new(STAND_WIDTH, floor.Y, ROW_DEPTH))
+            builder.Tinted(row % 2 == 0 ? 0.7f : 0.62f).Block(floor.WithY(0), new(STAND_WIDTH, floor.Y, ROW_DEPTH))
                 .Row(SEAT_COLUMNS, floor - FirstSeat.X * Vector3.UnitX, floor + FirstSeat.X * Vector3.UnitX, (b, _) => b
-                    .Tinted().Block(new(0, 0, 0.08f), new(0.72f, SEAT_HEIGHT, 0.56f), 0.07f)
-                    .Tinted(0.85f).Block(new(0, SEAT_HEIGHT - 0.05f, 0.38f), new(0.72f, 0.42f, 0.12f)));
+                    .With(Palette.White).Block(new(0, 0, 0.08f), new(0.78f, SEAT_HEIGHT, 0.56f), 0.07f)
+                    .Block(new(0, SEAT_HEIGHT - 0.05f, 0.38f), new(0.78f, 0.42f, 0.12f)));
         }
         return builder;
     }
@@ -92,7 +93,9 @@ public static partial class StadiumModels
         var back = new Vector3(0, last.Y + (level == 3 ? 2 : 0.9f), last.Z + ROW_DEPTH / 2 + 0.15f);
         var cheek = Outline.Of(-0.1f, 0, -0.1f, 0.9f, back.Z - 0.8f, last.Y + 0.6f, back.Z, last.Y + 0.6f, back.Z, 0);
         builder.With(theme.Pier()).Block(back.WithY(0), new(STAND_WIDTH + 0.5f, back.Y, 0.3f), 0.05f)
-            .With(theme.Wall).MirrorX(b => b.Prism(new(STAND_WIDTH / 2 + 0.12f, 0, 0), cheek, 0.26f, turn: new(0, -90, 0)))
+            .With(theme.Wall).MirrorX(b => b.Prism(new(STAND_WIDTH / 2 + 0.12f, 0, 0), cheek, 0.26f, turn: new(0, -90, 0))
+                .At(new(STAND_WIDTH / 2 + 0.3f, 0, 0), new(0, -90, 0), b => b.Row(level, new(back.Z - 1, 0, 0), new(2.6f, 0, 0), (b, i) =>
+                    b.Banner(new(0, last.Y - 0.1f - 0.9f * i, 0), new(1, last.Y - 0.6f - 0.9f * i), Coat.Team))))
             .With(theme.Trim()).Box(new(0, TERRACE_HEIGHT + 0.1f, STAND_DEPTH), new(STAND_WIDTH, 0.36f, 0.12f))
             .MirrorX(b => b.Beam(new(4.12f, 0.92f, -0.1f), new(4.12f, last.Y + 0.62f, back.Z - 0.8f), new(0.36f, 0.14f)));
         if (level == 3)

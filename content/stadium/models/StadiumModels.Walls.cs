@@ -19,12 +19,25 @@ public static partial class StadiumModels
         .With(theme.Trim()).Prism(new(0, -0.6f, 0), [.. Outline.Arc(default, 3.7f, 52, 128, 8), .. Outline.Arc(default, 3.35f, 128, 52, 8)], 0.35f)
         .Crest(theme, new(0, 3.1f, -0.2f), 0.62f));
 
-    /// <summary>The players' tunnel under a scoreboard; the left half is in the tint and the right in the accent.</summary>
-    public static Mesh Scoreboard(Theme theme) => ModelCache.Get(theme, builder => builder
+    /// <summary>The players' tunnel, with the cup on its roof.</summary>
+    public static Mesh Tunnel(Theme theme) => ModelCache.Get(theme, builder => builder
         .With(theme.Pier()).Block(new(0, 0, 2), new(2.3f, 2.3f, 3), 0.08f)
         .Archway(theme, new(0, 0, 0.45f), new(1.3f, 1.7f), Rubber)
         .Roof(theme, new(0, 2.3f, 2), new(2, 3), theme.RoofB)
         .Add(PropModels.Trophy, new(0, 2.85f, 1.9f), scale: 1.7f));
+
+    /// <summary>A star in a roundel, laid into the forecourt.</summary>
+    public static Mesh Mosaic(Theme theme) => ModelCache.Get(theme, b => b
+        .With(theme.Inlay.Lighter(0.55f)).Disc(new(0, 0.022f, 0), 3.5f, 32)
+        .With(theme.Inlay.Darker(0.08f)).Disc(new(0, 0.03f, 0), 3.3f, 32, inner: 2.8f)
+        .Decal(new(0, 0.03f, 0), Outline.Star(2.4f), new(90, 0, 0)));
+
+    /// <summary>A flower bed that rises toward +X, low enough to vanish under a stand.</summary>
+    public static Mesh Garden(Theme theme) => ModelCache.Get(theme, builder => builder
+        .With(theme.Stone).Slab(default, Outline.RoundedRect(new(4.2f, 7.6f), 1), 0.16f, 0.05f)
+        .With(theme.Grass).Slab(default, Outline.RoundedRect(new(3.7f, 7.1f), 0.8f), 0.2f)
+        .Row(4, new(0.9f, 0.2f, -2.5f), new(0.9f, 0.2f, 2.5f), (b, i) => b.Add(PropModels.Bush(theme), turn: new(0, 70 * i, 0)))
+        .Row(5, new(-0.75f, 0.2f, -2.6f), new(-0.75f, 0.2f, 2.6f), (b, i) => b.Add(PropModels.Flowers(theme), turn: new(0, 50 * i, 0))));
 
     private static MeshBuilder Wall(this MeshBuilder builder, Theme theme, Vector2 from, Vector2 to)
     {

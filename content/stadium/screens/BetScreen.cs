@@ -1,41 +1,44 @@
 namespace Kavelor.Content;
 
-/// <summary>The two team cards, the match clock and the prize buttons.</summary>
+/// <summary>The two team cards, the match clock and the prize buttons, on a low panel that leaves the pitch in view.</summary>
 internal static class BetScreen
 {
     private const int MATCH_SECONDS = 12;
-    private const float CARD_WIDTH = 256;
-    private const float CARD_HEIGHT = 292;
-    private const float CARD_OFFSET = 178;
+    private const float MARGIN = 18;
+    private const float HEADER_HEIGHT = 58;
+    private const float CARD_WIDTH = 286;
+    private const float CARD_HEIGHT = 142;
+    private const float BUTTON_HEIGHT = 64;
 
     public static StadiumBetView Build(Component canvas)
     {
-        var popup = canvas.Popup("Bet", "", 684, 612, Palette.Teal);
-        popup.Root.Color = Widgets.Dim.WithAlpha(0.35f);
-        popup.Close.Hidden();
-        var body = popup.Body;
+        var root = canvas.Group("Bet").Hidden();
+        var stage = root.Group("Stage");
+        var panel = stage.Panel("Panel", 690, 306).Bottom(16).WhenTall(panel => panel.Bottom(110));
+        stage.Node.Add(new PopupEntrance { Panel = panel });
+        var header = panel.Sheet("Header", Palette.Teal, KitSprites.RoundedTop, 30).TopBand(0, HEADER_HEIGHT);
+        var body = panel.Group("Body").Stretch(MARGIN, HEADER_HEIGHT + 14, MARGIN, 14);
 
         var vs = body.Picture("Vs", KitSprites.Circle, 0, Palette.Gold).Top(CARD_HEIGHT / 2).PivotCentered().Hidden();
         vs.Term("Stadium_Versus", 30).Outlined().OneLine();
-        body.Term("Stadium_PrizeHint", 21, Widgets.SoftInk).OneLine().TopBand(CARD_HEIGHT + 16, 30);
-        var clock = body.ProgressBar("Clock", 612, 38).Bottom(92);
+        var clock = body.ProgressBar("Clock", 350, 42).BottomLeft(0, 13);
 
-        var ad = body.AdButton("AdButton", "").Bottom(0, CARD_OFFSET).Sized(CARD_WIDTH, 76).Hidden();
-        ad.Picture("Prize", Pictures.GoldTicket, 56).Right(16, 3);
+        var claim = body.Button("ClaimButton", "").BottomLeft().Sized(CARD_WIDTH, BUTTON_HEIGHT).PivotCentered().Hidden();
+        var ad = RightButton(body.AdButton("AdButton", "")).Hidden();
+        ad.Picture("Prize", Pictures.GoldTicket, 52).Right(18, 3);
         ad.Caption().Stretch(60, 4, 72, 11);
-        var claim = body.Button("ClaimButton", "").Bottom(0, -CARD_OFFSET).Sized(CARD_WIDTH, 76).Hidden();
 
-        var view = popup.Node.Add(new StadiumBetView
+        var view = root.Node.Add(new StadiumBetView
         {
             BetDuration = MATCH_SECONDS,
-            TitleText = popup.Title,
-            TeamACardView = Card(body, "TeamA", isTeamA: true),
-            TeamBCardView = Card(body, "TeamB", isTeamA: false),
+            TitleText = header.Text("", 34).Named("Title").Outlined().OneLine().Stretch(20, 2, 20, 4),
+            TeamACardView = Card(body.Card("TeamA", CARD_WIDTH, CARD_HEIGHT).TopLeft(), isTeamA: true),
+            TeamBCardView = Card(body.Card("TeamB", CARD_WIDTH, CARD_HEIGHT).TopRight(), isTeamA: false),
             VsRect = vs.Rect,
             MatchSlider = clock,
-            SliderText = clock.Text("", 24).Outlined().OneLine(),
-            ReadyButton = TermButton(body, "ReadyButton", "Stadium_KickOff", Palette.Green),
-            InstantFinishButton = TermButton(body, "SkipButton", "Stadium_Skip", Palette.Orange).Hidden(),
+            SliderText = clock.Text("", 25).Outlined().OneLine(),
+            ReadyButton = RightButton(body.Button("ReadyButton", ""), "Stadium_KickOff"),
+            InstantFinishButton = RightButton(body.Button("SkipButton", "", Palette.Orange), "Stadium_Skip").Hidden(),
             ClaimTryAgainButton = claim,
             ClaimButtonText = claim.Caption(),
             RewardedAdsButton = ad.Node.Add(new RewardedAdsButton { AdsButtonText = ad.Caption() }),
@@ -48,41 +51,41 @@ internal static class BetScreen
         return view;
     }
 
-    private static Button TermButton(Component parent, string name, string term, Color color)
+    private static Button RightButton(Button button, string? term = null)
     {
-        var button = parent.Button(name, "", color).Bottom().Sized(280, 76);
-        button.Caption().Localized().Term = term;
-        return button;
+        if (term is not null)
+            button.Caption().Localized().Term = term;
+        return button.BottomRight().Sized(CARD_WIDTH, BUTTON_HEIGHT).PivotCentered();
     }
 
-    private static StadiumTeamCardView Card(Component parent, string name, bool isTeamA)
+    private static StadiumTeamCardView Card(Image card, bool isTeamA)
     {
-        var card = parent.Card(name, CARD_WIDTH, CARD_HEIGHT).Top(4, isTeamA ? -CARD_OFFSET : CARD_OFFSET).PivotCentered();
-        card.Pressable(new Button { DisabledColor = null });
-        var header = card.Sheet("Header", Color.White, KitSprites.RoundedTop, 20).TopBand(0, 56);
-        var teamName = header.Text("", 30).Outlined().OneLine().Stretch(10, 2, 10, 4).Localized();
-        var frame = card.Sheet("Selected", Palette.Gold, KitSprites.Frame, 34).Stretch(-7);
+        card.PivotCentered().Pressable(new Button { DisabledColor = null });
+        var header = card.Sheet("Header", Color.White, KitSprites.RoundedTop, 20).TopBand(0, 42);
+        var teamName = header.Text("", 27).Outlined().OneLine().Stretch(10, 1, 10, 2).Localized();
+        var frame = card.Sheet("Selected", Palette.Gold, KitSprites.Frame, 28).Stretch(-5);
+        frame.Sheet("Rim", Palette.Gold, KitSprites.Frame, 32).Stretch(-4);
 
-        var badge = card.Picture("Badge", KitSprites.Circle, 140).Center(0, 8);
-        badge.Picture("Ring", KitSprites.Ring, 0).Stretch(5);
-        badge.Picture("Ball", Pictures.Ball, 0).Stretch(17);
+        var badge = card.Picture("Badge", KitSprites.Circle, 84).Center(-88, -21);
+        badge.Picture("Ball", Pictures.Ball, 0).Stretch(7);
         card.Node.Add(new StadiumTeamLook { IsTeamA = isTeamA, Colored = [header, badge], TeamName = teamName });
 
-        var count = card.Plate("Count", Widgets.Sand, 26).Bottom(16).Sized(170, 52);
-        count.Picture("Icon", Pictures.Capacity, 46).Left(16);
-        var title = card.Text("", 24, Widgets.SoftInk).Named("Title").OneLine().TopBand(62, 34, 10);
+        var count = card.Plate("Count", Widgets.Sand, 25).BottomRight(16, 38).Sized(160, 50);
+        count.Picture("Icon", Pictures.Capacity, 44).Left(18);
+        count.Term("Stadium_PrizeHint", 16, Widgets.SoftInk).Named("Hint").OneLine().Bottom(-28).Sized(172, 24);
+        var title = card.Text("", 19, Widgets.SoftInk).Named("Role").OneLine().BottomLeft(6, 6).Sized(102, 26);
 
         return card.Node.Add(new StadiumTeamCardView
         {
             SelectedFrameObject = frame.Node,
             TitleGroup = title.Node.Add(new CanvasGroup()),
             TitleText = title,
-            ScoreText = card.Text("0", 104).Named("Score").OneLine().Center(54, -14).Sized(110, 140),
-            BottomText = card.Text("", 38).Named("Result").Outlined(Palette.Gold).OneLine().BottomBand(12, 54, 10),
+            ScoreText = card.Text("0", 76).Named("Score").OneLine().Center(0, -19).Sized(70, 100),
+            BottomText = card.Text("", 32).Named("Result").OneLine().Center(86, -21).Sized(92, 50),
             CountTextContainer = count.Node,
             CountText = count.Text("", 32).OneLine().Stretch(64, 0, 16, 2),
             IconRect = badge.Rect,
-            MinimizeIconRect = new(-56, -14, 100, 100),
+            MinimizeIconRect = new(-86, -8, 60, 60),
         });
     }
 }

@@ -42,6 +42,9 @@ public sealed class StadiumBetView : BaseView, IInitializable
     // True from the final whistle until the first of claim, close and ad; the others then come too late.
     private bool _isPrizeOpen;
 
+    /// <summary>From the kick-off to the result.</summary>
+    public bool IsMatchRunning { get; private set; }
+
     private bool IsTeamAWin => TeamACardView.Data.FinalScore > TeamBCardView.Data.FinalScore;
     private bool IsWon => IsTeamAWin == _isTeamAChecked;
     private int AdPrize => IsWon ? 2 * _goldTicketPrize : _goldTicketPrize;
@@ -102,6 +105,7 @@ public sealed class StadiumBetView : BaseView, IInitializable
 
     private async Task PlayMatch()
     {
+        IsMatchRunning = true;
         TitleText.Text = "Match Time!";
         ReadyButton.Node.SetActive(false);
         VsRect.Node.SetActive(true);
@@ -149,6 +153,7 @@ public sealed class StadiumBetView : BaseView, IInitializable
 
     private void ShowResult()
     {
+        IsMatchRunning = false;
         Timer.Cancel(_betTimer);
         MatchSlider.Node.SetActive(false);
         InstantFinishButton.Node.SetActive(false);

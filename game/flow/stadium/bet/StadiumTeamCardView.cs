@@ -24,6 +24,8 @@ public sealed class StadiumTeamCardView : BaseView
     private int _score;
     private Tween? _scoreTween;
 
+    public event Action? Scored;
+
     public StadiumBetTeamScoreData Data { get; private set; } = new();
 
     private Button Button => Node.Require<Button>();
@@ -83,6 +85,7 @@ public sealed class StadiumTeamCardView : BaseView
             .Ease(Ease.OutBack)
             .OnComplete(() => ScoreText.Node.LocalScale = Vector3.One);
         ScoreText.Text = $"{++_score}";
+        Scored?.Invoke();
     }
 
     public void ShowWinLoseView(bool isWin)
