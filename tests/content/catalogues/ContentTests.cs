@@ -1,0 +1,46 @@
+namespace Kavelor.Tests;
+
+public sealed class ContentTests
+{
+    private static readonly Dictionary<string, Action<PackagedContent>> Damages = new()
+    {
+        ["Level01_BuildBurger01: level 1 cannot put 'Pizza01'"] = content =>
+            Script(content, "Level01_BuildBurger01").GetAction<ActivateMultipleBuildingsAction>()!.Buildings.Add(new("Pizza01", 2)),
+        ["Level01_ServeBurger01: there is no term"] = content => Quest(content, "Level01_ServeBurger01").Target = "Burger",
+        ["Level01_TrainWorkers: there is no button"] = content =>
+            Script(content, "Level01_TrainWorkers").GetAction<ShowTutorialPointerAction>()!.Target = "WorkerButton/Face/Nose",
+        ["Stadium02: a list of its steps"] = content => content.Item("Stadium02")!.GetLevelData<StadiumLevelData>(1)!.Light.RemoveAt(2),
+        ["Level03: there is no skin"] = content => content.LevelModels[2].Supporters.Add("Skin99"),
+        ["Level01_BuildBeer01: its site must open"] = content =>
+            Script(content, "Level01_BuildBurger01").GetAction<ActivateMultipleBuildingsAction>()!.Buildings.Add(new("Beer01", 2)),
+        ["KioskValet01: no quest's event action reveals it"] = content => content.Scripts.Remove(Script(content, "Level01_HireKioskValet01")),
+        ["Level01_ServeBurger01: nobody can be served"] = content => content.Quests.Remove(Quest(content, "Level01_BuildBurgerTable_1")),
+        ["Level01_Refuel: its trigger matches 2 quests"] = content => content.Quests.Add(Quest(content, "Level01_Refuel")),
+    };
+
+    public static TheoryData<string> Faults => [.. Damages.Keys];
+
+    [Fact]
+    public void Everything_that_the_content_names_exists_and_no_chain_can_trap_the_player()
+    {
+        var faults = Check(_ => { });
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void The_check_names_a_bad_entry(string fault) =>
+        Assert.Contains(Check(Damages[fault]), found => found.StartsWith(fault, StringComparison.Ordinal));
+
+    private static List<string> Check(Action<PackagedContent> change)
+    {
+        using var game = TestGame.Start();
+        var content = new PackagedContent(game);
+        change(content);
+        return [.. new ReferenceCheck(content).Run(), .. new TrapCheck(content).Run()];
+    }
+
+    private static QuestModel Quest(PackagedContent content, string code) => content.Quests.Single(quest => quest.ShortCode == code);
+
+    private static EventActionModel Script(PackagedContent content, string code) => content.Scripts.Single(script => script.ShortCode == code);
+}

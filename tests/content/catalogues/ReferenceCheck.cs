@@ -1,0 +1,153 @@
+using Kavelor.Content;
+
+namespace Kavelor.Tests;
+
+/// <summary>Names each entry of the content that refers to something that does not exist.</summary>
+internal sealed class ReferenceCheck(PackagedContent content)
+{
+    private const int LOOKS_OF_A_PART = 3;
+    private const int LEVELS_OF_AN_ABILITY = 3;
+
+    private readonly List<string> _faults = [];
+
+    public List<string> Run()
+    {
+        CheckCodes();
+        content.LevelModels.ForEach(CheckLevel);
+        content.Items.ForEach(CheckItem);
+        content.Quests.ForEach(CheckQuest);
+        content.Scripts.ForEach(CheckScript);
+        foreach (var question in content.Game.Services.GetService<KvrTriviaService>().GetAll().SelectMany(set => set.Questions))
+        {
+            RequireTerm("Trivia", question.Question);
+            Require(question.CorrectAnswer < question.Answers.Length, question.Question, "its correct answer is not among its answers");
+        }
+        foreach (var text in content.GameNodes.Select(node => node.Get<LocalizedText>()).Where(text => text?.Term is { Length: > 0 }))
+            RequireTerm(text!.Node.Path, text.Term);
+        return _faults;
+    }
+
+    private void CheckCodes()
+    {
+        IEnumerable<BaseFixedModel>[] catalogues = [content.Items, content.Quests, content.Scripts, content.LevelModels];
+        foreach (var (code, count) in catalogues.SelectMany(catalogue => catalogue.CountBy(entry => entry.ShortCode)))
+            Require(count == 1, code, "the code is used twice");
+    }
+
+    private void CheckLevel(LevelModel level)
+    {
+        var code = level.ShortCode;
+        RequireTerm(code, $"{code}_Name");
+        Require(content.Game.Runtime.Resources.LoadSprite($"SagaMap/{code}") is not null, code, "it has no picture for the map");
+        Require(content.Item($"Stadium{level.LevelId:00}") is not null, code, "it has no stadium item");
+        foreach (var team in (string[])[level.TeamNameA, level.TeamNameB])
+        {
+            Require(Teams.All.Any(known => known.Name == team), code, $"there is no team '{team}'");
+            RequireTerm(code, team);
+        }
+        foreach (var skin in level.Supporters)
+            Require(People.Skins.Any(known => known.Name == skin), code, $"there is no skin '{skin}'");
+
+        foreach (var building in content.In<BaseBuildingView>(level.LevelId))
+        {
+            var data = content.Item(building.Name)?.GetLevelData<BuildingLevelData>(1);
+            Require(data is not null, code, $"the building '{building.Name}' has no item");
+            if (data is not null && building is IQueueBuilding { Queue.Parts.ItemContainer.Children.Count: var slots })
+                Require(data.Capacity > 0 && data.Capacity <= slots, building.Name, $"its capacity must be from 1 to its {slots} slots");
+        }
+        foreach (var worker in content.In<WorkerStateManager>(level.LevelId))
+        {
+            var data = content.Item(worker.Name)?.GetData<ItemWorkerData>();
+            Require(data?.SupporterStateType == worker.WorkerData.SupporterStateType, code, $"the worker '{worker.Name}' has no item of its kind");
+
+            // The hire popup has one price, whichever of its two buttons shows it.
+            var wrongWay = data?.Cost?.CurrencyType == CurrencyType.Currency2 ? WorkerBuyType.Ticket : WorkerBuyType.Gold;
+            Require(!worker.WorkerData.WorkerBuyType.HasFlag(wrongWay), worker.Name, "it is offered for another currency than its cost is in");
+        }
+    }
+
+    private void CheckItem(ItemModel item)
+    {
+        var code = item.ShortCode;
+        if (item.Parent is "Building" or "Worker")
+            Require(content.Plans.Exists(plan => plan.FindChild(code) is not null), code, "no level has it");
+
+        switch (item.GetLevelData<IAnyData>(1))
+        {
+            case StadiumLevelData stadium:
+                RequireSteps(code, LOOKS_OF_A_PART, stadium.Tribune.Count, stadium.Light.Count, stadium.Ground.Count);
+                break;
+            case CharacterLevelData character:
+                RequireSteps(code, LEVELS_OF_AN_ABILITY, character.Speed.Count, character.Radius.Count, character.Capacity.Count, character.FightStartTime.Count);
+                break;
+            case WorkerLevelData steps:
+                CheckWorker(item, steps);
+                break;
+        }
+    }
+
+    // The upgrade screen sells the steps of a kind's first item to all workers of that kind.
+    private void CheckWorker(ItemModel item, WorkerLevelData steps)
+    {
+        var kind = item.GetData<ItemWorkerData>()!.SupporterStateType;
+        var sold = content.Items.First(other => (other.Data as ItemWorkerData)?.SupporterStateType == kind).GetLevelData<WorkerLevelData>(1)!;
+        RequireSteps(item.ShortCode, Math.Max(1, sold.Speed.Count), steps.Speed.Count);
+        RequireSteps(item.ShortCode, Math.Max(1, sold.WorkRate.Count), steps.WorkRate.Count);
+
+        var icons = content.Game.Get<KvrInstallerSettings.UpgradeWorkerIcons>();
+        var icon = steps is ValetLevelData ? icons.GetValetIcon(kind) : icons.GetStaffIcon(kind);
+        Require(icon is not null, item.ShortCode, "its kind has no icon");
+        foreach (var term in Teams.All.Select(team => icon?.GetLocalizationKey(team.Name)).OfType<string>().Distinct())
+            RequireTerm(item.ShortCode, term);
+    }
+
+    private void CheckQuest(QuestModel quest)
+    {
+        var (code, level) = (quest.ShortCode, PackagedContent.LevelOf(quest));
+        Require(level >= 1 && level <= content.Plans.Count, code, $"there is no level {level}");
+        Require((typeof(KvrEvents).GetNestedType(quest.Type) ?? typeof(CoreEvents).GetNestedType(quest.Type)) is not null, code, "its type is no signal");
+        RequireTerm(code, quest.Target == "" ? quest.Type : $"{quest.Type}_{quest.Target}");
+
+        if (quest.Type == nameof(KvrEvents.CharacterAttributeUpgraded))
+        {
+            var isKnown = quest.Target.Split('_') is [var character, "Speed" or "Radius" or "Capacity"] && content.Item(character) is not null;
+            Require(isKnown, code, $"'{quest.Target}' is no character's ability");
+        }
+        else if (quest.Target is not ("" or "Entrance"))
+        {
+            var hasLineEnd = content.Find(level, quest.Target)?.Children.Any(child => child.Get<LineTarget>() is not null) ?? false;
+            Require(hasLineEnd, code, $"level {level} has no '{quest.Target}' for a guide line to lead to");
+        }
+    }
+
+    private void CheckScript(EventActionModel script)
+    {
+        var (code, level) = (script.ShortCode, content.LevelOf(script));
+        var buildings = content.In<BaseBuildingView>(level).Select(building => building.Name).ToList();
+        var workers = content.In<WorkerStateManager>(level).Select(worker => worker.Name).ToList();
+        if (script.Data is EventBuildingCompleted trigger)
+            Require(buildings.Contains(trigger.ShortCode), code, $"there is no building '{trigger.ShortCode}'");
+
+        foreach (var (building, state) in script.Actions.OfType<ActivateMultipleBuildingsAction>().SelectMany(step => step.Buildings))
+            Require(buildings.Contains(building) && Enum.IsDefined((BuildingState)state), code, $"level {level} cannot put '{building}' in state {state}");
+        foreach (var (worker, _) in script.Actions.OfType<ActivateMultipleWorkersAction>().SelectMany(step => step.Workers))
+            Require(workers.Contains(worker), code, $"level {level} has no worker '{worker}'");
+        foreach (var step in script.Actions.OfType<CameraFocusAction>())
+            Require(content.Find(level, step.Target) is not null, code, $"level {level} has nothing at '{step.Target}'");
+        foreach (var step in script.Actions.OfType<ChangeStateObjectAction>())
+            Require(content.Game.Hud.Buttons.Any(button => button.Name == step.Target), code, $"there is no menu button '{step.Target}'");
+        foreach (var step in script.Actions.OfType<ShowTutorialPointerAction>())
+            Require(content.Find(level, step.Target)?.GetInChildren<Button>(includeInactive: true) is not null, code, $"there is no button at '{step.Target}'");
+    }
+
+    private void RequireSteps(string entry, int least, params int[] counts) =>
+        Require(counts.Min() >= least, entry, $"a list of its steps is shorter than {least}");
+
+    private void RequireTerm(string entry, string term) => Require(Terms.English.ContainsKey(term), entry, $"there is no term '{term}'");
+
+    private void Require(bool isSound, string entry, string fault)
+    {
+        if (!isSound)
+            _faults.Add($"{entry}: {fault}.");
+    }
+}
