@@ -28,9 +28,9 @@ public static class GameAssets
         PopupSettings = PopupFrames.Settings,
         CurrencyIcons = new()
         {
-            Currency1 = new(CurrencyType.Currency1, Pictures.Ticket) { Color = Palette.Green },
-            Currency2 = new(CurrencyType.Currency2, Pictures.GoldTicket) { Color = Palette.Gold },
-            Currency6 = new(CurrencyType.Currency6, KitSprites.PlaySign) { Color = Palette.Blue },
+            Currency1 = new(CurrencyType.Currency1, Pictures.Ticket),
+            Currency2 = new(CurrencyType.Currency2, Pictures.GoldTicket),
+            Currency6 = new(CurrencyType.Currency6, Pictures.Ad),
         },
         SupporterEmojis = new() { Entries = [.. Wishes.Select(wish => new Emojis.Emoji(InBubble(wish.Icon), wish.State))] },
         IconList = new() { Data = [.. Wishes.Select(wish => wish.Icon).Distinct()] },

@@ -13,7 +13,7 @@ public static class CharacterScreen
 
     private static readonly Color[] Banners = [Palette.Teal, Palette.Pink, Palette.Orange];
 
-    private static readonly Sprite[] Portraits =
+    internal static readonly Sprite[] Portraits =
     [
         .. People.Characters.Select(figure =>
             new ModelPortrait(300, 340) { Yaw = 165, Pitch = 10, OutlineWidth = 4, Lighting = Pictures.Studio, Samples = 2 }
@@ -22,15 +22,15 @@ public static class CharacterScreen
 
     public static CharacterSelectView Build(Component parent)
     {
-        var popup = parent.Popup("CharacterSelect", "Characters", 1120, 612, Palette.Purple);
+        var popup = parent.Popup("CharacterSelect", "Heroes", 1120, 612, Palette.Purple);
         popup.Panel.Center(0, -36).WhenTall(panel => panel.Center().Sized(690, 880));
         var snap = popup.Body.Snap("Cards").Stretch(-8).WhenTall(view => view.Center().Sized(450, 500).Scaled(1.52f));
         var view = popup.Node.Add(new CharacterSelectView
         {
             ScrollSnap = snap,
             Chars = [.. People.Characters.Select((figure, i) => Card(snap.Content, figure.Name, Portraits[i], Banners[i]))],
-            NotEnoughGoldView = popup.Panel.Notice("Not enough tickets!", Palette.Red, 400),
-            UpgradeAttrNotificationView = popup.Panel.Notice("", Palette.Green, 480),
+            NotEnoughGoldView = popup.Panel.Notice("Not enough tickets!", Palette.Red, 400).Top(62),
+            UpgradeAttrNotificationView = popup.Panel.Notice("", Palette.Green, 480).Top(62),
         });
         popup.Close.OnClick(view.Close);
         return view;
@@ -49,7 +49,7 @@ public static class CharacterScreen
         pin.Sheet("Frame", Palette.Green, KitSprites.Frame, 24).Stretch(-4);
         pin.Picture("Tick", KitSprites.LippedCircle, 40, Palette.Green).TopLeft(6, 6).Picture("Icon", KitSprites.Tick, 28);
 
-        var select = PriceButton(card, CharacterSelectItemView.SELECT_BUTTON, 230, 66, Palette.Teal).Bottom(14);
+        var select = PriceButton(card, CharacterSelectItemView.SELECT_BUTTON, 196, 66, Palette.Teal).Bottom(14);
         var view = card.Node.Add(new CharacterSelectItemView
         {
             WalkSpeed = Row(card, 0, "Speed", "Walk speed", Pictures.Speed),

@@ -11,7 +11,7 @@ public static class LevelCompleteScreen
     {
         var root = parent.Backdrop("LevelComplete").Hidden();
         root.Rays(640, Palette.Gold.WithAlpha(0.55f)).Center(0, 130);
-        root.Picture("Trophy", Pictures.Trophy, 230).Center(0, 140);
+        root.Picture("Trophy", MapPictures.Trophy, 230).Center(0, 140);
 
         var confetti = root.Group("Confetti").Hidden();
         for (var i = 0; i < CONFETTI_PIECES; i++)

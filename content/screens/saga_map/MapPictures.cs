@@ -14,6 +14,10 @@ public static class MapPictures
         .Fill(Cloud(204, 92), Color.White, Palette.Steel)
         .Fill(Cloud(104, 136), Color.White, Palette.Steel));
 
+    /// <summary>Larger and finer than its icon.</summary>
+    internal static readonly Sprite Trophy =
+        new ModelPortrait(384, 384) { Yaw = -12, Pitch = 14, OutlineWidth = 7, Samples = 2, Lighting = Pictures.Studio }.Of(PropModels.Trophy);
+
     /// <summary>By resource name.</summary>
     public static readonly IReadOnlyDictionary<string, Sprite> Islands =
         Themes.All.Index().ToDictionary(level => $"SagaMap/Level{level.Index + 1:00}", level => Island(level.Index, level.Item));
@@ -47,7 +51,7 @@ public static class MapPictures
                 b.With(seats.Lighter(tier * 0.14f)).Block(new(0, 0, 4.3f + tier * 0.7f), new(1.5f + tier * 0.22f, 0.7f + tier * 0.75f, 0.7f));
             b.With(theme.Wall).Block(new(0, 0, 6.3f), new(2.1f, 2.8f, 0.5f));
             b.With(theme.Ironwork).Block(new(0, 0.5f, 6.5f), new(0.9f, 1.5f, 0.2f));
-            b.With(i % 2 == 0 ? theme.RoofA : theme.Wall).Block(new(0, 2.8f, 6.35f), new(2.2f, 0.35f, 1));
+            b.With(i % 2 == 0 ? theme.RoofA : theme.Wall).Block(new(0, 2.8f, 6.35f), new(2.2f, 0.35f + i % 2 * 0.12f, 1 + i % 2 * 0.12f));
         }));
         builder
             .With(Palette.Green).At(default, default, new Vector3(1.3f, 1, 1), b => b.Cylinder(default, 4.3f, 0.12f, STAND_BLOCKS))

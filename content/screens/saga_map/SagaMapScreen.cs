@@ -9,7 +9,7 @@ public static class SagaMapScreen
     private const float STOP_DISTANCE = 228;
 
     private const int WAVES = 46;
-    private const int ROUTE_DOTS = 11;
+    private const int ROUTE_DOTS = 17;
 
     public static SagaMapView Build(Component parent)
     {
@@ -23,10 +23,14 @@ public static class SagaMapScreen
         }
 
         var scroll = sea.Scroll("Route", Axis.Horizontal, STOP_DISTANCE - STOP_SIZE).AxisWhenTall(Axis.Vertical);
-        scroll.Stretch(0, 50, 0, 0).WhenTall(view => view.Stretch(0, 96, 0, 0));
-        var title = sea.Sheet("Title", Palette.Orange, KitSprites.Lipped, 30).TopLeft(20, 16).Sized(330, 76);
-        title.Picture("Icon", Pictures.Map, 56).Left(16, 4);
-        title.Text("World Tour", 38).Outlined().OneLine().Stretch(78, 4, 16, 12);
+        scroll.Stretch(0, 72, 0, 0).WhenTall(view => view.Center(0, -52).Sized(760, 1270).Scaled(0.92f));
+        var title = sea.Sheet("Title", Palette.Orange, KitSprites.Lipped, 30).TopLeft(20, 16).Sized(280, 72);
+        title.Picture("Icon", Pictures.Map, 52).Left(14, 4);
+        title.Text("World Tour", 34).Outlined().OneLine().Stretch(72, 4, 14, 12);
+
+        // The sea covers the HUD, and a price means little without the balance beside it.
+        var balance = sea.Counter("Balance", Pictures.Ticket);
+        balance.Root.TopRight(100, 26).Node.Add(new BalanceText { Text = balance.Amount, Currency = CurrencyType.Currency1 });
 
         var view = sea.Node.Add(new SagaMapView { SagaMapPartPrefab = Stop, ScrollRect = scroll, Content = scroll.Content.Node });
         sea.CloseButton().TopRight(22, 22).OnClick(view.Close);
@@ -39,7 +43,7 @@ public static class SagaMapScreen
         var stop = root.Area("Place", STOP_SIZE, STOP_SIZE);
         var route = stop.Group("Route");
         for (var i = 0; i < ROUTE_DOTS; i++)
-            route.Picture("Dot", KitSprites.Circle, 13, Color.White.WithAlpha(0.85f));
+            route.Picture("Dot", KitSprites.Circle, 11, Color.White.WithAlpha(0.85f));
         root.Node.Add(new MapStop { Place = stop, Route = route.Node, Distance = STOP_DISTANCE });
 
         var halo = stop.Sheet("Halo", Color.White.WithAlpha(0.75f), KitSprites.Glow).Center(0, 26).Sized(400, 290);

@@ -13,7 +13,7 @@ internal static class TriviaPictures
         Samples = 2,
         Lighting = Pictures.Studio,
 
-        // The same frame for every mood, so that she does not jump from one to the next.
+        // The same frame for every mood, so that the figure does not jump from one to the next.
         Frame = new(new(-0.8f, -0.02f, -0.2f), new(0.8f, 2.1f, 0.2f)),
     };
 

@@ -1,12 +1,13 @@
 namespace Kavelor.Content;
 
-/// <summary>The quiz: the reporter and her answers beside the list of questions or, in a tall window, above it.</summary>
+/// <summary>The quiz: the reporter and the answers beside the list of questions or, in a tall window, above it.</summary>
 public static class TriviaScreen
 {
     private const int QUESTIONS = 4;
     private const int ANSWERS = 4;
     private const float STAGE_WIDTH = 630;
     private const float STAGE_HEIGHT = 420;
+    private const float DESK_HEIGHT = 164;
     private const float ROW_HEIGHT = 84;
 
     public static QuestionView Build(Component parent)
@@ -22,9 +23,12 @@ public static class TriviaScreen
         var bubble = studio.Plate("Bubble", Color.White, 22).Stretch(232, 20, 18, 20);
         bubble.Plate("Tail", Color.White, 4).Left(-11, 10).Sized(30, 30).PivotCentered().Turned(45);
 
-        var answers = stage.Area("Answers", STAGE_WIDTH, 164).Bottom();
+        Desk(stage);
+        var answers = OverDesk(stage, "Answers");
         List<Button> buttons = [.. Enumerable.Range(0, ANSWERS).Select(i => Answer(answers, i))];
-        var doubling = stage.AdButton("DoubleButton", "Win it twice more!").Bottom(44).Sized(400, 80);
+        var offer = OverDesk(stage, "DoubleOffer");
+        offer.Text("Watch an ad, and get double your winnings on top.", 22).TopBand(10, 40);
+        var doubling = offer.RewardedButton("DoubleButton", "Double bonus").Bottom(20).Sized(320, 80);
 
         var list = board.Group("Questions");
         var view = popup.Node.Add(new QuestionView
@@ -34,8 +38,8 @@ public static class TriviaScreen
             AnswerButtonImages = [.. buttons.Select(button => button.Node.Require<Image>())],
             QuestionItems = [.. Enumerable.Range(0, QUESTIONS).Select(i => Row(list, i))],
             QuestionText = bubble.Text("", 28).AlignLeft().Stretch(24, 12, 18, 12),
-            DoubleCurrencyButton = doubling.Node,
-            RewardedAdsButton = doubling.Node.Add(new RewardedAdsButton { AdsButtonText = doubling.Caption() }),
+            DoubleCurrencyButton = offer.Node,
+            RewardedAdsButton = doubling,
             AnwersPlaceHolder = answers.Node,
             QuestionsPlaceHolder = list.Node,
             NextQuestionsTimerPlaceholder = Finished(board).Node,
@@ -54,6 +58,18 @@ public static class TriviaScreen
         popup.Close.OnClick(view.OnPopUpClosed);
         return view;
     }
+
+    /// <summary>Fills the place of the answers while there are none.</summary>
+    private static void Desk(Component stage)
+    {
+        var desk = stage.Sheet("Desk", Palette.Purple, KitSprites.Lipped, 30).BottomBand(2, DESK_HEIGHT - 4, 1);
+        desk.Picture("Microphone", Pictures.Microphone, 96).Left(36, 4);
+        desk.Picture("Ball", Pictures.Ball, 90).Right(36, 4);
+        desk.Text("KAVELOR TV", 50).Outlined(Palette.Gold).OneLine().Center(0, 24).Sized(360, 64);
+        desk.Text("Live from the stadium", 24, Color.White).OneLine().Center(0, -26).Sized(360, 34);
+    }
+
+    private static Image OverDesk(Component stage, string name) => stage.Sheet(name, Palette.Cream).BottomBand(0, DESK_HEIGHT);
 
     private static Button Answer(Component answers, int index)
     {
@@ -102,7 +118,7 @@ public static class TriviaScreen
     {
         var plate = board.Plate("Finished", Widgets.Sand, 22).Stretch(0, 0, 0, 57);
         plate.Rays(330, Color.White).Center(0, 26);
-        plate.Picture("Trophy", Pictures.Trophy, 170).Center(0, 30);
+        plate.Picture("Trophy", MapPictures.Trophy, 170).Center(0, 30);
         plate.Text("You have answered every question.", 23).BottomBand(24, 64, 24);
         return plate;
     }

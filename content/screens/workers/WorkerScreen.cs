@@ -5,13 +5,13 @@ public static class WorkerScreen
 {
     private const float TAB_HEIGHT = 62;
     private const float CARD_WIDTH = 626;
-    private const float CARD_HEIGHT = 138;
-    private const float CARD_GAP = 12;
+    private const float CARD_HEIGHT = 132;
+    private const float CARD_GAP = 11;
 
     public static UpgradeWorkerView Build(Component parent)
     {
-        var popup = parent.Popup("UpgradeWorker", "Upgrade Workers", 690, 680, Palette.Orange);
-        popup.Panel.WhenTall(panel => panel.Sized(690, 980));
+        var popup = parent.Popup("UpgradeWorker", "Upgrade Workers", 690, 616, Palette.Orange);
+        popup.Panel.Center(0, -36).WhenTall(panel => panel.Center().Sized(690, 980));
         var tabs = popup.Body.Plate("Tabs", Widgets.Sand, 20).TopBand(-6, TAB_HEIGHT, 8);
         var valets = Header(tabs, "ValetTab", "Valets", Pictures.Workers).Left();
         var cleaners = Header(tabs, "StaffTab", "Cleaners", Pictures.Broom).Right();
@@ -72,10 +72,10 @@ public static class WorkerScreen
         var badge = card.Plate("Kind", Palette.Glass.Lighter(0.35f), 14).Left(8).Sized(164, CARD_HEIGHT - 16);
         return (
             root.Node,
-            badge.Picture("Icon", null, 72).Top(6),
+            badge.Picture("Icon", null, 70).Top(5),
             badge.Text("", 19).BottomBand(2, 42, 6).Localized(),
-            Row(card, "Speed", Pictures.Speed).TopRight(8, 8),
-            Row(card, "Stamina", Pictures.Clock).BottomRight(8, 8));
+            Row(card, "Speed", Pictures.Speed).TopRight(8, 6),
+            Row(card, "Stamina", Pictures.Clock).BottomRight(8, 6));
     }
 
     private static UpgradeAttributeView Row(Component card, string name, Sprite icon)
