@@ -17,7 +17,7 @@ internal static class Program
         log.LogInformation("Starting with seed {Seed}", options.Seed);
 
         // Both take too long for a frame, and are ready by the time the splash has gone.
-        Task.Run(KeyArt.Paint);
+        Task.Run(KeyArt.Paint).ContinueWith(_ => ScreenPictures.Paint());
         Task.Run(() => Sounds.Music.Samples);
         try
         {
