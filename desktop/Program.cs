@@ -16,7 +16,7 @@ internal static class Program
         var log = new FileLogger(options.DataFolder);
         log.LogInformation("Starting with seed {Seed}", options.Seed);
 
-        // Both take too long for a frame, and are ready by the time the splash has gone.
+        // All of these take too long for a frame, and are ready before they are needed.
         Task.Run(KeyArt.Paint).ContinueWith(_ => ScreenPictures.Paint());
         Task.Run(() => Sounds.Music.Samples);
         try

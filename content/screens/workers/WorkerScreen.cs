@@ -5,8 +5,8 @@ public static class WorkerScreen
 {
     private const float TAB_HEIGHT = 62;
     private const float CARD_WIDTH = 626;
-    private const float CARD_HEIGHT = 132;
-    private const float CARD_GAP = 11;
+    private const float CARD_HEIGHT = 118;
+    private const float CARD_GAP = 10;
 
     public static UpgradeWorkerView Build(Component parent)
     {
@@ -69,20 +69,20 @@ public static class WorkerScreen
         // The plate reaches into the space that the list keeps between two cards, leaving only the gap.
         var root = new Node("Card").Rect().Sized(CARD_WIDTH, CARD_HEIGHT + CARD_GAP - UpgradeWorkerView.SPACE_BETWEEN_ITEMS);
         var card = root.Card("Plate", CARD_WIDTH, CARD_HEIGHT);
-        var badge = card.Plate("Kind", Palette.Glass.Lighter(0.35f), 14).Left(8).Sized(164, CARD_HEIGHT - 16);
+        var badge = card.Plate("Kind", Palette.Glass.Lighter(0.35f), 14).Left(6).Sized(168, CARD_HEIGHT - 12);
         return (
             root.Node,
-            badge.Picture("Icon", null, 70).Top(5),
-            badge.Text("", 19).BottomBand(2, 42, 6).Localized(),
-            Row(card, "Speed", Pictures.Speed).TopRight(8, 6),
-            Row(card, "Stamina", Pictures.Clock).BottomRight(8, 6));
+            badge.Picture("Icon", null, 64).Top(4),
+            badge.Text("", 19).BottomBand(1, 36, 6).Localized(),
+            Row(card, "Speed", Pictures.Speed).TopRight(6, 6),
+            Row(card, "Stamina", Pictures.Clock).BottomRight(6, 6));
     }
 
     private static UpgradeAttributeView Row(Component card, string name, Sprite icon)
     {
-        var row = card.Plate(name, Palette.Cream, 14).Center().Sized(438, 58);
+        var row = card.Plate(name, Palette.Cream, 14).Center().Sized(438, 52);
         row.Picture("Icon", icon, 38).Left(10);
-        var maxed = row.Plate("Maxed", Widgets.Sand, 14).Right(5).Sized(150, 46);
+        var maxed = row.Plate("Maxed", Widgets.Sand, 14).Right(4).Sized(148, 44);
         maxed.Picture("Star", Pictures.Star, 30).Left(24);
         maxed.Text("MAX", 23, Widgets.SoftInk).Stretch(54, 0, 20, 0);
 
@@ -105,7 +105,7 @@ public static class WorkerScreen
 
     private static QrmButton Buy(Component row, string name, string text, Color color, Sprite icon)
     {
-        var button = row.Button(name, text, color, icon, label => new QrmButton { Text = label }).Right(5).Sized(150, 52);
+        var button = row.Button(name, text, color, icon, label => new QrmButton { Text = label }).Right(3).Sized(150, 48);
         button.Icon().Sized(38, 38);
         button.Text.Stretch(52, 2, 12, 9);
         return button;

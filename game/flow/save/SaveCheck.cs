@@ -21,7 +21,7 @@ public static class SaveCheck
             (Enum.GetValues<CurrencyType>().All(type => profile.GetCurrencyWithType(type).Amount >= 0), "A balance"),
             (profile.Quests.All(quest => Enum.IsDefined(quest.State) && quest.CurrentValue >= 0), "A quest's progress"),
             (profile.EventActions.All(action => Enum.IsDefined(action.State) && action.CurrentAction >= 0), "An event action's progress"),
-            (IsCount(data.CurrentTutorialStep), "The tutorial step"),
+            (data.CurrentTutorialStep >= 0, "The tutorial step"),
             (data.ActiveMetaRound >= -1 && IsCount(data.StadiumEnteredSupporterCount), "The match round"),
             (data.StadiumMaxLevel >= 1 && IsCount(data.StadiumMaxLevel), "The stadium's upgrade limit"),
             (data.TribuneIndexFilledSeatCount.All(seats => IsCount(seats.Key) && IsCount(seats.Value)), "A tribune's seat count"),
