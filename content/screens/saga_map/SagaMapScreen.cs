@@ -48,7 +48,10 @@ public static class SagaMapScreen
 
         var halo = stop.Sheet("Halo", Color.White.WithAlpha(0.75f), KitSprites.Glow).Center(0, 26).Sized(400, 290);
         var island = stop.Picture("Island", null, 0).Top().Sized(320, 250);
-        var button = island.Pressable(new Button { DisabledColor = null });
+
+        // Only the island's middle takes the pointer, as the picture's empty corners lie over its neighbours' buttons.
+        island.Sheet("Shore", Color.Clear).Center(0, -10).Sized(230, 150).RaycastTarget = true;
+        var button = island.Node.Add(new Button());
         var locked = stop.Picture("Lock", MapPictures.Clouds, 300, Color.White.WithAlpha(0.92f)).Center(0, 20);
         locked.Picture("Padlock", Pictures.Lock, 66).Center(0, -6);
         var frame = stop.Sheet("Name", Palette.Teal, KitSprites.Lipped, 24).Bottom(66).Sized(214, 50);

@@ -29,6 +29,7 @@ public static class TriviaScreen
         var offer = OverDesk(stage, "DoubleOffer");
         offer.Text("Watch an ad, and get double your winnings on top.", 22).TopBand(10, 40);
         var doubling = offer.RewardedButton("DoubleButton", "Double bonus").Bottom(20).Sized(320, 80);
+        doubling.Node.Add(new LateEntrance { Group = doubling.Node.Add(new CanvasGroup()) });
 
         var list = board.Group("Questions");
         var view = popup.Node.Add(new QuestionView

@@ -39,7 +39,7 @@ public sealed class TriviaTests
     private static List<TriviaQuestion> QuestionsOf(TestGame game) =>
         game.Services.GetService<KvrTriviaService>().GetByShortCode("Trivia_Level01")!.Questions;
 
-    /// <summary>Taps twice, as an eager player would: the second tap must not answer the next question.</summary>
+    /// <summary>Taps twice, as an eager player would: the second tap must neither answer the next question nor start an ad.</summary>
     private static void Answer(TestGame game, int index, bool isRight)
     {
         var question = QuestionsOf(game)[index];
