@@ -17,7 +17,7 @@ public sealed partial class Grounds
             (parts, queue, pile) => new KioskBuildingView { Parts = parts, Queue = queue, ResourceArea = pile });
 
         // Its customers go on to the X-ray by themselves, so they only step out of the line.
-        var station = Open(kind, code, plot, counter => counter + plot.Mirror(new(2.2f, -2.6f)));
+        var station = Open(kind, code, plot, counter => counter.At + counter.Mirror(new(2.2f, -2.6f)));
         Route(KIOSK, 1, [plot.WaitingPoint + new Vector2(0, 0.8f)], WAITING_SCATTER);
 
         // A quest to earn tickets has the currency as its target, and its guide line ends at whatever bears that name.
@@ -67,24 +67,24 @@ public sealed partial class Grounds
     public Station Toilet(string code, Plot plot) => Open(
         new(TOILET, BuildingModels.Toilet(Theme), new(4, 3), Pictures.Toilet, ServingSeconds: 1.6f,
             (parts, queue, pile) => new ToiletBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }),
-        code, plot, plot.ExitFrom);
+        code, plot, counter => counter.ExitFrom(counter.At));
 
     /// <summary>Its guests come by the routes that <see cref="Helipad"/> and <see cref="Parking"/> lay.</summary>
     public Station Vip(string code, Plot plot) => Open(
         new(VIP, BuildingModels.VipEntrance(Theme), CounterSize, Pictures.Vip, ServingSeconds: 1.2f,
             (parts, queue, pile) => new VIPEntranceBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }),
-        code, plot, counter => counter + new Vector2(0, -0.6f), hasOwnRoute: false);
+        code, plot, counter => counter.At + new Vector2(0, -0.6f), hasOwnRoute: false);
 
     /// <summary>A team's stadium entrance. The player's guide lines look for it by its code, so all levels share that.</summary>
     public Station Entrance(SupporterStateType team, Plot plot) => Open(
         new(team | MATCH_TICKET, BuildingModels.StadiumEntrance(Theme), CounterSize, Pictures.MatchTicket(ColorOf(team)), ServingSeconds: 0.9f,
             (parts, queue, pile) => new EntranceBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }, ColorOf(team)),
-        team == TEAM_A ? "Entrance01" : "Entrance02", plot, counter => counter + new Vector2(0, 0.2f));
+        team == TEAM_A ? "Entrance01" : "Entrance02", plot, counter => counter.At + new Vector2(0, 0.2f));
 
-    internal BaseTicketQueueBuildingView Counter(CounterKind kind, string code, Plot plot, Vector2 at, Func<Vector2, Vector2>? exit)
+    internal BaseTicketQueueBuildingView Counter(CounterKind kind, string code, Plot plot, Func<Plot, Vector2>? exit)
     {
-        var parts = Lot(code, at, kind.Mesh, kind.Size, kind.Icon, SiteBeforeCounter, tint: kind.Tint);
-        var line = new QueueKit(parts.Building, QueueKit.Line(front: -kind.Size.Y / 2 - 0.8f), lookAt: Vector2.Zero, exit?.Invoke(at));
+        var parts = Lot(code, plot.At, kind.Mesh, kind.Size, kind.Icon, SiteBeforeCounter, tint: kind.Tint);
+        var line = new QueueKit(parts.Building, QueueKit.Line(front: -kind.Size.Y / 2 - 0.8f), lookAt: Vector2.Zero, exit?.Invoke(plot));
         var queue = line.Node.Add(new TicketQueue
         {
             Parts = line.Parts,
@@ -110,7 +110,7 @@ public sealed partial class Grounds
         return station;
     }
 
-    private Station Open(CounterKind kind, string code, Plot plot, Func<Vector2, Vector2>? exit, bool hasOwnRoute = true)
+    private Station Open(CounterKind kind, string code, Plot plot, Func<Plot, Vector2>? exit, bool hasOwnRoute = true)
     {
         var group = Child($"Waiting_{kind.Station}", plot.WaitingPoint);
         var label = group.Child("Label", new(0, 3.6f, 0));
@@ -118,6 +118,6 @@ public sealed partial class Grounds
         group.Add(new SupporterGroup { SupporterStateType = kind.Station });
         if (hasOwnRoute)
             Route(kind.Station, 0, [plot.WaitingPoint], WAITING_SCATTER);
-        return new Station(this, kind, plot, exit, Counter(kind, code, plot, plot.At, exit));
+        return new Station(this, kind, plot, exit, Counter(kind, code, plot, exit));
     }
 }

@@ -7,13 +7,12 @@ public sealed class Station
 {
     private static readonly Vector2 ValetPlace = new(3.7f, -5.6f);
     private static readonly Vector2 CleanerPlace = new(-9.2f, -5.8f);
-    private static readonly Vector2 TwinPlace = new(-7.6f, 0);
 
     private readonly Grounds _grounds;
     private readonly CounterKind _kind;
-    private readonly Func<Vector2, Vector2>? _exit;
+    private readonly Func<Plot, Vector2>? _exit;
 
-    internal Station(Grounds grounds, CounterKind kind, Plot plot, Func<Vector2, Vector2>? exit, BaseTicketQueueBuildingView counter) =>
+    internal Station(Grounds grounds, CounterKind kind, Plot plot, Func<Plot, Vector2>? exit, BaseTicketQueueBuildingView counter) =>
         (_grounds, _kind, Plot, _exit, Counters) = (grounds, kind, plot, exit, [counter]);
 
     public Plot Plot { get; }
@@ -22,10 +21,10 @@ public sealed class Station
     /// <summary>What is put under this node appears when the station is built.</summary>
     public Node Built => Counters[0].Building;
 
-    /// <summary>A second counter beside the first, for a station without tables or stands.</summary>
-    public Station Twin(string code)
+    /// <summary>A second counter near the first, for a station without tables or stands.</summary>
+    public Station Twin(string code, Plot plot)
     {
-        Counters.Add(_grounds.Counter(_kind, code, Plot, Plot.At + Plot.Mirror(TwinPlace), _exit));
+        Counters.Add(_grounds.Counter(_kind, code, plot, _exit));
         return this;
     }
 

@@ -1,0 +1,58 @@
+using static Kavelor.SupporterStateType;
+using static Kavelor.WorkerBuyType;
+
+namespace Kavelor.Content;
+
+/// <summary>The fourth level: a village street that climbs from south-east to north-west, with the stations stepped along it like terraces.</summary>
+public static class AlpineLevel
+{
+    public static LevelView Build()
+    {
+        var grounds = new Grounds(4, west: -34, east: 34, gate: new(-10, 58));
+        Forecourt(grounds);
+        Street(grounds);
+        Ground(grounds);
+        return grounds.Finish(matchSpot: new(-10, 53), upgradeSpot: new(-23.5f, 53.5f), crossroads: new(2, 30));
+    }
+
+    private static void Forecourt(Grounds grounds)
+    {
+        grounds.GasStation();
+        grounds.Kiosk("Kiosk04", new(new(17, 10.5f), Porch.West) { Wait = new(7, 4.4f) })
+            .Valet("KioskValet04", Ticket | Ads)
+            .Bag(new(22, 1), CurrencyType.Currency1, 100);
+        var xray = grounds.XRay("XRay04", new(8, 15));
+        grounds.Police("Police04", new(3.8f, 15), xray);
+        grounds.Metro("Metro04", new(27, 11.5f), new Vector2(19, 2.5f));
+        grounds.ValetHouse("ValetHouse04", new(-2.5f, 12));
+
+        var vip = grounds.Vip("Vip04", new(new(-12, 12.5f), Porch.East) { Wait = new(-16.5f, 8) }).Valet("VipValet04", Gold | Ads);
+        grounds.Helipad("Helipad04", new(-24, 12.5f), vip);
+        grounds.WaysOut(fromOutside: [new(-2, -2), new(-2, -12.2f), new(-22, -12.2f)]);
+    }
+
+    private static void Street(Grounds grounds)
+    {
+        grounds.Burger("Burger04", new(new(21, 27.5f), Porch.West), "BurgerTable1_04", "BurgerTable2_04")
+            .Valet("BurgerValet04", Ticket | Ads)
+            .Cleaner("BurgerCleaner04", Ticket | Ads);
+        grounds.Beer("Beer04", new(new(15, 40.5f), Porch.West), "BeerTable1_04", "BeerTable2_04")
+            .Valet("BeerValet04", Ticket | Ads)
+            .Cleaner("BeerCleaner04", Ticket | Ads)
+            .Flare(new(28.5f, 36), crowd: 10, smokes: true);
+        grounds.Shop(TEAM_B, "ShopB_04", new(new(9, 53.5f), Porch.West), "ShopBStand1_04", "ShopBStand2_04")
+            .Valet("ShopBValet04", Ticket | Ads);
+        grounds.Shop(TEAM_A, "ShopA_04", new(new(-22, 43.5f), Porch.East), "ShopAStand1_04", "ShopAStand2_04")
+            .Valet("ShopAValet04", Ticket | Ads)
+            .Bag(new(-30, 37), CurrencyType.Currency2, 8);
+        grounds.Toilet("Toilet04", new(new(-11, 29), Porch.East)).Valet("ToiletValet04", Ads | Gold);
+        grounds.Entrance(TEAM_A, new(new(-17.5f, 56), Porch.East) { Wait = new(-12.8f, 46.5f) });
+        grounds.Entrance(TEAM_B, new(new(-2.5f, 56), Porch.West) { Wait = new(-7.2f, 46.5f) });
+        grounds.NextStadium(new(27.5f, 52));
+    }
+
+    private static void Ground(Grounds grounds)
+    {
+        grounds.Pave(new(-34, -4), new(34, 58));
+    }
+}

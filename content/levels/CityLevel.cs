@@ -1,0 +1,64 @@
+using static Kavelor.SupporterStateType;
+using static Kavelor.WorkerBuyType;
+
+namespace Kavelor.Content;
+
+/// <summary>The last level: a boulevard that fans out toward the stadium, with the restaurants on one side and the shops on the other.</summary>
+public static class CityLevel
+{
+    public static LevelView Build()
+    {
+        var grounds = new Grounds(5, west: -35, east: 37, gate: new(0, 60));
+        Forecourt(grounds);
+        Boulevard(grounds);
+        Ground(grounds);
+        return grounds.Finish(matchSpot: new(0, 55), upgradeSpot: new(-14, 55.5f), crossroads: new(0, 30));
+    }
+
+    private static void Forecourt(Grounds grounds)
+    {
+        grounds.GasStation();
+        grounds.Kiosk("Kiosk05", new(new(-9, 10.5f), Porch.East) { Wait = new(0, 4.2f) })
+            .Twin("KioskTwin05", new(new(9, 10.5f), Porch.West))
+            .Valet("KioskValet05", Ticket | Ads)
+            .Bag(new(16, 0.5f), CurrencyType.Currency1, 120);
+        var xray = grounds.XRay("XRay05", new(0, 16.5f));
+        grounds.Police("Police05", new(-4.2f, 16.5f), xray);
+        grounds.Metro("Metro05", new(-19, 12), new Vector2(-12, 3));
+        grounds.Fountain("Fountain05", new(-28, 10));
+
+        var vip = grounds.Vip("Vip05", new(new(20, 12.5f), Porch.West) { Wait = new(24.5f, 7) }).Valet("VipValet05", Gold | Ads);
+        grounds.Parking("Parking05", x: 31.5f, vip);
+        grounds.Helipad("Helipad05", new(31.5f, 12.5f), vip);
+        grounds.WaysOut(fromOutside: [new(-2, -2), new(-2, -12.2f), new(-22, -12.2f)]);
+    }
+
+    private static void Boulevard(Grounds grounds)
+    {
+        grounds.Burger("Burger05", new(new(-13, 28), Porch.East), "BurgerTable1_05", "BurgerTable2_05")
+            .Valet("BurgerValet05", Ticket | Ads)
+            .Cleaner("BurgerCleaner05", Ticket | Ads);
+        grounds.Beer("Beer05", new(new(-18, 41), Porch.East), "BeerTable1_05", "BeerTable2_05")
+            .Valet("BeerValet05", Ticket | Ads)
+            .Cleaner("BeerCleaner05", Ticket | Ads);
+        grounds.Shop(TEAM_A, "ShopA_05", new(new(13, 28), Porch.West), "ShopAStand1_05", "ShopAStand2_05")
+            .Valet("ShopAValet05", Ticket | Ads)
+            .Flare(new(20, 21), crowd: 8, smokes: true);
+        grounds.Shop(TEAM_B, "ShopB_05", new(new(18, 41), Porch.West), "ShopBStand1_05", "ShopBStand2_05")
+            .Valet("ShopBValet05", Ticket | Ads)
+            .Flare(new(25, 34), crowd: 8, smokes: true);
+        grounds.Toilet("Toilet05", new(new(-23, 56.5f), Porch.SouthEast) { Wait = new(-13.5f, 48.5f) })
+            .Twin("ToiletTwin05", new(new(-31, 56.5f), Porch.SouthEast))
+            .Valet("ToiletValet05", Ticket | Ads)
+            .Bag(new(-32, 45), CurrencyType.Currency2, 10);
+        grounds.Entrance(TEAM_A, new(new(-7.5f, 58), Porch.East) { Wait = new(-3, 48) }).Valet("EntranceAValet05", Ticket | Ads);
+        grounds.Entrance(TEAM_B, new(new(7.5f, 58), Porch.West) { Wait = new(3, 48) }).Valet("EntranceBValet05", Ticket | Ads);
+        grounds.Welcome("Trophy05", new(15, 55.5f));
+        grounds.NextStadium(new(27, 54));
+    }
+
+    private static void Ground(Grounds grounds)
+    {
+        grounds.Pave(new(-35, -4), new(37, 60));
+    }
+}
