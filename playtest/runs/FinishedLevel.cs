@@ -1,0 +1,24 @@
+namespace Kavelor.Playtest;
+
+/// <summary>The save of a player who has done everything in a level.</summary>
+public static class FinishedLevel
+{
+    /// <summary>For a profile that is loaded while the level is not yet built.</summary>
+    public static void Prepare(PlayerModel profile, ServiceUtil services, int level, bool withWorkers)
+    {
+        var data = profile.GetData<PlayerData>()!;
+        (data.CurrentLevel, data.CurrentTutorialStep) = (level, int.MaxValue);
+        SettingsStoreUtil.SetBool($"LandHelipad_{level}", true);
+
+        var content = Levels.All[level - 1]().Node;
+        foreach (var building in content.GetAllInChildren<BaseBuildingView>())
+            data.AddBuilding(new PlayerBuilding { ShortCode = building.Name, State = (int)BuildingState.Active });
+        foreach (var worker in withWorkers ? content.GetAllInChildren<WorkerStateManager>() : [])
+            data.AddWorker(new PlayerWorker { ShortCode = worker.Name, State = WorkerState.ACTIVE, SupporterState = worker.WorkerData.SupporterStateType });
+
+        foreach (var eventAction in services.EventActionService.GetAll())
+            profile.AddNewEventAction(eventAction).State = EventActionState.Completed;
+        var lastQuest = services.GetService<KvrQuestService>().GetAllStatic(level)[^1];
+        profile.Quests.Add(new PlayerQuestModel { QuestShortCode = lastQuest.ShortCode, Base = lastQuest, State = QuestState.Completed });
+    }
+}

@@ -1,0 +1,39 @@
+using Kavelor.Playtest;
+
+namespace Kavelor.Tests.Game;
+
+/// <summary>Games whose level stands finished, with no quests or event actions to interfere.</summary>
+internal static class OpenGrounds
+{
+    public static TestGame Start(int level = 1, bool withWorkers = false, double tickets = 0, params string[] sites) =>
+        TestGame.AfterTutorial(tickets, prepare: game =>
+        {
+            FinishedLevel.Prepare(game.Profile, game.Services, level, withWorkers);
+            foreach (var code in sites)
+                game.Data.GetBuilding(code)!.State = (int)BuildingState.PreConstruction;
+        });
+
+    public static T Building<T>(this TestGame game, string code) where T : BaseBuildingView => (T)game.Get<LevelController>().GetBuilding(code)!;
+
+    public static List<Supporter> Supporters(this TestGame game) => game.Runtime.Scenes.FindAll<Supporter>();
+
+    /// <summary>Puts supporters who want a station at the player's heels, as a flare does.</summary>
+    public static List<Supporter> Follow(this TestGame game, SupporterStateType station, int count) => [.. Enumerable.Range(0, count).Select(i =>
+    {
+        var behind = game.Player.Position + new Vector3(0.3f * i - 1, 0, -1);
+        var supporter = game.Get<SupporterFactory>().Create(behind, SupporterStatesInt.GetColorInteger(station), isMeta: false);
+        supporter.FlareSpawnActions(station);
+        supporter.OnPlayerCatched(capacityCheck: false);
+        return supporter;
+    })];
+
+    /// <summary>Keeps the bus away and sends everyone home, so that only the test's own supporters are about.</summary>
+    public static TestGame Deserted(this TestGame game)
+    {
+        game.Get<BusController>().Reset();
+        game.Run(2).Get<SupporterGroupController>().Reset();
+        game.Supporters().ForEach(supporter => supporter.Dispose());
+        game.Get<SupporterManager>().ClearPool();
+        return game;
+    }
+}

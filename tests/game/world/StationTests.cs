@@ -1,0 +1,92 @@
+using static Kavelor.SupporterStateType;
+
+namespace Kavelor.Tests.Game;
+
+public class StationTests
+{
+    [Theory]
+    [InlineData(1000, 0)]
+    [InlineData(7, 7)]
+    public void A_site_takes_its_price_and_no_more_and_keeps_its_progress_across_a_restart(int tickets, int paidIfShort)
+    {
+        using var game = OpenGrounds.Start(tickets: tickets, sites: "Burger01").Deserted();
+        var price = game.Building<BurgerBuildingView>("Burger01").PlaceHolder.Remaining;
+
+        game.StandOn("Burger01/Site").Run(5).Restart();
+
+        var burger = game.Building<BurgerBuildingView>("Burger01");
+        Assert.Equal(Math.Max(0, tickets - price), game.Tickets);
+        Assert.Equal(paidIfShort > 0 ? BuildingState.PreConstruction : BuildingState.Active, burger.State);
+        if (paidIfShort > 0)
+            Assert.Equal($"{price - paidIfShort}", burger.PlaceHolder.UiText.Text);
+    }
+
+    [Fact]
+    public void A_line_takes_only_those_who_want_it_lets_the_rest_wait_their_turn_and_its_pile_survives_a_restart()
+    {
+        using var game = OpenGrounds.Start().Deserted();
+        var kiosk = game.Building<KioskBuildingView>("Kiosk01");
+        game.WalkTo(kiosk.Queue.GetLastQueue().Node.Position.XZ());
+        var thirsty = game.Follow(BEER, 1);
+        game.Follow(KIOSK, 12);
+
+        game.WalkTo(kiosk.Queue.GetFirstQueuePosition().XZ()).Until(() => kiosk.ResourceArea.TicketSize == 24, timeoutSeconds: 40);
+        Assert.Equal(thirsty, game.Player.GroupController.GetSupporter());
+
+        game.Restart().StandOn("Kiosk01/Built/Pile").Run(2);
+        Assert.Equal(24, game.Tickets);
+        Assert.Equal(0, game.Get<KvrGameInstaller.TicketViewPool>().InUseCount);
+    }
+
+    [Fact]
+    public void A_counter_holds_its_customers_while_the_tables_are_used_up_and_goes_on_when_the_player_has_cleared_one()
+    {
+        using var game = OpenGrounds.Start(sites: "BurgerTable_2").Deserted();
+        var (burger, table) = (game.Building<BurgerBuildingView>("Burger01"), game.Building<TableBuildingView>("BurgerTable_1"));
+        game.WalkTo(burger.Queue.GetFirstQueuePosition().XZ()).Follow(HAMBURGER, 4);
+
+        // The first table starts half used.
+        game.Until(() => table.IsInteractable).Run(3);
+        Assert.Equal(4, burger.ResourceArea.TicketSize);
+
+        game.StandOn(table.Node).Run(2).WalkTo(burger.Queue.GetLastQueue().Node.Position.XZ()).Run(3);
+        Assert.True(table.IsAvailableForInteract, "Walking away stops the clearing.");
+
+        game.StandOn(table.Node).Until(() => burger.ResourceArea.TicketSize == 8, timeoutSeconds: 10);
+        Assert.False(game.Restart().Building<TableBuildingView>("BurgerTable_1").Queue.GetFirstItem.IsBlocked);
+    }
+
+    [Theory]
+    [InlineData(new[] { HAMBURGER, HAMBURGER, BEER, SHOP_CASIER_B, SHOP_CASIER_A }, "", MATCH_TICKET_B)]
+    [InlineData(new SupporterStateType[0], "", HAMBURGER)]
+    [InlineData(new SupporterStateType[0], "Burger01 Beer01", SHOP_CASIER_B)]
+    [InlineData(new SupporterStateType[0], "Burger01 Beer01 ShopB_01 Entrance02 Toilet01", LEAVE)]
+    public void The_next_station_is_the_least_crowded_open_one(SupporterStateType[] others, string locked, SupporterStateType next)
+    {
+        using var game = OpenGrounds.Start().Deserted();
+        Array.ForEach(others, station => game.Follow(station, 1));
+        foreach (var code in locked.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            game.Building<BaseBuildingView>(code).ChangeState(BuildingState.Locked);
+        var supporter = game.Get<SupporterFactory>().Create(Vector3.Zero, teamColor: 1, isMeta: false);
+
+        supporter.ResetAfterState(XRAY);
+
+        Assert.Equal(TEAM_B | next, supporter.StateType);
+    }
+
+    [Fact]
+    public void An_officer_makes_a_line_longer_but_never_up_to_its_last_slot()
+    {
+        using var game = OpenGrounds.Start(sites: "Police01").Deserted();
+        var police = game.Building<PoliceOfficerView>("Police01");
+        var size = police.Queue!.QueueSize;
+
+        police.ChangeState(BuildingState.Active);
+        police.Queue.IncreaseQueueCapacity(1);
+        game.Run(1);
+
+        Assert.Equal(size + 2, police.Queue.Parts.ItemContainer.Children.Count(slot => slot.IsActive));
+        Assert.Equal(size + 2, police.Queue.QueueSize);
+        Assert.Contains("Limit full in queue!", game.Log.Lines);
+    }
+}

@@ -1,0 +1,49 @@
+using static Kavelor.SupporterStateType;
+
+namespace Kavelor.Tests.Game;
+
+public class WorkerTests
+{
+    [Fact]
+    public void A_valet_works_until_it_is_tired_and_again_once_the_player_has_woken_it()
+    {
+        using var game = OpenGrounds.Start(withWorkers: true).Deserted();
+        var valet = game.Find("KioskValet01").Require<ValetStateManager>();
+        var pile = game.Building<KioskBuildingView>("Kiosk01").ResourceArea;
+        valet.Data.WorkRateLevel = 1;
+        game.WalkTo(new(-8, -2)).Get<SupporterGroupController>().Get(KIOSK)!.SpawnInitialSupporter(valet.LevelData.TakeCount + 2);
+
+        game.Until(() => valet.Data.StateType == ValetStateType.Sleep).Run(8);
+        var firstLoad = pile.TicketSize;
+        Assert.InRange(firstLoad, 2, 2 * valet.LevelData.TakeCount);
+
+        game.StandOn(valet.Node).Until(() => pile.TicketSize > firstLoad);
+    }
+
+    [Fact]
+    public void A_valet_whose_station_has_no_open_queue_takes_nobody_until_it_opens()
+    {
+        using var game = OpenGrounds.Start(withWorkers: true, sites: "Burger01");
+        var valet = game.Find("BurgerValet01").Require<ValetStateManager>();
+
+        game.Run(15);
+        Assert.Equal((ValetStateType.Search, 0), (valet.Data.StateType, valet.Data.WorkCount));
+        Assert.NotEqual(0, game.Get<SupporterGroupController>().Get(HAMBURGER)!.Capacity);
+
+        game.Building<BurgerBuildingView>("Burger01").ChangeState(BuildingState.Active);
+        game.Until(() => valet.Data.WorkCount == 1);
+    }
+
+    [Fact]
+    public void A_cleaner_whose_clearing_is_stopped_goes_back_to_its_waiting_point()
+    {
+        using var game = OpenGrounds.Start(withWorkers: true);
+        var cleaner = game.Find("BurgerCleaner01").Require<StaffStateManager>();
+        game.Until(() => cleaner.Data.StateType == StaffStateType.Interact, timeoutSeconds: 60);
+
+        cleaner.Data.FoundedInteractableBuilding!.Queue.ClearBlockedStateAllQueue();
+
+        game.Until(() => cleaner.Data.StateType == StaffStateType.Search, timeoutSeconds: 3);
+        Assert.Equal(cleaner.Node.Position, cleaner.View.Node.Position);
+    }
+}
