@@ -3,12 +3,17 @@ namespace Kavelor.Playtest;
 /// <summary>The save of a player who has done everything in a level.</summary>
 public static class FinishedLevel
 {
+    /// <summary>More steps than the tutorial has.</summary>
+    public const int TUTORIAL_OVER = 99;
+
     /// <summary>For a profile that is loaded while the level is not yet built.</summary>
     public static void Prepare(PlayerModel profile, ServiceUtil services, int level, bool withWorkers)
     {
         var data = profile.GetData<PlayerData>()!;
-        (data.CurrentLevel, data.CurrentTutorialStep) = (level, int.MaxValue);
+        (data.CurrentLevel, data.CurrentTutorialStep) = (level, TUTORIAL_OVER);
         SettingsStoreUtil.SetBool($"LandHelipad_{level}", true);
+        Runtime.Current.Store.SetInt("GameFirstTimeInit", 0);
+        Runtime.Current.Store.SetInt("HasStartingResource", 0);
 
         var content = Levels.All[level - 1]().Node;
         foreach (var building in content.GetAllInChildren<BaseBuildingView>())

@@ -10,7 +10,8 @@ internal sealed class QueueKit
     private const float SLOT_GAP = 1.05f;
 
     // Followers trail the player by about two units, and must be inside when the player stands on a slot.
-    private static readonly Vector3 Reach = new(4.2f, 4, 3.6f);
+    // Any wider, and one who passes beside the building would cut its corner on the way in.
+    private static readonly Vector3 Reach = new(2.7f, 4, 3.6f);
 
     /// <summary>Slots and the look point are offsets from the building; the exit is a world point, or none for no walk out.</summary>
     public QueueKit(Node building, IEnumerable<Vector2> slots, Vector2? lookAt, Vector2? exit, Func<SpriteRenderer, Node, QueueItem>? createSlot = null)

@@ -47,7 +47,7 @@ public class ArrivalTests
     [Fact]
     public void A_new_parking_raises_its_barrier_for_one_car_of_guests_which_is_still_there_after_a_restart()
     {
-        using var game = OpenGrounds.Start(tickets: 1000, sites: ["Parking01", "Helipad01"]).Deserted();
+        using var game = OpenGrounds.Deserted(tickets: 1000, sites: "Parking01");
         var parking = game.Building<ParkingAreaBuildingView>("Parking01");
         var barrier = parking.Node.GetInChildren<ParkingView>(includeInactive: true)!.BarrierItSelf1;
 

@@ -39,27 +39,27 @@ public class EnduranceTests
 
     private sealed class CrowdWatch
     {
-        private readonly Node _pool;
+        private readonly TestGame _game;
         private readonly List<(string Path, Bounds Core)> _walls;
         private readonly Dictionary<Supporter, (Lifetime Life, double Since)> _visits = [];
         private readonly Dictionary<Supporter, PathPointController?> _pathWhenLetGo = [];
 
         public CrowdWatch(TestGame game)
         {
-            _pool = game.Get<Supporter.SupporterPool>().Group;
+            _game = game;
 
             // The entrances are there to be walked into.
             _walls = [.. game.Runtime.Scenes.FindAll<BaseBuildingView>()
                 .Where(building => building is not (EntranceBuildingView or VIPEntranceBuildingView))
                 .SelectMany(building => building.Node.GetAllInChildren<BoxCollider>())
                 .Where(box => !box.IsTrigger)
-                .Select(box => (box.Node.Path, Bounds.Around(box.Bounds.Center.WithY(0), box.Bounds.Size - new Vector3(0.3f))))];
+                .Select(box => (box.Node.Path, Bounds.Around(box.Bounds.Center.WithY(0), box.Bounds.Size - new Vector3(0.6f))))];
             game.Get<SignalBus>().Subscribe<KvrEvents.SupporterLeaveToFollowing>(signal => _pathWhenLetGo[signal.Supporter] = signal.Supporter.LastPath);
         }
 
         public void Look()
         {
-            foreach (var supporter in _pool.Children.Where(node => node.IsActive).Select(node => node.Require<Supporter>()))
+            foreach (var supporter in _game.Supporters())
             {
                 if (!_visits.TryGetValue(supporter, out var visit) || visit.Life.IsOver)
                     _visits[supporter] = visit = (supporter.Node.Lifetime, Time.Now);

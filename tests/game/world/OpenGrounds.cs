@@ -15,7 +15,8 @@ internal static class OpenGrounds
 
     public static T Building<T>(this TestGame game, string code) where T : BaseBuildingView => (T)game.Get<LevelController>().GetBuilding(code)!;
 
-    public static List<Supporter> Supporters(this TestGame game) => game.Runtime.Scenes.FindAll<Supporter>();
+    public static List<Supporter> Supporters(this TestGame game) =>
+        [.. game.Get<Supporter.SupporterPool>().Group.Children.Where(node => node.IsActive).Select(node => node.Require<Supporter>())];
 
     /// <summary>Puts supporters who want a station at the player's heels, as a flare does.</summary>
     public static List<Supporter> Follow(this TestGame game, SupporterStateType station, int count) => [.. Enumerable.Range(0, count).Select(i =>
@@ -27,9 +28,10 @@ internal static class OpenGrounds
         return supporter;
     })];
 
-    /// <summary>Keeps the bus away and sends everyone home, so that only the test's own supporters are about.</summary>
-    public static TestGame Deserted(this TestGame game)
+    /// <summary>The first level with no bus, metro or helicopter, so that only the test's own supporters are about.</summary>
+    public static TestGame Deserted(bool withWorkers = false, double tickets = 0, params string[] sites)
     {
+        var game = Start(level: 1, withWorkers, tickets, [.. sites, "Metro01", "Helipad01"]);
         game.Get<BusController>().Reset();
         game.Run(2).Get<SupporterGroupController>().Reset();
         game.Supporters().ForEach(supporter => supporter.Dispose());

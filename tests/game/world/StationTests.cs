@@ -9,7 +9,7 @@ public class StationTests
     [InlineData(7, 7)]
     public void A_site_takes_its_price_and_no_more_and_keeps_its_progress_across_a_restart(int tickets, int paidIfShort)
     {
-        using var game = OpenGrounds.Start(tickets: tickets, sites: "Burger01").Deserted();
+        using var game = OpenGrounds.Deserted(tickets: tickets, sites: "Burger01");
         var price = game.Building<BurgerBuildingView>("Burger01").PlaceHolder.Remaining;
 
         game.StandOn("Burger01/Site").Run(5).Restart();
@@ -24,7 +24,7 @@ public class StationTests
     [Fact]
     public void A_line_takes_only_those_who_want_it_lets_the_rest_wait_their_turn_and_its_pile_survives_a_restart()
     {
-        using var game = OpenGrounds.Start().Deserted();
+        using var game = OpenGrounds.Deserted();
         var kiosk = game.Building<KioskBuildingView>("Kiosk01");
         game.WalkTo(kiosk.Queue.GetLastQueue().Node.Position.XZ());
         var thirsty = game.Follow(BEER, 1);
@@ -41,7 +41,7 @@ public class StationTests
     [Fact]
     public void A_counter_holds_its_customers_while_the_tables_are_used_up_and_goes_on_when_the_player_has_cleared_one()
     {
-        using var game = OpenGrounds.Start(sites: "BurgerTable_2").Deserted();
+        using var game = OpenGrounds.Deserted(sites: "BurgerTable_2");
         var (burger, table) = (game.Building<BurgerBuildingView>("Burger01"), game.Building<TableBuildingView>("BurgerTable_1"));
         game.WalkTo(burger.Queue.GetFirstQueuePosition().XZ()).Follow(HAMBURGER, 4);
 
@@ -63,7 +63,7 @@ public class StationTests
     [InlineData(new SupporterStateType[0], "Burger01 Beer01 ShopB_01 Entrance02 Toilet01", LEAVE)]
     public void The_next_station_is_the_least_crowded_open_one(SupporterStateType[] others, string locked, SupporterStateType next)
     {
-        using var game = OpenGrounds.Start().Deserted();
+        using var game = OpenGrounds.Deserted();
         Array.ForEach(others, station => game.Follow(station, 1));
         foreach (var code in locked.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             game.Building<BaseBuildingView>(code).ChangeState(BuildingState.Locked);
@@ -77,7 +77,7 @@ public class StationTests
     [Fact]
     public void An_officer_makes_a_line_longer_but_never_up_to_its_last_slot()
     {
-        using var game = OpenGrounds.Start(sites: "Police01").Deserted();
+        using var game = OpenGrounds.Deserted(sites: "Police01");
         var police = game.Building<PoliceOfficerView>("Police01");
         var size = police.Queue!.QueueSize;
 

@@ -7,7 +7,7 @@ public class SupporterTests
     [Fact]
     public void A_supporter_comes_out_of_the_pool_with_nothing_of_its_former_life()
     {
-        using var game = OpenGrounds.Start().Deserted();
+        using var game = OpenGrounds.Deserted();
         var supporter = game.Follow(HAMBURGER, 1)[0];
         supporter.HoldingItemController.SetHoldingItem(supporter.HoldingItemController.BurgerTray);
         supporter.GroupPullForce = 2;
@@ -28,7 +28,7 @@ public class SupporterTests
     [Fact]
     public void With_no_open_x_ray_a_supporter_leaves_after_the_kiosk()
     {
-        using var game = OpenGrounds.Start().Deserted();
+        using var game = OpenGrounds.Deserted();
         game.Get<QueueController>().Initialize();
         var supporter = game.Get<SupporterFactory>().Create(new(0, 0, 8), teamColor: 0, isMeta: false);
 
@@ -41,7 +41,7 @@ public class SupporterTests
     [Fact]
     public void A_full_group_turns_newcomers_away_and_the_rest_get_angry_and_leave()
     {
-        using var game = OpenGrounds.Start().Deserted();
+        using var game = OpenGrounds.Deserted();
         var group = game.Get<SupporterGroupController>().Get(TOILET)!;
         var limit = game.Get<KvrCommonConfigSettings.SupporterLimitConfig>().GetLimit(TOILET);
 
@@ -58,7 +58,7 @@ public class SupporterTests
     [Fact]
     public void Waiting_groups_come_back_as_large_as_they_were_but_never_empty()
     {
-        using var game = OpenGrounds.Start().Deserted();
+        using var game = OpenGrounds.Deserted();
         game.Get<SupporterGroupController>().Get(TOILET)!.SpawnInitialSupporter(7);
 
         game.Run(4).Restart().Run(4);
@@ -70,7 +70,7 @@ public class SupporterTests
     [Fact]
     public void The_player_catches_no_more_than_its_capacity_and_those_dropped_go_back_to_their_group()
     {
-        using var game = OpenGrounds.Start().Deserted();
+        using var game = OpenGrounds.Deserted();
         var group = game.Get<SupporterGroupController>().Get(TOILET)!;
         group.SpawnInitialSupporter(8);
         var place = group.Node.Position.XZ();

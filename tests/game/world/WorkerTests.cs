@@ -7,7 +7,7 @@ public class WorkerTests
     [Fact]
     public void A_valet_works_until_it_is_tired_and_again_once_the_player_has_woken_it()
     {
-        using var game = OpenGrounds.Start(withWorkers: true).Deserted();
+        using var game = OpenGrounds.Deserted(withWorkers: true);
         var valet = game.Find("KioskValet01").Require<ValetStateManager>();
         var pile = game.Building<KioskBuildingView>("Kiosk01").ResourceArea;
         valet.Data.WorkRateLevel = 1;
