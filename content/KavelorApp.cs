@@ -9,7 +9,7 @@ public static class KavelorApp
     private const string VERSION_RESOURCE = "Version";
     private const int BUILD_NUMBER = 1;
 
-    /// <summary>A runtime whose first step shows the splash. What the host's installers bind takes the place of the local services and the settings.</summary>
+    /// <summary>Its first step shows the splash. What the host's installers bind replaces the local services and the settings.</summary>
     public static Runtime Create(string dataFolder, int seed, ILogger logger, params Installer[] hostInstallers) =>
         new(Options(dataFolder, seed, logger, hostInstallers));
 

@@ -1,6 +1,6 @@
 namespace Quarrix.Base;
 
-/// <summary>Binds what the framework shares for the whole run: the profile, the repositories, the services, the signals and the analytics events.</summary>
+/// <summary>Binds what the framework shares for the whole run: profile, repositories, services, signals and analytics events.</summary>
 public sealed class BootstrapInstaller : Installer
 {
     public override void InstallBindings(Bindings bindings)

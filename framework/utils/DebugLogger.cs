@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Quarrix.Utils;
 
-/// <summary>A developer's trace. Its calls exist only in builds that define ENABLE_LOG; what must always be logged goes to the runtime's log.</summary>
+/// <summary>A developer's trace. Its calls exist only in builds that define ENABLE_LOG, which the shipped game does not.</summary>
 public static class DebugLogger
 {
     public const string CONDITIONAL_NAME = "ENABLE_LOG";

@@ -11,5 +11,6 @@ public static class RandomUtils
     public static string GenerateRandomString(int length) =>
         length > 0 ? RandomNumberGenerator.GetString(ALPHABET, length) : throw new ArgumentException("Expected nonce to have positive length");
 
-    public static string GenerateSHA256NonceFromRawNonce(string rawNonce) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));
+    public static string GenerateSHA256NonceFromRawNonce(string rawNonce) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce)));
 }

@@ -3,7 +3,7 @@ namespace Kavelor.Content;
 /// <summary>The quest at the top of the screen. All of it is one button, with a magnifier to say so.</summary>
 public static class QuestBox
 {
-    private const float WIDTH = 430;
+    private const float WIDTH = 412;
     private const float HEIGHT = 96;
     private const float BAR_HEIGHT = 22;
 
@@ -18,8 +18,8 @@ public static class QuestBox
         var button = face.Pressable(new Button()).WithTutorialMask();
 
         var medal = face.Picture("Medal", KitSprites.LippedCircle, 70, Palette.Teal).Left(11);
-        var title = face.Text("", 23).Named("Title").Stretch(90, 5, 64, 35);
-        var bar = face.ProgressBar("Progress", WIDTH, BAR_HEIGHT).Stretch(94, HEIGHT - 11 - BAR_HEIGHT, 68, 11);
+        var title = face.Text("", 21).Named("Title").Stretch(86, 8, 60, 36);
+        var bar = face.ProgressBar("Progress", WIDTH, BAR_HEIGHT).Stretch(94, HEIGHT - 13 - BAR_HEIGHT, 68, 13);
         face.Picture("Magnifier", Pictures.Magnifier, 46).Right(13);
 
         var view = box.Node.Add(new QuestBoxView

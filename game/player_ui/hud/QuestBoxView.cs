@@ -64,7 +64,7 @@ public sealed class QuestBoxView : BaseView
             _playerView.ActivateDirectionHelper(target);
     }
 
-    /// <summary>Celebrates the quest, lingers for <paramref name="delay"/> seconds and shrinks away. During a match it waits for the end of it.</summary>
+    /// <summary>Pulses, lingers for <paramref name="delay"/> seconds and shrinks away; during a match, not before its end.</summary>
     public async Task Hide(float delay, Action? onComplete = null)
     {
         await WaitUntil(() => IsRunning);

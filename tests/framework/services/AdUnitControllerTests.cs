@@ -43,7 +43,9 @@ public sealed class AdUnitControllerTests : IHouseAdCard
         game.Stage.Run(HouseAdProvider.INTERSTITIAL_SECONDS + 0.1f);
 
         Assert.Equal(("interstitial", 1), (Assert.Single(_paid), Time.Scale));
-        Assert.Equal("context reward provider ad_ype revenue ad_unit_id ad_impression_id duration session_id", string.Join(" ", game.Events[^1].Properties.Keys));
+        Assert.Equal(
+            "context reward provider ad_ype revenue ad_unit_id ad_impression_id duration session_id",
+            string.Join(" ", game.Events[^1].Properties.Keys));
     }
 
     [Fact]

@@ -32,7 +32,9 @@ public sealed class InstallerSettingsTests
         using var game = TestGame.Start();
         var limits = game.Get<KvrCommonConfigSettings.SupporterLimitConfig>();
 
-        Assert.All(game.Runtime.Scenes.FindAll<SupporterGroup>(), group => Assert.True(limits.GetLimit(group.SupporterStateType) > 0, group.Node.Path));
+        Assert.All(
+            game.Runtime.Scenes.FindAll<SupporterGroup>(),
+            group => Assert.True(limits.GetLimit(group.SupporterStateType) > 0, group.Node.Path));
         Assert.Equal(0, limits.GetLimit(KIOSK | TEAM_A));
     }
 }

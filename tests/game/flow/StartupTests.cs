@@ -20,7 +20,7 @@ public sealed class StartupTests
         var steps = events.Where(line => (string?)line["event"] == "Bootstrap")
             .Select(line => $"{line["properties"]!["bootstrap_step_nb"]} {line["properties"]!["bootstrap_step_name"]}").ToList();
         Assert.Equal((17, "1 CloudClientService", "16 KvrQuestService", "16 GameLoaded"), (steps.Count, steps[0], steps[^2], steps[^1]));
-        Assert.Equal(["SessionStart", "SessionEnd"], events.Select(line => (string?)line["event"]).Where(name => name?.StartsWith("Session") ?? false));
+        Assert.Equal(["SessionStart", "SessionEnd"], events.Select(line => $"{line["event"]}").Where(name => name.StartsWith("Session")));
     }
 
     [Theory]

@@ -63,13 +63,17 @@ public sealed class OfferPopupTests : IDisposable
         var flare = _game.Runtime.Scenes.FindAll<FlareController>(includeInactive: true)[0];
         _game.Get<PopupBuyFlare>().Initialize(flare);
         Assert.False(_game.Shows("WatchFlareButton"));
-        _game.Run(0.5f).Tap("FreeFlareButton").Run(flare.Duration + 1);
+        _game.Run(0.5f).Tap("FreeFlareButton");
+        Assert.True(IsBurning());
+        _game.Until(() => !IsBurning());
 
         _game.Get<PopupBuyFlare>().Initialize(flare);
         Assert.False(_game.Shows("FreeFlareButton"));
         _game.Run(0.5f).Tap("WatchFlareButton").WatchAd();
 
-        Assert.Equal((false, 1), (_game.Shows("FlarePopup"), Time.Scale));
+        Assert.Equal((true, false, 1), (IsBurning(), _game.Shows("FlarePopup"), Time.Scale));
+
+        bool IsBurning() => _game.Player.Flares.Any(prop => prop.ActiveSelf);
     }
 
     [Fact]
