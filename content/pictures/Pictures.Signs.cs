@@ -12,6 +12,9 @@ public static partial class Pictures
     /// <summary>Points up.</summary>
     public static readonly Sprite Arrow = Icon(nameof(Arrow), p => p.Solid(UpArrow(), Palette.White));
 
+    /// <summary>Points down, at what the tutorial asks for.</summary>
+    public static readonly Sprite Pointer = Icon(nameof(Pointer), p => p.Solid(UpArrow().Turn(180, 64, 62), Palette.Gold));
+
     public static readonly Sprite Upgrade = Icon(nameof(Upgrade), p => p.Solid(UpArrow(), Palette.Green));
 
     /// <summary>A white silhouette, to be tinted.</summary>

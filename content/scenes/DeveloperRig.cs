@@ -3,8 +3,6 @@ namespace Kavelor.Content;
 /// <summary>The free camera and the fixed angles for trying out views. It is off until the developer panel switches it on.</summary>
 public static class DeveloperRig
 {
-    public const string NAME = "DeveloperRig";
-
     private const int ANGLES = 5;
     private const float PAD_SIZE = 170;
 
@@ -13,7 +11,7 @@ public static class DeveloperRig
 
     public static void Build(Node parent, Camera mainCamera)
     {
-        var rig = parent.Child(NAME).Hidden();
+        var rig = parent.Child("DeveloperRig").Hidden();
         var canvas = rig.Canvas("DeveloperCanvas", SortOrders.POPUPS);
         var controls = canvas.Group("Controls").Hidden();
         var readOut = controls.Text("", 18).Outlined().OneLine().BottomBand(PAD_SIZE + 80, 30);

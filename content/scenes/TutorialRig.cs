@@ -14,10 +14,6 @@ public static class TutorialRig
     // Progress made while the quest box swaps quests is lost, so a look lasts until the next quest counts.
     private const float LOOK_SECONDS = 2;
 
-    private static readonly Mesh ArrowMesh = MeshBuilder.Model("TutorialArrow", b => b
-        .With(Palette.Gold)
-        .Lathe(Vector3.Zero, [new(0, 0), new(0.62f, 0.85f), new(0.26f, 0.85f), new(0.26f, 1.6f), new(0, 1.6f)]));
-
     /// <summary>Builds and binds the <see cref="TutorialController"/>.</summary>
     public static TutorialController Build(Scene scene, MainCanvasView hud)
     {
@@ -31,8 +27,8 @@ public static class TutorialRig
             {
                 ReqValue = FIRST_SUPPORTERS,
                 QueuePath = KIOSK_QUEUE,
-                PointerPrefab = () => Pointer(0.6f),
-                PointerPosition = new(0, 3.3f, 0),
+                PointerPrefab = () => Pointer(1.1f),
+                PointerPosition = new(0, 3.7f, 0),
                 Distance = 40,
             }),
 
@@ -43,8 +39,8 @@ public static class TutorialRig
                 ReqValue = FIRST_SUPPORTERS,
                 QueuePath = KIOSK_QUEUE,
                 QueuePointPath = $"{KIOSK_QUEUE}/Slots/Slot0",
-                PointerPrefab = () => Pointer(1),
-                PointerPosition = new(0, 1.2f, 0),
+                PointerPrefab = () => Pointer(1.9f),
+                PointerPosition = new(0, 0.3f, 0),
                 FocusDuration = LOOK_SECONDS,
             }),
             node.Child("AskQuestBox").Add(QuestBoxLesson(hud)),
@@ -56,16 +52,16 @@ public static class TutorialRig
     {
         EventName = eventName,
         TargetPath = path,
-        PointerPrefab = () => Pointer(1),
+        PointerPrefab = () => Pointer(1.9f),
         PointerPosition = new(0, 1.6f, 0),
         FocusDuration = LOOK_SECONDS,
     };
 
     private static Node Pointer(float size)
     {
-        var pointer = new Node("Pointer") { LocalScale = new(size) };
+        var pointer = new Node("Pointer");
         var arrow = pointer.Child("Arrow");
-        arrow.Add(new MeshRenderer { Mesh = ArrowMesh });
+        arrow.Add(new SpriteRenderer { Sprite = Pictures.Pointer, Size = new(size), Pivot = new(0.5f, 0), OnTop = true, Order = 10 });
         arrow.MoveLocalTo(new(0, 0.7f, 0), 0.4f).Ease(Ease.OutQuad).Loops(Tween.FOREVER, LoopType.Yoyo);
         return pointer;
     }

@@ -25,7 +25,7 @@ public sealed class QuestErrands(Sight sight, PlayStyle style, Controls controls
             nameof(KvrEvents.StadiumUpgraded) => UpgradeStadium(),
             nameof(KvrEvents.MatchPlayed) => Visit("play the match", sight.Stadium.StadiumEnterObjectView.ViewProgressBar),
             nameof(KvrEvents.NextStadium) => Fly(),
-            nameof(CoreEvents.CurrencySpent) => sight.Levels.GetBuildings().Select(Build).FirstOrDefault(errand => errand is not null),
+            nameof(CoreEvents.CurrencySpent) => shopping.Spree(),
             _ => null,
         };
     }

@@ -8,9 +8,6 @@ public sealed class Playthrough
     private const float LONGEST_START_SECONDS = 60;
     private const float STALL_SECONDS = 600;
 
-    /// <summary>A quest or a screen is given this long to spring up before its moment is named.</summary>
-    private const float SETTLE_SECONDS = 0.5f;
-
     private readonly PlayOptions _options;
     private readonly Random _random;
     private readonly QuestClock _clock;
@@ -18,8 +15,6 @@ public sealed class Playthrough
     private CrashPlan? _crashes;
     private string? _failure;
     private bool _isFinished;
-    private (string Name, double At)? _moment;
-    private (QuestModel? Quest, string? Screen, Errand? Errand) _seen;
 
     private Playthrough(PlayOptions options)
     {
@@ -47,6 +42,7 @@ public sealed class Playthrough
         if (Start(runtime) is not { } sight)
             return;
         var player = new ScriptedPlayer(sight, _options.Style, _random);
+        var commentary = new Commentary(sight, player, _options, _clock);
         _crashes ??= new CrashPlan(_options.Restarts, CountQuests(sight), _random);
 
         while (!IsOver)
@@ -62,7 +58,7 @@ public sealed class Playthrough
             runtime.Step(FRAME_SECONDS, isAtEnd ? default : player.NextInput());
             if (!isAtEnd)
                 _clock.Tick(sight, FRAME_SECONDS);
-            Observe(sight, player);
+            commentary.Update();
             if (_clock.QuestSeconds > STALL_SECONDS)
                 _failure = $"stalled for {STALL_SECONDS} s at {sight.Position:0.0}, on the screen '{player.Screen}' and the errand '{player.Errand?.Name}'.";
         }
@@ -94,21 +90,5 @@ public sealed class Playthrough
         var hasNowhereToFly = sight.Quest?.Type == nameof(KvrEvents.NextStadium) && !sight.Levels.HasNextLevel;
         var isLevelDone = hasNowhereToFly || (!sight.HasQuestsLeft && sight.Profile.Quests.Count > 0);
         return sight.Data.CurrentLevel + (isLevelDone ? 1 : 0) > _options.Levels;
-    }
-
-    private void Observe(Sight sight, ScriptedPlayer player)
-    {
-        if (sight.Quest != _seen.Quest && sight.Quest is { } quest)
-            _moment = (quest.ShortCode, sight.Now + 2 * SETTLE_SECONDS);
-        if (player.Screen != _seen.Screen && player.Screen is { } screen)
-            _moment = (screen, sight.Now + SETTLE_SECONDS);
-        if (_options.IsVerbose && (player.Screen != _seen.Screen || player.Errand?.Name != _seen.Errand?.Name))
-            _clock.Say($"    {player.Screen ?? player.Errand?.Name} (at {sight.Position:0}, {sight.Profile.Currency1.Amount} tickets)");
-        _seen = (sight.Quest, player.Screen, player.Errand);
-
-        var name = sight.Now >= _moment?.At ? _moment.Value.Name : null;
-        if (name is not null)
-            _moment = null;
-        _options.Observer?.Invoke(sight.Runtime, name);
     }
 }

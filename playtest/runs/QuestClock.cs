@@ -12,20 +12,17 @@ public sealed class QuestClock(TextWriter progress)
     public int QuestCount => _entries.Count;
     public double TotalSeconds { get; private set; }
 
-    /// <summary>Answers whether another quest has begun.</summary>
-    public bool Tick(Sight sight, float seconds)
+    public void Tick(Sight sight, float seconds)
     {
         var level = sight.Data.CurrentLevel;
         var quest = sight.Profile.Quests.Find(entry => entry.State == QuestState.InProgress)?.QuestShortCode ?? NO_QUEST;
-        var isNew = _entries is not [.., var last] || last.Level != level || last.Quest != quest;
-        if (isNew)
+        if (_entries is not [.., var last] || last.Level != level || last.Quest != quest)
         {
             Finish(sight);
             _entries.Add(new Entry(level, quest));
         }
         _entries[^1].Seconds += seconds;
         TotalSeconds += seconds;
-        return isNew;
     }
 
     /// <summary>Tells how long the present quest has taken.</summary>

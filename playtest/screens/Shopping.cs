@@ -4,7 +4,6 @@ namespace Kavelor.Playtest;
 public sealed class Shopping(Sight sight, PlayStyle style, Controls controls)
 {
     private const float SECONDS_BETWEEN_TREATS = 60;
-    private const double LEAST_WORKER_BUDGET = 30;
 
     /// <summary>The part of a quest's price that may go on an upgrade while saving up for it.</summary>
     private const double SPARE_PART = 0.4;
@@ -18,10 +17,11 @@ public sealed class Shopping(Sight sight, PlayStyle style, Controls controls)
             return null;
         var tickets = sight.Profile.Currency1.Amount;
         var budget = Math.Max(tickets - ticketsNeeded, Math.Min(tickets, ticketsNeeded * SPARE_PART));
-        if (MenuButton("CharacterButton") is { IsActive: true } characters && Treat(budget) is not null)
-            return Visit(characters, budget);
-        return MenuButton("WorkerButton") is { IsActive: true } workers && budget >= LEAST_WORKER_BUDGET ? Visit(workers, budget) : null;
+        return ForCharacter(budget) ?? ForWorkers(budget);
     }
+
+    /// <summary>For a quest that asks only that something be spent.</summary>
+    public Errand? Spree() => ForWorkers(sight.Profile.Currency1.Amount) ?? ForCharacter(sight.Profile.Currency1.Amount);
 
     public void OpenCharacters() => controls.TapAny(MenuButton("CharacterButton"));
 
@@ -76,6 +76,21 @@ public sealed class Shopping(Sight sight, PlayStyle style, Controls controls)
 
     private CharacterOffer? Treat(double budget) => OffersOf(sight.Player.SelectedCharacter)
         .FirstOrDefault(offer => offer.Cost is { CurrencyType: CurrencyType.Currency1 } cost && cost.Amount <= budget);
+
+    private Errand? ForCharacter(double budget) =>
+        MenuButton("CharacterButton") is { IsActive: true } button && Treat(budget) is not null ? Visit(button, budget) : null;
+
+    private Errand? ForWorkers(double budget) =>
+        MenuButton("WorkerButton") is { IsActive: true } button && WorkerPrices().Any(price => price <= budget) ? Visit(button, budget) : null;
+
+    // Workers of earlier levels count too: what is bought for one is bought for its whole kind.
+    private IEnumerable<double> WorkerPrices() =>
+        from worker in sight.Data.PlayerWorkers
+        where worker.State > WorkerState.PASSIVE
+        let steps = sight.Services.ItemService.GetByShortCode(worker.ShortCode)!.GetLevelData<WorkerLevelData>(1)!
+        from next in (WorkerProperty?[])[steps.Speed.ElementAtOrDefault(worker.SpeedLevel), steps.WorkRate.ElementAtOrDefault(worker.WorkerRateLevel)]
+        where next?.Cost?.CurrencyType == CurrencyType.Currency1
+        select next.Cost!.Amount;
 
     private Errand Visit(Node button, double budget) => new($"shop at {button.Name}", Steps.Once(() =>
     {
