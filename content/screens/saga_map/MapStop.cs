@@ -3,7 +3,7 @@ namespace Kavelor.Content;
 /// <summary>Sets an island of the map to one side of the route, the next one to the other, and lays the dots between them.</summary>
 public sealed class MapStop : Component
 {
-    private const float WIDE_SWING = 140;
+    private const float WIDE_SWING = 157;
     private const float TALL_SWING = 186;
 
     /// <summary>From the middle of a stop up to the middle of its island.</summary>

@@ -23,7 +23,7 @@ public static class SagaMapScreen
         }
 
         var scroll = sea.Scroll("Route", Axis.Horizontal, STOP_DISTANCE - STOP_SIZE).AxisWhenTall(Axis.Vertical);
-        scroll.Stretch(0, 72, 0, 0).WhenTall(view => view.Center(0, -52).Sized(760, 1270).Scaled(0.92f));
+        scroll.Stretch(0, 44, 0, 0).WhenTall(view => view.Center(0, -52).Sized(760, 1270).Scaled(0.92f));
         var title = sea.Sheet("Title", Palette.Orange, KitSprites.Lipped, 30).TopLeft(20, 16).Sized(280, 72);
         title.Picture("Icon", Pictures.Map, 52).Left(14, 4);
         title.Text("World Tour", 34).Outlined().OneLine().Stretch(72, 4, 14, 12);
@@ -57,8 +57,8 @@ public static class SagaMapScreen
         var frame = stop.Sheet("Name", Palette.Teal, KitSprites.Lipped, 24).Bottom(66).Sized(214, 50);
 
         var cost = stop.Row("Cost", 6, 60).Bottom();
-        var buy = cost.PriceButton("BuyButton", Pictures.Ticket).Sized(152, 60);
-        var ad = cost.AdButton("AdsButton", "Free").Sized(140, 60);
+        var buy = cost.PriceButton("BuyButton", Pictures.Ticket).Sized(136, 60);
+        var ad = cost.AdButton("AdsButton", "Free").Sized(128, 60);
         var fly = stop.Button("FlyButton", "Fly there!", icon: Pictures.Helicopter).Bottom().Sized(230, 60);
 
         var view = root.Node.Add(new SagaMapItemView

@@ -7,7 +7,7 @@ public static class TriviaScreen
     private const int ANSWERS = 4;
     private const float STAGE_WIDTH = 630;
     private const float STAGE_HEIGHT = 420;
-    private const float DESK_HEIGHT = 164;
+    private const float DESK_HEIGHT = 170;
     private const float ROW_HEIGHT = 84;
 
     public static QuestionView Build(Component parent)
@@ -27,7 +27,7 @@ public static class TriviaScreen
         var answers = OverDesk(stage, "Answers");
         List<Button> buttons = [.. Enumerable.Range(0, ANSWERS).Select(i => Answer(answers, i))];
         var offer = OverDesk(stage, "DoubleOffer");
-        offer.Text("Watch an ad, and get double your winnings on top.", 22).TopBand(10, 40);
+        offer.Text("Watch an ad, and get double your winnings on top.", 22).TopBand(16, 40);
         var doubling = offer.RewardedButton("DoubleButton", "Double bonus").Bottom(20).Sized(320, 80);
         doubling.Node.Add(new LateEntrance { Group = doubling.Node.Add(new CanvasGroup()) });
 
@@ -63,18 +63,18 @@ public static class TriviaScreen
     /// <summary>Fills the place of the answers while there are none.</summary>
     private static void Desk(Component stage)
     {
-        var desk = stage.Sheet("Desk", Palette.Purple, KitSprites.Lipped, 30).BottomBand(2, DESK_HEIGHT - 4, 1);
+        var desk = stage.Sheet("Desk", Palette.Purple, KitSprites.Lipped, 30).BottomBand(2, DESK_HEIGHT - 4, 2);
         desk.Picture("Microphone", Pictures.Microphone, 96).Left(36, 4);
         desk.Picture("Ball", Pictures.Ball, 90).Right(36, 4);
         desk.Text("KAVELOR TV", 50).Outlined(Palette.Gold).OneLine().Center(0, 24).Sized(360, 64);
         desk.Text("Live from the stadium", 24, Color.White).OneLine().Center(0, -26).Sized(360, 34);
     }
 
-    private static Image OverDesk(Component stage, string name) => stage.Sheet(name, Palette.Cream).BottomBand(0, DESK_HEIGHT);
+    private static Image OverDesk(Component stage, string name) => stage.Plate(name, Widgets.Sand, 20).BottomBand(0, DESK_HEIGHT);
 
     private static Button Answer(Component answers, int index)
     {
-        var button = answers.Button($"Answer{index}", "", Color.White).TopLeft(index % 2 * 322, index / 2 * 88).Sized(308, 76);
+        var button = answers.Button($"Answer{index}", "", Color.White).TopLeft(9 + index % 2 * 311, 9 + index / 2 * 80).Sized(301, 72);
 
         // The pressed one must show green or red while all are disabled.
         button.DisabledColor = null;

@@ -45,6 +45,6 @@ public sealed class TriviaTests
         var question = QuestionsOf(game)[index];
         var button = game.Hud.QuestionPopup.AnswerButtons[(question.CorrectAnswer + (isRight ? 0 : 1)) % question.Answers.Length].Node;
         game.Until(() => game.TextAt("Bubble") == game.Runtime.Localization.Translate(question.Question));
-        game.Tap(button).TapAt(button.Rect().ScreenRect.Center + new Vector2(140, 0));
+        game.Tap(button).TapAt(button.Rect().ScreenRect.Center + new Vector2(130, 0));
     }
 }
