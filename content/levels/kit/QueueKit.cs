@@ -10,8 +10,9 @@ internal sealed class QueueKit
     private const float SLOT_GAP = 1.05f;
 
     // Followers trail the player by about two units, and must be inside when the player stands on a slot.
-    // Any wider, and one who passes beside the building would cut its corner on the way in.
-    private static readonly Vector3 Reach = new(2.7f, 4, 3.6f);
+    // The area ends at the counter: one taken in from beside the building would cut its corner.
+    private static readonly Vector3 Reach = new(4.8f, 4, 1.6f);
+    private static readonly Vector3 ReachOffset = new(0, 0, -1.15f);
 
     /// <summary>Slots and the look point are offsets from the building; the exit is a world point, or none for no walk out.</summary>
     public QueueKit(Node building, IEnumerable<Vector2> slots, Vector2? lookAt, Vector2? exit, Func<SpriteRenderer, Node, QueueItem>? createSlot = null)
@@ -37,7 +38,7 @@ internal sealed class QueueKit
         exitPoint.Position = exit?.OnGround() ?? Node.Position;
         Parts = new QueueParts(
             container,
-            area.Add(new QueueTrigger { QueueContainer = container, AdditionalScale = Reach }),
+            area.Add(new QueueTrigger { QueueContainer = container, AdditionalScale = Reach, Offset = ReachOffset }),
             exit is null ? ExitDirectionType.None : ExitDirectionType.Front,
             [exitPoint, exitPoint, exitPoint]);
     }

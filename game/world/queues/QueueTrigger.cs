@@ -8,6 +8,7 @@ public sealed class QueueTrigger : Component
 
     public required Node QueueContainer { get; init; }
     public required Vector3 AdditionalScale { get; init; }
+    public Vector3 Offset { get; init; }
     public QueueDirection Direction { get; init; } = QueueDirection.Down;
 
     public void SetActions(Action<Collider> onEnter, Action<Collider> onExit) => (_onTriggerEnter, _onTriggerExit) = (onEnter, onExit);
@@ -23,7 +24,7 @@ public sealed class QueueTrigger : Component
         }
         var slots = QueueContainer.GetAllInChildren<QueueItem>(includeInactive: true).Take(count);
         var bounds = slots.Select(slot => slot.Visual.Bounds).Aggregate((all, next) => all.Join(next));
-        box.Center = bounds.Center - Node.Position;
+        box.Center = bounds.Center - Node.Position + Offset;
         box.Size = bounds.Size + AdditionalScale;
     }
 

@@ -107,11 +107,11 @@ public class EnduranceTests
             _counters = game.Runtime.Scenes.FindAll<BaseTicketQueueBuildingView>();
             _counters.ForEach(counter => counter.Queue.SetLeavingQueueAction(_ => _served++));
 
-            // Rewards fly to the counter from somewhere; only piles pay without a pickup point.
+            // Rewards fly to the counter from somewhere, or are paid under a popup; piles do neither.
             var balance = game.Tickets;
             game.Get<SignalBus>().Subscribe<CoreEvents.CurrencyUpdated>(signal =>
             {
-                _collected += signal.PickupPoint is null ? Math.Max(0, game.Tickets - balance) : 0;
+                _collected += signal.PickupPoint is null && Time.Scale > 0 ? Math.Max(0, game.Tickets - balance) : 0;
                 balance = game.Tickets;
             });
         }
