@@ -13,6 +13,10 @@ public static class KavelorApp
     public static Runtime Create(string dataFolder, int seed, ILogger logger, params Installer[] hostInstallers) =>
         new(Options(dataFolder, seed, logger, hostInstallers));
 
+    /// <summary>The same for a folder that nobody keeps. A run at many times real speed would spend most of its time waiting for the disk.</summary>
+    public static Runtime CreateThrowAway(string dataFolder, int seed, ILogger logger, params Installer[] hostInstallers) =>
+        new(Options(dataFolder, seed, logger, hostInstallers) with { WaitsForDisk = false });
+
     public static RuntimeOptions Options(string dataFolder, int seed, ILogger logger, params Installer[] hostInstallers) => new()
     {
         DataFolder = Path.GetFullPath(dataFolder),

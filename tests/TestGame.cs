@@ -55,7 +55,7 @@ public sealed class TestGame : IDisposable
     public TestGame Launch()
     {
         var browser = Installer.From(bindings => bindings.Instance<IUrlOpener>(new PageRecorder(OpenedPages)));
-        Runtime = KavelorApp.Create(DataFolder, _seed, Log, [browser, .. _installers]);
+        Runtime = KavelorApp.CreateThrowAway(DataFolder, _seed, Log, [browser, .. _installers]);
         Runtime.ScreenSize = ScreenSize;
         return this;
     }

@@ -23,7 +23,8 @@ public sealed class Runtime : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Localization = new(options.Terms);
-        Store = new SettingsStore(options.DataFolder is null ? null : Path.Combine(options.DataFolder, SettingsStore.FILE_NAME), Log);
+        var storePath = options.DataFolder is null ? null : Path.Combine(options.DataFolder, SettingsStore.FILE_NAME);
+        Store = new SettingsStore(storePath, Log) { WaitsForDisk = options.WaitsForDisk };
         MakeCurrent();
         Services = new DiContainer(null, options.Installers);
         Scenes = new SceneManager(this, options.Scenes);

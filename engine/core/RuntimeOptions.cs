@@ -22,6 +22,9 @@ public sealed record RuntimeOptions
     /// <summary>Without one, the settings store lives in memory alone.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Whether a save waits until the disk has it. Only a run in a throw-away folder should go without.</summary>
+    public bool WaitsForDisk { get; init; } = true;
+
     public ResourceLibrary Resources { get; init; } = new();
 
     /// <summary>The date and time of day, which game time knows nothing of.</summary>

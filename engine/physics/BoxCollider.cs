@@ -3,7 +3,7 @@ namespace Kavelor.Engine;
 /// <summary>A box that follows its node's turn about the vertical axis.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size { get; set => field = Reshaped(value); } = Vector3.One;
 
     internal override Footprint Measure()
     {

@@ -7,8 +7,9 @@ namespace Kavelor.Engine;
 public abstract class Collider : Component
 {
     private Footprint _footprint;
+    private int? _measuredAtVersion;
 
-    public Vector3 Center { get; set; }
+    public Vector3 Center { get; set => field = Reshaped(value); }
     public bool IsTrigger { get; set; }
 
     /// <summary>The node's tag.</summary>
@@ -33,7 +34,21 @@ public abstract class Collider : Component
 
     internal abstract Footprint Measure();
 
-    internal void Place() => _footprint = Measure();
+    /// <summary>Most colliders never move, so the footprint is measured again only after the node or the shape has changed.</summary>
+    internal void Place()
+    {
+        if (_measuredAtVersion == Node.WorldVersion)
+            return;
+        (_footprint, _measuredAtVersion) = (Measure(), Node.WorldVersion);
+        Solid?.IsBehind = true;
+    }
+
+    /// <summary>Passes on the new value of a dimension.</summary>
+    private protected T Reshaped<T>(T value)
+    {
+        _measuredAtVersion = null;
+        return value;
+    }
 
     protected override void OnEnabled() => Runtime.Physics.Add(this);
 

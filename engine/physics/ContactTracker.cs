@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kavelor.Engine;
 
 /// <summary>Finds which colliders overlap after a step and tells the enabled components of both nodes.</summary>
@@ -6,7 +8,7 @@ internal sealed class ContactTracker
     // The solver leaves solids that rest on each other a hair apart.
     private const float SOLID_MARGIN = 0.03f;
 
-    private readonly List<Collider>[] _byLayer = [.. Enumerable.Range(0, LayerTable.LAYER_COUNT).Select(_ => new List<Collider>())];
+    private readonly List<Entry>[] _byLayer = [.. Enumerable.Range(0, LayerTable.LAYER_COUNT).Select(_ => new List<Entry>())];
     private readonly List<Contact> _contacts = [];
     private readonly Dictionary<(int, int), Contact> _byIds = [];
     private readonly Stack<Contact> _spare = new();
@@ -18,7 +20,10 @@ internal sealed class ContactTracker
         foreach (var list in _byLayer)
             list.Clear();
         foreach (var collider in colliders)
-            _byLayer[collider.Node.Layer].Add(collider);
+        {
+            if (layers.ReportsAny(collider.Node.Layer))
+                _byLayer[collider.Node.Layer].Add(new Entry(collider));
+        }
 
         for (var a = 0; a < _byLayer.Length; a++)
         {
@@ -36,31 +41,34 @@ internal sealed class ContactTracker
 
     private static void Tell(Collider receiver, Hook hook, Collider other)
     {
-        var components = receiver.Node.Components;
-        for (var i = 0; i < components.Count; i++)
+        var node = receiver.Node;
+        for (var i = 0; i < node.ComponentSpan.Length; i++)
         {
-            if (components[i].IsRunning)
-                components[i].Call(hook, other);
+            if (node.ComponentSpan[i] is { IsRunning: true } component)
+                component.Call(hook, other);
         }
     }
 
-    private void FindOverlaps(List<Collider> these, List<Collider> those)
+    private void FindOverlaps(List<Entry> these, List<Entry> those)
     {
         if (these.Count > those.Count)
             (these, those) = (those, these);
         foreach (var a in these)
         {
-            var footprint = a.Footprint;
-            var reach = new Bounds(footprint.Bounds.Min - new Vector3(SOLID_MARGIN), footprint.Bounds.Max + new Vector3(SOLID_MARGIN));
-            foreach (var b in those)
+            var reach = a.Reach;
+            foreach (ref readonly var b in CollectionsMarshal.AsSpan(those))
             {
-                if (!reach.Intersects(b.Footprint.Bounds) || a.Node == b.Node)
-                    continue;
-                var isTrigger = a.IsTrigger || b.IsTrigger;
-                if ((isTrigger || ReportsCollisions(a) || ReportsCollisions(b)) && footprint.Touches(b.Footprint, isTrigger ? 0 : SOLID_MARGIN))
-                    Note(a.InstanceId < b.InstanceId ? a : b, a.InstanceId < b.InstanceId ? b : a, isTrigger);
+                if (Vector4.LessThanOrEqualAll(b.Edges, reach))
+                    Compare(a.Collider, b.Collider);
             }
         }
+    }
+
+    private void Compare(Collider a, Collider b)
+    {
+        var isTrigger = a.IsTrigger || b.IsTrigger;
+        if (a.Node != b.Node && a.Footprint.Touches(b.Footprint, isTrigger ? 0 : SOLID_MARGIN) && (isTrigger || ReportsCollisions(a) || ReportsCollisions(b)))
+            Note(a.InstanceId < b.InstanceId ? a : b, a.InstanceId < b.InstanceId ? b : a, isTrigger);
     }
 
     private void Note(Collider a, Collider b, bool isTrigger)
@@ -111,6 +119,24 @@ internal sealed class ContactTracker
             Tell(contact.A, hook, contact.B);
         if (!contact.IsCut)
             Tell(contact.B, hook, contact.A);
+    }
+
+    /// <summary>A collider with its box on the ground plane, laid out so that one comparison of four numbers rules a pair out.</summary>
+    private readonly struct Entry
+    {
+        public Entry(Collider collider)
+        {
+            collider.Place();
+            ref readonly var footprint = ref collider.Footprint;
+            Collider = collider;
+            Edges = new(footprint.Bounds.Min.X, footprint.Bounds.Min.Z, -footprint.Bounds.Max.X, -footprint.Bounds.Max.Z);
+        }
+
+        public Collider Collider { get; }
+        public Vector4 Edges { get; }
+
+        /// <summary>Another box is near when none of its <see cref="Edges"/> is greater than these.</summary>
+        public Vector4 Reach => new Vector4(SOLID_MARGIN) - new Vector4(Edges.Z, Edges.W, Edges.X, Edges.Y);
     }
 
     private sealed class Contact

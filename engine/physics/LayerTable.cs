@@ -20,6 +20,8 @@ public sealed class LayerTable
 
     internal bool Reports(int layer, int other) => (_reports[layer] & (1 << other)) != 0;
 
+    internal bool ReportsAny(int layer) => _reports[layer] != 0;
+
     internal int BlockedBy(int layer) => _blocks[layer];
 
     private static void Join(int[] masks, int layer, ReadOnlySpan<int> others)

@@ -72,11 +72,7 @@ public sealed class PhysicsWorld
         _solver.Step(Clock.FIXED_STEP_SECONDS, ref _iterations);
 
         foreach (var body in _bodies)
-        {
             body.EndStep();
-            for (var i = 0; i < body.Node.Components.Count; i++)
-                (body.Node.Components[i] as Collider)?.Place();
-        }
         _contacts.Update(_colliders, Layers);
     }
 
@@ -105,10 +101,9 @@ public sealed class PhysicsWorld
 
     private void Prepare(Collider collider)
     {
-        if (collider.IsRunning)
-            collider.Place();
-
         var isSolid = collider is { IsRunning: true, IsTrigger: false };
+        if (isSolid)
+            collider.Place();
         if (collider.Solid is { } solid && (!isSolid || solid.IsOutOfShape))
         {
             solid.Remove();

@@ -3,10 +3,10 @@ namespace Kavelor.Engine;
 /// <summary>Round on the ground plane: a sphere or, when given a height, an upright capsule.</summary>
 public sealed class RoundCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    public float Radius { get; set => field = Reshaped(value); } = 0.5f;
 
     /// <summary>Never less than the diameter.</summary>
-    public float Height { get; set; }
+    public float Height { get; set => field = Reshaped(value); }
 
     internal override Footprint Measure()
     {

@@ -36,17 +36,23 @@ internal sealed class SolidShape
 
     public Vector2 Velocity => FromSolver(_body.LinearVelocity);
 
-    public bool IsOutOfShape =>
-        Vector2.Distance(_collider.Footprint.HalfSize, _madeFor.HalfSize) > SIZE_TOLERANCE
-        || MathF.Abs(_collider.Footprint.Radius - _madeFor.Radius) > SIZE_TOLERANCE
-        || Vector2.Distance(_collider.Footprint.Right, _madeFor.Right) > SIZE_TOLERANCE;
+    /// <summary>The collider has been measured again since the solver was last told.</summary>
+    public bool IsBehind { get; set; }
+
+    public bool IsOutOfShape => IsBehind
+        && (Vector2.Distance(_collider.Footprint.HalfSize, _madeFor.HalfSize) > SIZE_TOLERANCE
+            || MathF.Abs(_collider.Footprint.Radius - _madeFor.Radius) > SIZE_TOLERANCE
+            || Vector2.Distance(_collider.Footprint.Right, _madeFor.Right) > SIZE_TOLERANCE);
 
     /// <summary>Tells the solver what the game has changed since the last step.</summary>
     public void Prepare(LayerTable layers)
     {
         if (_layer != _collider.Node.Layer)
             Filter(_layer = _collider.Node.Layer, layers);
+        if (_mover is null && !IsBehind)
+            return;
 
+        IsBehind = false;
         if (Vector2.DistanceSquared(_collider.Footprint.Center, FromSolver(_body.Position)) > 1e-8f)
         {
             _body.Position = ToSolver(_collider.Footprint.Center);

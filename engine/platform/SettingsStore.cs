@@ -33,6 +33,9 @@ public sealed class SettingsStore
         _entries = File.Exists(path) ? Read(path) : [];
     }
 
+    /// <inheritdoc cref="RuntimeOptions.WaitsForDisk"/>
+    public bool WaitsForDisk { get; init; } = true;
+
     public bool HasKey(string key) => _entries.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => _entries.GetValueOrDefault(key).Int ?? defaultValue;
@@ -63,7 +66,7 @@ public sealed class SettingsStore
         try
         {
             var sorted = new SortedDictionary<string, Entry>(_entries, StringComparer.Ordinal);
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(sorted, Format));
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(sorted, Format), WaitsForDisk);
             _hasChanges = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

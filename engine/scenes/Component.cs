@@ -10,7 +10,7 @@ public abstract class Component
     private bool _enabled = true;
     private bool _isCreated;
 
-    public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} has not been added to a node.");
+    public Node Node => _node ?? throw NotAttached();
 
     public string Name => Node.Name;
 
@@ -120,4 +120,7 @@ public abstract class Component
             Runtime.Report(error);
         }
     }
+
+    // Apart from the property, which is then small enough to be inlined.
+    private InvalidOperationException NotAttached() => new($"This {GetType().Name} has not been added to a node.");
 }

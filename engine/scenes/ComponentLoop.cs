@@ -53,7 +53,8 @@ internal sealed class ComponentLoop
                 component.ListedHooks &= ~(1 << (int)hook);
                 continue;
             }
-            list[kept++] = component;
+            if (kept++ != i)
+                list[kept - 1] = component;
             if (component.HasStarted)
                 component.Call(hook);
         }

@@ -20,8 +20,12 @@ public sealed partial class Node
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
 
     /// <summary>The components of this node and its descendants, in tree order; branches that are switched off are passed over.</summary>
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. Subtree(includeInactive).SelectMany(node => node._components.OfType<T>())];
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        Collect(found, includeInactive);
+        return found;
+    }
 
     /// <summary>The descendant at a path of names such as "Panel/Close", switched on or not.</summary>
     public Node? FindChild(string path) => Follow(path.Split('/'), includeInactive: true);
@@ -52,6 +56,20 @@ public sealed partial class Node
                 return found;
         }
         return null;
+    }
+
+    private void Collect<T>(List<T> found, bool includeInactive) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in _children)
+        {
+            if (child.IsFound(includeInactive))
+                child.Collect(found, includeInactive);
+        }
     }
 
     private bool IsFound(bool includeInactive) => !IsDestroyed && (includeInactive || _activeSelf);

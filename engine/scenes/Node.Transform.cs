@@ -7,6 +7,7 @@ public sealed partial class Node
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _worldMatrix = Matrix4x4.Identity;
     private bool _isWorldStale;
+    private int _worldVersion;
 
     public Vector3 LocalPosition
     {
@@ -75,13 +76,19 @@ public sealed partial class Node
         get
         {
             if (_isWorldStale)
-            {
-                _worldMatrix = Maths.Compose(_localPosition, _localRotation, _localScale);
-                if (Parent is not null)
-                    _worldMatrix *= Parent.WorldMatrix;
-                _isWorldStale = false;
-            }
+                RefreshWorld();
             return ref _worldMatrix;
+        }
+    }
+
+    /// <summary>While this number stays the same, so does the <see cref="WorldMatrix"/>.</summary>
+    internal int WorldVersion
+    {
+        get
+        {
+            if (_isWorldStale)
+                RefreshWorld();
+            return _worldVersion;
         }
     }
 
@@ -109,6 +116,15 @@ public sealed partial class Node
     {
         _localPosition = new(localPosition, 0);
         InvalidateWorld();
+    }
+
+    private void RefreshWorld()
+    {
+        _worldMatrix = Maths.Compose(_localPosition, _localRotation, _localScale);
+        if (Parent is not null)
+            _worldMatrix *= Parent.WorldMatrix;
+        _isWorldStale = false;
+        _worldVersion++;
     }
 
     private void InvalidateWorld()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kavelor.Engine;
 
 /// <summary>
@@ -55,6 +57,9 @@ public sealed partial class Node(string name)
             Parent.Layout?.OnChildrenChanged();
         }
     }
+
+    /// <summary>The same as <see cref="Components"/>, for loops that run in every frame.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     // Tweens and waits remember these counts and are over once they differ, so ending them needs no bookkeeping.
     internal int LivesEnded { get; private set; }

@@ -19,7 +19,8 @@ internal sealed class TweenRunner
             var tween = _tweens[i];
             if (tween.IsNested || !tween.IsActive)
                 continue;
-            _tweens[kept++] = tween;
+            if (kept++ != i)
+                _tweens[kept - 1] = tween;
 
             var seconds = tween.IsUnscaled ? clock.UnscaledDeltaTime : clock.DeltaTime;
             if (tween.IsPaused || seconds == 0)

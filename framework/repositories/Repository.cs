@@ -26,7 +26,8 @@ public abstract class Repository
     }
 
     /// <summary>An interruption at any moment leaves either the old file or the new one.</summary>
-    protected static void WriteMessage(string path, IMessage message) => AtomicFile.Write(path, message.ToByteArray());
+    protected static void WriteMessage(string path, IMessage message) =>
+        AtomicFile.Write(path, message.ToByteArray(), Runtime.Current.Options.WaitsForDisk);
 
     protected static void DeleteFile(string path)
     {

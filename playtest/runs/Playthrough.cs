@@ -38,7 +38,7 @@ public sealed class Playthrough
 
     private void PlayOneLife()
     {
-        using var runtime = KavelorApp.Create(_options.DataFolder, _random.Next(), _log, Installer.From(NoBrowser.Bind));
+        using var runtime = KavelorApp.CreateThrowAway(_options.DataFolder, _random.Next(), _log, Installer.From(NoBrowser.Bind));
         if (Start(runtime) is not { } sight)
             return;
         var player = new ScriptedPlayer(sight, _options.Style, _random);

@@ -12,6 +12,7 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
     [Inject] private readonly SaveDataFactory _saveData = null!;
 
     private bool _lastSaveFailed;
+    private bool _isPuttingSavesOff;
 
     /// <summary>Whether the live profile is the player's. While it is not, saving does nothing, so that it cannot replace the real one.</summary>
     public bool IsLoaded { get; private set; }
@@ -64,7 +65,7 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
     /// <summary>Writes the profile, then the settings store. A failure is logged and play goes on.</summary>
     public void Save(PlayerModel? model)
     {
-        if (model is null || !IsLoaded)
+        if (model is null || !IsLoaded || _isPuttingSavesOff)
             return;
         if (string.IsNullOrEmpty(model.Id))
             model.Id = NewId();
@@ -84,6 +85,22 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
 
         // Only now, so that a one-time flag never reaches the disk without the reward that it stands for.
         Runtime.Current.Store.Flush();
+    }
+
+    /// <summary>Runs work that saves again and again, such as building a level, and writes the profile once, when the work has succeeded.</summary>
+    public void SaveOnceAfter(Action work)
+    {
+        var wasPuttingOff = _isPuttingSavesOff;
+        _isPuttingSavesOff = true;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            _isPuttingSavesOff = wasPuttingOff;
+        }
+        Save();
     }
 
     /// <summary>Ends all saving for this run: the save has been wiped, or must stay as it is.</summary>

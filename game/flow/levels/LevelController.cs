@@ -177,11 +177,13 @@ public sealed class LevelController : BaseView
         _transition.TearDown(CurrentLevel);
         CurrentLevel = null;
 
-        _transition.AdvanceSave();
-        _queueController.Initialize();
-        InitializeLevel(isFirst: false);
-        _transition.StartWorld(GetBuildings());
-        Save();
+        ServiceUtil.PlayerService.SaveOnceAfter(() =>
+        {
+            _transition.AdvanceSave();
+            _queueController.Initialize();
+            InitializeLevel(isFirst: false);
+            _transition.StartWorld(GetBuildings());
+        });
 
         _bootstrap.HideLoadingScreen();
         LandHelipad();
