@@ -17,7 +17,10 @@ public static class FinishedLevel
 
         var content = Levels.All[level - 1]().Node;
         foreach (var building in content.GetAllInChildren<BaseBuildingView>())
-            data.AddBuilding(new PlayerBuilding { ShortCode = building.Name, State = (int)BuildingState.Active });
+        {
+            var price = services.ItemService.GetByShortCode(building.Name)!.GetLevelData<BuildingLevelData>(1)!.Cost.Amount;
+            data.AddBuilding(new PlayerBuilding { ShortCode = building.Name, State = (int)BuildingState.Active, ConstructionGivenTicket = (int)price });
+        }
         foreach (var worker in withWorkers ? content.GetAllInChildren<WorkerStateManager>() : [])
             data.AddWorker(new PlayerWorker { ShortCode = worker.Name, State = WorkerState.ACTIVE, SupporterState = worker.WorkerData.SupporterStateType });
 

@@ -9,8 +9,8 @@ internal static class OpenGrounds
         TestGame.AfterTutorial(tickets, prepare: game =>
         {
             FinishedLevel.Prepare(game.Profile, game.Services, level, withWorkers);
-            foreach (var code in sites)
-                game.Data.GetBuilding(code)!.State = (int)BuildingState.PreConstruction;
+            foreach (var record in sites.Select(code => game.Data.GetBuilding(code)!))
+                (record.State, record.ConstructionGivenTicket) = ((int)BuildingState.PreConstruction, 0);
         });
 
     public static T Building<T>(this TestGame game, string code) where T : BaseBuildingView => (T)game.Get<LevelController>().GetBuilding(code)!;
