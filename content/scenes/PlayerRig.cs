@@ -5,7 +5,7 @@ public static class PlayerRig
 {
     private const float BODY_HEIGHT = 1.8f;
     private const float AURA_RADIUS = 13;
-    private const float LEAD_LENGTH = 1.1f;
+    private const float LEAD_LENGTH = 1.7f;
     private const float LEAD_STIFFNESS = 5;
     private const float CROWD_PULL = 6;
 

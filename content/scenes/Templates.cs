@@ -73,6 +73,7 @@ public static class Templates
         var node = supporter.Child("Emoji", new(0, 2.9f, 0));
         node.Layer = Layers.EMOJI;
         node.Add(new RoundCollider { Radius = 0.3f, Center = new(0, -2, 0), IsTrigger = true });
+        node.Add(new FollowerBubble());
         return node.Add(new EmojiController
         {
             EmojiRenderer = Markers.Floating(node, "Wish", sprite: null, size: 1.1f, order: 8),

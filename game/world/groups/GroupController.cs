@@ -74,7 +74,12 @@ public sealed class GroupController : Component, IDisposable
     protected override void OnFixedUpdate()
     {
         if (!SeekEnabled && !ForcePull)
+        {
+            // Left to coast, the crowd would slide over a leader who has stopped.
+            foreach (var boid in _boids)
+                boid.Rigidbody.AddAcceleration(-SeekWeight * boid.Rigidbody.Velocity);
             return;
+        }
 
         var point = MainFollower.Node.Position;
         var isAnyNear = false;
