@@ -14,6 +14,9 @@ public static class TutorialRig
     // Progress made while the quest box swaps quests is lost, so a look lasts until the next quest counts.
     private const float LOOK_SECONDS = 2;
 
+    // Any longer, and a player who heads for the tickets from the first frame is there before the look begins.
+    private const float LOOK_DELAY_SECONDS = 0.1f;
+
     /// <summary>Builds and binds the <see cref="TutorialController"/>.</summary>
     public static TutorialController Build(Scene scene, MainCanvasView hud)
     {
@@ -52,6 +55,7 @@ public static class TutorialRig
     {
         EventName = eventName,
         TargetPath = path,
+        StartingDelayTime = LOOK_DELAY_SECONDS,
         PointerPrefab = () => Pointer(1.9f),
         PointerPosition = new(0, 1.6f, 0),
         FocusDuration = LOOK_SECONDS,

@@ -32,7 +32,7 @@ public sealed class Guiding(Sight sight, Controls controls, Legs legs)
         if (Followers.Any() && (_fruitlessDeliveries >= 3 || (isUseless && Room <= sight.Player.Capacity / 2)))
             yield return new Errand("let the followers go", Steps.Once(Drop), float.MaxValue);
 
-        foreach (var station in stations)
+        foreach (var station in stations.Where(station => !IsHeldUp(station)))
         {
             var queue = station.Queue;
             var waiting = loose.FindAll(queue.HasOperationAuthority);
@@ -59,6 +59,13 @@ public sealed class Guiding(Sight sight, Controls controls, Legs legs)
         queue.QueueSize - queue.Parts.ItemContainer.GetAllInChildren<QueueItem>().Count(slot => slot.IsOccupied);
 
     private float DistanceTo(Supporter supporter) => Vector2.Distance(supporter.Node.Position.XZ(), sight.Position);
+
+    /// <summary>Its line is full, and will not move before a table or stand has been cleared.</summary>
+    private bool IsHeldUp(BaseTicketQueueBuildingView station)
+    {
+        var seating = sight.All<BaseInteractionBuildingView>().FindAll(place => StationBefore(place.Queue.QueueStateType) == station.Queue.QueueStateType);
+        return seating.Count > 0 && FreeSlots(station.Queue) == 0 && !seating.Exists(place => place.State == BuildingState.Active && place.HasClearQueueExist());
+    }
 
     private float WorthOf(BaseTicketQueueBuildingView station, int count, float secondsOnTheWay)
     {

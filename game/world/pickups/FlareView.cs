@@ -8,12 +8,15 @@ public sealed class FlareView : BaseFlareView
 
     public override void Activate()
     {
+        // The player is held on the spot meanwhile, and would be offered the next flare over and over.
+        Parts.ViewProgressBar.SetEnable(false);
         FlareParticle.Play();
         IndicatorParticle.Stop();
     }
 
     public override void Deactivate()
     {
+        Parts.ViewProgressBar.SetEnable(true);
         FlareParticle.Stop();
         IndicatorParticle.Play();
     }

@@ -38,6 +38,7 @@ internal sealed class ReferenceCheck(PackagedContent content)
     {
         var code = level.ShortCode;
         RequireTerm(code, $"{code}_Name");
+        Require(level.LevelId <= content.Plans.Count, code, "it has no floor plan");
         Require(content.Game.Runtime.Resources.LoadSprite($"SagaMap/{code}") is not null, code, "it has no picture for the map");
         Require(content.Item($"Stadium{level.LevelId:00}") is not null, code, "it has no stadium item");
         foreach (var team in (string[])[level.TeamNameA, level.TeamNameB])

@@ -19,6 +19,16 @@ public class TutorialTests
         Assert.False(game.Shows("Pointer"));
     }
 
+    [Fact]
+    public void Running_at_the_tickets_from_the_first_frame_does_not_outrun_their_quest()
+    {
+        using var game = TestGame.Start();
+
+        game.StandOn("StartingResource").Until(() => game.Tickets > 0);
+
+        game.Until(() => game.Get<QuestController>().ActiveQuest?.Base?.Target == "Kiosk01", timeoutSeconds: 5);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
