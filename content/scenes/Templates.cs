@@ -18,7 +18,7 @@ public static class Templates
 
         return root.Add(new Supporter
         {
-            Collider = root.Add(new RoundCollider { Radius = 0.4f, Height = 1.7f, Center = new(0, 0.85f, 0) }),
+            Collider = root.Add(new RoundCollider { Radius = 0.52f, Height = 1.7f, Center = new(0, 0.85f, 0) }),
             PickUpCollider = root.Add(new RoundCollider { Radius = 0.75f, Center = new(0, 0.85f, 0), IsTrigger = true }),
             Animator = animator,
             SkinnedMeshRenderer = armature.Child("Skin").Add(new FigureRenderer { Figure = People.Skins[0], Animator = animator }),
@@ -70,22 +70,22 @@ public static class Templates
 
     private static EmojiController Bubble(Node supporter)
     {
-        var node = supporter.Child("Emoji", new(0, 2.9f, 0));
+        var node = supporter.Child("Emoji", new(0, 2.75f, 0));
         node.Layer = Layers.EMOJI;
         node.Add(new RoundCollider { Radius = 0.3f, Center = new(0, -2, 0), IsTrigger = true });
         node.Add(new FollowerBubble());
         return node.Add(new EmojiController
         {
-            EmojiRenderer = Markers.Floating(node, "Wish", sprite: null, size: 1.1f, order: 8),
-            AngryEmoji = Markers.Floating(node, "Angry", Pictures.AngryFace, size: 0.9f, order: 8).Node.Hidden(),
+            EmojiRenderer = Markers.Floating(node, "Wish", sprite: null, size: 0.78f, order: 8),
+            AngryEmoji = Markers.Floating(node, "Angry", Pictures.AngryFace, size: 0.7f, order: 8).Node.Hidden(),
         });
     }
 
     private static SupporterProgressBar PatienceBar(Node supporter)
     {
         var node = supporter.Child("Patience", new(0, 2.05f, 0)).Hidden();
-        node.Child("Track").Add(new SpriteRenderer { Sprite = Pictures.Bar, Size = new(0.76f, 0.17f), BorderSize = 0.08f, Color = Palette.Ink, Order = 6 });
-        var fill = node.Child("Fill").Add(new SpriteRenderer { Sprite = Pictures.Bar, Size = new(0.7f, 0.11f), BorderSize = 0.05f, Color = Palette.Gold, Order = 7 });
+        node.Child("Track").Add(new SpriteRenderer { Sprite = Pictures.Bar, Size = new(0.66f, 0.15f), BorderSize = 0.08f, Color = Palette.Ink, Order = 6 });
+        var fill = node.Child("Fill").Add(new SpriteRenderer { Sprite = Pictures.Bar, Size = new(0.6f, 0.09f), BorderSize = 0.05f, Color = Palette.Gold, Order = 7 });
         return node.Add(new SupporterProgressBar { Renderer = fill });
     }
 }

@@ -92,7 +92,7 @@ public static class TutorialRig
             BlackPanel = black.Node,
             Hand = hand.Node,
             ClickAnimationObject = ripple.Node,
-            Target = box.GetInChildren<Button>(includeInactive: true)!.Rect.Area("TutorialTarget", 0, 0).Node,
+            Target = box.FindChild("QuestButton/Magnifier")!.Rect().Area("TutorialTarget", 0, 0).Node,
             CurrencyHolder = hud.IngamePanel.FindChild("CurrencyHolder")!,
         };
     }

@@ -5,7 +5,7 @@ public static partial class Widgets
     /// <summary>An amount with its icon, 170 by 48 until sized. The icon sticks out on the left.</summary>
     public static CounterWidget Counter(this Component parent, string name, Sprite icon)
     {
-        var pill = parent.Plate(name, Smoke, 24).Center().Sized(170, 48);
+        var pill = parent.Plate(name, Smoke, 24).Center().Sized(148, 48);
         var amount = pill.Text("0", 28, Color.White).Named("Amount").OneLine().AlignRight().Stretch(54, 2, 18, 2);
         return new(pill, pill.Picture("Icon", icon, 64).Left(-14).PivotCentered(), amount);
     }
