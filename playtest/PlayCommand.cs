@@ -6,12 +6,12 @@ namespace Kavelor.Playtest;
 internal sealed class PlayCommand : Command
 {
     private readonly Option<int> _seed = new("--seed") { Description = "Decides the whole run.", Required = true };
-    private readonly Option<int> _levels = new("--levels") { Description = "Play to the last quest of this level.", DefaultValueFactory = _ => 5 };
+    private readonly Option<int> _levels = new("--levels") { Description = "The last level to play.", DefaultValueFactory = _ => 5 };
     private readonly Option<bool> _noAds = new("--no-ads") { Description = "Never watch a rewarded ad." };
     private readonly Option<bool> _reckless = new("--reckless") { Description = "Mix in random walking, tapping and wasteful buying." };
     private readonly Option<int> _restarts = new("--restarts") { Description = "Drop the game this often and start it again from its files." };
     private readonly Option<DirectoryInfo> _dataDir = new("--data-dir") { Description = "An empty folder to play in and keep." };
-    private readonly Option<DirectoryInfo> _screenshots = new("--screenshots") { Description = "Save a picture of each quest and screen here." };
+    private readonly Option<DirectoryInfo> _screenshots = new("--screenshots") { Description = "Picture each quest and screen here." };
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Also tell of each errand and screen." };
 
     public PlayCommand() : base("play", "Plays the game from an empty data folder with pointer input alone.")

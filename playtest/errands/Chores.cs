@@ -38,8 +38,8 @@ public sealed class Chores(Sight sight, Legs legs)
     private IEnumerable<Errand> Tables() =>
         from table in sight.Open<BaseInteractionBuildingView>()
         where table.IsAvailableForInteract
-        let isWanted = sight.Quest is { Type: nameof(KvrEvents.TableCleared) } quest && table.Name.StartsWith(quest.Target, StringComparison.Ordinal)
-        select Chore($"clear {table.Name}", table.Node, isWanted ? QUEST_WORTH : CLEARING_WORTH, CLEARING_SECONDS, () => !table.IsInteractable);
+        let worth = sight.Quest?.Type == nameof(KvrEvents.TableCleared) && sight.IsQuestTarget(table.Name) ? QUEST_WORTH : CLEARING_WORTH
+        select Chore($"clear {table.Name}", table.Node, worth, CLEARING_SECONDS, () => !table.IsInteractable);
 
     private IEnumerable<Errand> Sleepers() =>
         from worker in sight.All<WorkerStateManager>()
@@ -53,7 +53,8 @@ public sealed class Chores(Sight sight, Legs legs)
         var worth = sight.Quest?.Type == nameof(KvrEvents.BusGasFilled) ? QUEST_WORTH : REFUELLING_WORTH;
         return from station in sight.Open<GasStationBuildingView>()
                where bus.IsWaitingForGas
-               select Chore("refuel the bus", station.ViewProgressBar.Node, worth, station.ViewProgressBar.Duration, () => !bus.IsWaitingForGas);
+               let pump = station.ViewProgressBar
+               select Chore("refuel the bus", pump.Node, worth, pump.Duration, () => !bus.IsWaitingForGas);
     }
 
     private Errand Chore(string name, Node place, float worth, float seconds, Func<bool> isDone)

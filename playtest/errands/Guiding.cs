@@ -48,7 +48,8 @@ public sealed class Guiding(Sight sight, Controls controls, Legs legs)
             {
                 var (count, place) = (Math.Min(Room, waiting.Count), nearest.Node.Position.XZ());
                 var seconds = legs.SecondsBetween(sight.Position, place) + count * CATCH_SECONDS + legs.SecondsBetween(place, entry);
-                yield return new Errand($"fetch {count} for {station.Name}", Gather(waiting).Concat(Deliver(queue)), WorthOf(station, count + led, seconds));
+                var worth = WorthOf(station, count + led, seconds);
+                yield return new Errand($"fetch {count} for {station.Name}", Gather(waiting).Concat(Deliver(queue)), worth);
             }
         }
     }
@@ -76,13 +77,10 @@ public sealed class Guiding(Sight sight, Controls controls, Legs legs)
         return count * TICKETS_EACH * favour / (secondsOnTheWay + secondsInLine + 1);
     }
 
-    private bool ServesQuest(BaseTicketQueueBuildingView station)
-    {
-        if (sight.Quest is not { Type: nameof(KvrEvents.SupporterReleased) or nameof(KvrEvents.TableCleared) } quest)
-            return false;
-        return sight.Open<BaseBuildingView>().Any(target => target.Name.StartsWith(quest.Target, StringComparison.Ordinal)
-            && (target == station || (target is IQueueBuilding next && StationBefore(next.Queue.QueueStateType) == station.Queue.QueueStateType)));
-    }
+    private bool ServesQuest(BaseTicketQueueBuildingView station) =>
+        sight.Quest?.Type is nameof(KvrEvents.SupporterReleased) or nameof(KvrEvents.TableCleared)
+        && sight.Open<BaseBuildingView>().Where(target => sight.IsQuestTarget(target.Name)).OfType<IQueueBuilding>()
+            .Any(target => target == station || StationBefore(target.Queue.QueueStateType) == station.Queue.QueueStateType);
 
     /// <summary>Supporters walk on from these stations to the next by themselves.</summary>
     private static SupporterStateType StationBefore(SupporterStateType station) => station switch

@@ -19,7 +19,8 @@ public sealed class Planner(Sight sight, PlayStyle style, Controls controls, Leg
 
     public Errand Choose()
     {
-        var errand = Candidates().FirstOrDefault(candidate => candidate is not null && sight.Now >= _restingUntil.GetValueOrDefault(candidate.Name));
+        var errand = Candidates()
+            .FirstOrDefault(candidate => candidate is not null && sight.Now >= _restingUntil.GetValueOrDefault(candidate.Name));
         if (errand is null)
             return new Errand("wait", legs.Stand(IDLE_SECONDS));
 

@@ -18,7 +18,8 @@ public sealed class QuestErrands(Sight sight, PlayStyle style, Controls controls
         return sight.Quest is not { } quest ? null : quest.Type switch
         {
             nameof(KvrEvents.FirstTouched) => new Errand("touch the screen", legs.Shuffle(1)),
-            nameof(KvrEvents.ObjectiveButtonClicked) => new Errand("tap the quest box", Steps.Once(() => controls.TapAny(sight.Hud.QuestBoxView.Node))),
+            nameof(KvrEvents.ObjectiveButtonClicked) =>
+                new Errand("tap the quest box", Steps.Once(() => controls.TapAny(sight.Hud.QuestBoxView.Node))),
             nameof(KvrEvents.BuildingCompleted) => Build(sight.Levels.GetBuilding(quest.Target)),
             nameof(KvrEvents.WorkerHired) => Hire(quest.Target),
             nameof(KvrEvents.CharacterAttributeUpgraded) => UpgradeCharacter(),

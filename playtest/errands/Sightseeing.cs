@@ -13,7 +13,9 @@ public sealed class Sightseeing(Sight sight, PlayStyle style, Legs legs)
         if (!sight.Tutorial.IsCompleted() || sight.Tutorial.CurrentAction is not null)
             return null;
         var spot = Sights().FirstOrDefault(spot => spot.IsRunning && !_seen.Contains(spot) && spot.DistanceTo(sight.Position) < DETOUR);
-        return spot is null ? null : new Errand($"try {spot.Node.Path}", Steps.Once(() => _seen.Add(spot)).Concat(legs.StandOn(spot, STAY_SECONDS)));
+        return spot is null
+            ? null
+            : new Errand($"try {spot.Node.Path}", Steps.Once(() => _seen.Add(spot)).Concat(legs.StandOn(spot, STAY_SECONDS)));
     }
 
     private IEnumerable<Collider> Sights() =>
@@ -22,6 +24,8 @@ public sealed class Sightseeing(Sight sight, PlayStyle style, Legs legs)
         .. sight.All<BaseFlareView>()
             .Where(stand => style.WatchesAds || stand.FlareController.IsFirstTime())
             .Select(stand => stand.Parts.ViewProgressBar.Node.Require<Collider>()),
-        .. sight.Open<ReporterView>().Where(_ => SettingsStoreUtil.GetInt("TriviaAllQuestionsAnswered", 0) == 0).Select(reporter => reporter.Collider),
+        .. sight.Open<ReporterView>()
+            .Where(_ => SettingsStoreUtil.GetInt("TriviaAllQuestionsAnswered", 0) == 0)
+            .Select(reporter => reporter.Collider),
     ];
 }

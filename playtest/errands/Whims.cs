@@ -28,7 +28,9 @@ public sealed class Whims(Sight sight, Controls controls, Legs legs, Random rand
     {
         var spots = sight.All<Collider>()
             .FindAll(spot => spot is { IsRunning: true, Node.Layer: Layers.PLAYER_AREA } && spot.DistanceTo(sight.Position) < NEARBY);
-        return Pick(spots) is { } spot ? new Errand($"loiter on {spot.Node.Path}", legs.StandOn(spot, random.NextSingle() * LONGEST_SECONDS)) : null;
+        return Pick(spots) is { } spot
+            ? new Errand($"loiter on {spot.Node.Path}", legs.StandOn(spot, random.NextSingle() * LONGEST_SECONDS))
+            : null;
     }
 
     private bool TapAnything() => controls.Tap(Pick([.. controls.Visible()]));

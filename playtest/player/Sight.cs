@@ -60,5 +60,7 @@ public sealed class Sight
 
     public IEnumerable<T> Open<T>() where T : BaseBuildingView => All<T>().Where(building => building.State == BuildingState.Active);
 
+    public bool IsQuestTarget(string name) => Quest is { } quest && name.StartsWith(quest.Target, StringComparison.Ordinal);
+
     public bool CanPay(Currency? cost) => cost is null || Profile.IsCurrencyEnough(cost);
 }

@@ -60,7 +60,7 @@ public sealed class Playthrough
                 _clock.Tick(sight, FRAME_SECONDS);
             commentary.Update();
             if (_clock.QuestSeconds > STALL_SECONDS)
-                _failure = $"stalled for {STALL_SECONDS} s at {sight.Position:0.0}, on the screen '{player.Screen}' and the errand '{player.Errand?.Name}'.";
+                _failure = $"stalled for {STALL_SECONDS} s at {sight.Position:0.0}, on '{player.Screen ?? player.Errand?.Name}'.";
         }
 
         _clock.Finish(sight);

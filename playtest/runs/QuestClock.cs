@@ -28,8 +28,9 @@ public sealed class QuestClock(TextWriter progress)
     /// <summary>Tells how long the present quest has taken.</summary>
     public void Finish(Sight sight)
     {
+        var (tickets, gold) = (sight.Profile.Currency1.Amount, sight.Profile.Currency2.Amount);
         if (_entries is [.., var last] && last.Quest != NO_QUEST)
-            Say($"level {last.Level}  {last.Quest,-36} {last.Seconds,4:0} s  {sight.Profile.Currency1.Amount,5} tickets {sight.Profile.Currency2.Amount,4} gold");
+            Say($"level {last.Level}  {last.Quest,-36} {last.Seconds,4:0} s  {tickets,5} tickets {gold,4} gold");
     }
 
     public void Say(string text) => progress.WriteLine($"{(int)TotalSeconds / 60,3}:{(int)TotalSeconds % 60:00}  {text}");

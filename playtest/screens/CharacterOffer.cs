@@ -5,7 +5,8 @@ namespace Kavelor.Playtest;
 /// <param name="Attribute">The word by which quests know it.</param>
 /// <param name="Cost">None when it is free.</param>
 /// <param name="Row">Finds its row on the character's card.</param>
-public sealed record CharacterOffer(string Character, string Attribute, Currency? Cost, Func<CharacterSelectItemView, CharacterAttributeRow> Row)
+public sealed record CharacterOffer(
+    string Character, string Attribute, Currency? Cost, Func<CharacterSelectItemView, CharacterAttributeRow> Row)
 {
     public string Name => $"{Character}_{Attribute}";
     public bool IsAd => Cost?.CurrencyType == CurrencyType.Currency6;

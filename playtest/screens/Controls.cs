@@ -14,7 +14,8 @@ public sealed class Controls(Sight sight, Finger finger)
         .Distinct()
         .Where(button => CanTap(button) && button.Node.GetAllInChildren<Graphic>().Exists(graphic => graphic.Color.A > 0));
 
-    public bool CanTap(Button? button) => button is { IsRunning: true, Interactable: true } && FrontAt(CenterOf(button))?.GetInParents<Button>() == button;
+    public bool CanTap(Button? button) =>
+        button is { IsRunning: true, Interactable: true } && FrontAt(CenterOf(button))?.GetInParents<Button>() == button;
 
     /// <summary>Taps the button or, where it is scrolled out of view, scrolls toward it. False when neither can be done.</summary>
     public bool Tap(Button? button)

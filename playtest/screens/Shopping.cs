@@ -26,10 +26,10 @@ public sealed class Shopping(Sight sight, PlayStyle style, Controls controls)
     public void OpenCharacters() => controls.TapAny(MenuButton("CharacterButton"));
 
     /// <summary>The cheapest character upgrade that would count for the quest.</summary>
-    public CharacterOffer? QuestOffer() => sight.Quest is not { Type: nameof(KvrEvents.CharacterAttributeUpgraded) } quest
+    public CharacterOffer? QuestOffer() => sight.Quest?.Type != nameof(KvrEvents.CharacterAttributeUpgraded)
         ? null
         : sight.Data.PlayerCharacters.SelectMany(OffersOf)
-            .Where(offer => offer.Name.StartsWith(quest.Target, StringComparison.Ordinal) && (style.WatchesAds || !offer.IsAd))
+            .Where(offer => sight.IsQuestTarget(offer.Name) && (style.WatchesAds || !offer.IsAd))
             .MinBy(offer => (offer.Cost?.CurrencyType == CurrencyType.Currency2 && !sight.CanPay(offer.Cost), offer.Cost?.Amount));
 
     /// <summary>The cheapest part of the stadium that may still grow, while a quest asks for that.</summary>
@@ -68,7 +68,12 @@ public sealed class Shopping(Sight sight, PlayStyle style, Controls controls)
     }
 
     public bool Buy(StadiumUpgradeView screen) => NextStadiumPart() is { } part && sight.CanPay(part.GetCurrency())
-        && controls.TapAny(part switch { TribuneEntity => screen.TribuneButton.Node, LightEntity => screen.LightButton.Node, _ => screen.GroundButton.Node });
+        && controls.TapAny(part switch
+        {
+            TribuneEntity => screen.TribuneButton.Node,
+            LightEntity => screen.LightButton.Node,
+            _ => screen.GroundButton.Node,
+        });
 
     private Node? MenuButton(string name) => sight.Hud.Buttons.FirstOrDefault(button => button.Name == name);
 
@@ -88,8 +93,8 @@ public sealed class Shopping(Sight sight, PlayStyle style, Controls controls)
         from worker in sight.Data.PlayerWorkers
         where worker.State > WorkerState.PASSIVE
         let steps = sight.Services.ItemService.GetByShortCode(worker.ShortCode)!.GetLevelData<WorkerLevelData>(1)!
-        from next in (WorkerProperty?[])[steps.Speed.ElementAtOrDefault(worker.SpeedLevel), steps.WorkRate.ElementAtOrDefault(worker.WorkerRateLevel)]
-        where next?.Cost?.CurrencyType == CurrencyType.Currency1
+        from next in steps.Speed.Skip(worker.SpeedLevel).Take(1).Concat(steps.WorkRate.Skip(worker.WorkerRateLevel).Take(1))
+        where next.Cost?.CurrencyType == CurrencyType.Currency1
         select next.Cost!.Amount;
 
     private Errand Visit(Node button, double budget) => new($"shop at {button.Name}", Steps.Once(() =>

@@ -42,7 +42,8 @@ public sealed class Legs(Sight sight)
     }
 
     /// <summary>Pays a spot a fresh visit and stands still on it for a while.</summary>
-    public IEnumerable<Vector2> StandOn(Collider spot, float seconds) => StepOff(spot).Concat(WalkTo(spot.Bounds.Center.XZ())).Concat(Stand(seconds));
+    public IEnumerable<Vector2> StandOn(Collider spot, float seconds) =>
+        StepOff(spot).Concat(WalkTo(spot.Bounds.Center.XZ())).Concat(Stand(seconds));
 
     public IEnumerable<Vector2> Stand(float seconds) => For(seconds, () => Vector2.Zero);
 

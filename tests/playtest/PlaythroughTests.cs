@@ -25,7 +25,8 @@ public sealed class PlaythroughTests : IDisposable
 
         Assert.True(report.Finished, report.Failure);
         Assert.Equal(10, progress.ToString().Split('\n').Count(line => line.Contains("dies")));
-        Assert.Matches("""^{"finished":true,"errors":0,"levels":\[{"level":1,"quests":\d\d,"gameSeconds":\d+,"longestQuestSeconds":\d+}]}$""", report.ToJson());
+        Assert.Matches(
+            """^{"finished":true,"errors":0,"levels":\[{"level":1,"quests":\d\d,"gameSeconds":\d+,"longestQuestSeconds":\d+}]}$""", report.ToJson());
     }
 
     [Theory]

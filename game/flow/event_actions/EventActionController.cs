@@ -70,7 +70,10 @@ public sealed class EventActionController : BaseView
     private void StartOn<TSignal, TData>(Func<TSignal, TData, bool> matches) where TSignal : struct
     {
         foreach (var definition in _open.Where(open => open.EventType == typeof(TSignal).Name && open.Data is not TData))
-            Runtime.Log.LogError("The event action '{ShortCode}' can never start: it needs {Kind} data.", definition.ShortCode, typeof(TData).Name);
+        {
+            Runtime.Log.LogError(
+                "The event action '{ShortCode}' can never start: it needs {Kind} data.", definition.ShortCode, typeof(TData).Name);
+        }
 
         _subscriptions!.Add<TSignal>(signal => StartFirst<TSignal>(definition => definition.Data is TData data && matches(signal, data)));
     }

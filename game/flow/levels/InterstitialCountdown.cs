@@ -44,7 +44,8 @@ internal sealed class InterstitialCountdown(Component owner)
     public void Start(float delay)
     {
         Timer.Cancel(_timer);
-        _timer = Timer.Register("InterstitialAds", delay > 0 ? delay : IntervalSeconds, TimerCounting.Down, null, OnTick, autoDestroyOwner: owner);
+        _timer = Timer.Register(
+            "InterstitialAds", delay > 0 ? delay : IntervalSeconds, TimerCounting.Down, null, OnTick, autoDestroyOwner: owner);
         if (IsPaused)
             _timer.Pause();
     }

@@ -25,7 +25,8 @@ public sealed class QuestController : BaseView
         Count<CoreEvents.CurrencyEarned>(signal => signal.Currency.CurrencyType.ToString(), signal => (int)signal.Currency.Amount);
         Count<CoreEvents.CurrencySpent>(signal => signal.Currency.CurrencyType.ToString(), signal => (int)signal.Currency.Amount);
         Count<KvrEvents.BuildingCompleted>(when: signal => signal.PlayerBuilding.ShortCode == ActiveQuest?.Base?.Target);
-        Count<KvrEvents.SupporterReleased>(signal => signal.PlayerBuilding?.ShortCode ?? "", when: signal => !signal.Supporter.IsFollowingValet);
+        Count<KvrEvents.SupporterReleased>(
+            signal => signal.PlayerBuilding?.ShortCode ?? "", when: signal => !signal.Supporter.IsFollowingValet);
         Count<KvrEvents.SupporterCatched>(when: signal => !signal.Supporter.IsFollowingValet);
         Count<KvrEvents.BuildingUpgraded>(signal => signal.PlayerBuilding.ShortCode);
         Count<KvrEvents.FirstTouched>();

@@ -30,7 +30,8 @@ internal sealed class CharacterAbility(
 
     public float ValueFor(PlayerCharacter character, ItemService items)
     {
-        if (items.GetByShortCode(character.ShortCode)?.GetLevelData<CharacterLevelData>(1) is not { } data || steps(data) is not [_, ..] values)
+        if (items.GetByShortCode(character.ShortCode)?.GetLevelData<CharacterLevelData>(1) is not { } data
+            || steps(data) is not [_, ..] values)
             throw new InvalidOperationException($"The character '{character.ShortCode}' has no {name} in the item catalogue.");
 
         // A catalogue may have lost steps since the level was saved.

@@ -1,6 +1,6 @@
 namespace Kavelor.Controllers;
 
-/// <summary>Runs a flare: a crowd with one wish appears in a ring round the character, is pulled in, and follows it beyond its capacity.</summary>
+/// <summary>Runs a flare: a crowd with one wish appears round the character, is pulled in, and follows it beyond its capacity.</summary>
 public sealed class FlareController : BaseView
 {
     public const string FLARE_PREF_ID = "FlareFirstTime";

@@ -1,6 +1,6 @@
 namespace Kavelor.View;
 
-/// <summary>A spot on the ground whose bar starts to fill when the character stands still on it, and whose owner acts when it is full.</summary>
+/// <summary>A spot whose bar starts to fill when the character stands still on it, and whose owner acts when it is full.</summary>
 public sealed class ViewProgressBar : BaseView
 {
     /// <summary>Shows the progress as its fill.</summary>

@@ -11,9 +11,11 @@ public class EventActionTests
     {
         using var game = new Story()
             .Quest("TableCleared", "A")
-            .On("QuestActivated", Payload("EActionQuestActivated", "'eventType': 'TableCleared', 'target': 'B'"), SetBuilding("Beer01", BuildingState.Active))
+            .On("QuestActivated", Payload("EActionQuestActivated", "'eventType': 'TableCleared', 'target': 'B'"),
+                SetBuilding("Beer01", BuildingState.Active))
             .On("QuestActivated", Payload("EActionQuestActivated", "'eventType': 'TableCleared', 'target': 'A'"),
-                Payload("EActionActivateWorkers", "'workers': [{ 'worker': 'KioskValet01', 'state': 1 }]"), LookAt("Kiosk01", 2), OpenBurgerSite)
+                Payload("EActionActivateWorkers", "'workers': [{ 'worker': 'KioskValet01', 'state': 1 }]"),
+                LookAt("Kiosk01", 2), OpenBurgerSite)
             .Start().UntilAnnounced("Q1").Run(1);
         Assert.False(game.Player.IsMovementEnabled);
         Assert.Equal(BuildingState.Passive, game.StateOf("Burger01"));
@@ -74,7 +76,8 @@ public class EventActionTests
     public void The_pointer_holds_the_player_until_its_button_is_tapped_and_skips_a_button_that_is_not_there()
     {
         var showButton = Payload("EActionChangeStateObject", "'target': 'CharacterButton', 'state': true");
-        using var game = new Story().On("GameReady", null, PointAt("NoSuchButton"), showButton, PointAt("CharacterButton"), OpenBurgerSite).Start().Run(3);
+        using var game = new Story()
+            .On("GameReady", null, PointAt("NoSuchButton"), showButton, PointAt("CharacterButton"), OpenBurgerSite).Start().Run(3);
         Assert.Contains(game.Log.Lines, line => line.Contains("NoSuchButton"));
         Assert.False(game.Player.IsMovementEnabled);
 
@@ -91,7 +94,8 @@ public class EventActionTests
     [InlineData(false)]
     public void A_pointer_or_camera_move_of_the_old_level_ends_with_it(bool isPointer)
     {
-        using var game = new Story().On("GameReady", null, isPointer ? PointAt("SettingsButton") : LookAt("Kiosk01", 60), OpenBurgerSite).Start().Run(1);
+        using var game = new Story()
+            .On("GameReady", null, isPointer ? PointAt("SettingsButton") : LookAt("Kiosk01", 60), OpenBurgerSite).Start().Run(1);
 
         game.Get<LevelController>().NextLevel();
         game.Run(4);

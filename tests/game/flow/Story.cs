@@ -30,7 +30,8 @@ public sealed class Story
     {
         var reward = tickets > 0 ? $"{{ 'currency': {{ 'currencyType': 0, 'amount': {tickets} }} }}" : "";
         var data = Payload("QuestData", $"'reqLevel': {level}");
-        _quests.Add($"{{ 'shortCode': 'Q{_quests.Count + 1}', 'type': '{type}', 'target': '{target}', 'reqValue': {count}, 'rewards': [{reward}], 'data': {data} }}");
+        _quests.Add($"{{ 'shortCode': 'Q{_quests.Count + 1}', 'type': '{type}', 'target': '{target}', "
+            + $"'reqValue': {count}, 'rewards': [{reward}], 'data': {data} }}");
         return this;
     }
 
@@ -38,7 +39,8 @@ public sealed class Story
     public Story On(string eventType, string? trigger, params string[] steps)
     {
         var data = trigger is null ? "" : $"'data': {trigger}, ";
-        _eventActions.Add($"{{ 'shortCode': 'E{_eventActions.Count + 1}', 'eventType': '{eventType}', 'savable': true, {data}'actions': [{string.Join(',', steps)}] }}");
+        _eventActions.Add($"{{ 'shortCode': 'E{_eventActions.Count + 1}', 'eventType': '{eventType}', 'savable': true, "
+            + $"{data}'actions': [{string.Join(',', steps)}] }}");
         return this;
     }
 
@@ -54,7 +56,8 @@ public sealed class Story
             Inline("EventActions", _eventActions),
             new { key = "ABTestGroup", type = "String", strValue = "control" },
         ];
-        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), JsonSerializer.Serialize(new { remoteConfig = new { defaultData = catalogues } }));
+        var settings = JsonSerializer.Serialize(new { remoteConfig = new { defaultData = catalogues } });
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), settings);
 
         game.Launch().UntilProfileLoaded();
         game.Services.ConfigService.GetByShortCode("InterstitialFrequency")!.MetaValue = $"{InterstitialSeconds}";

@@ -3,7 +3,8 @@ namespace Kavelor.Tests;
 /// <summary>Short ways to follow a <see cref="Story"/>.</summary>
 public static class StoryChecks
 {
-    public static PlayerQuestModel Quest(this TestGame game, string shortCode) => game.Profile.Quests.Single(quest => quest.QuestShortCode == shortCode);
+    public static PlayerQuestModel Quest(this TestGame game, string shortCode) =>
+        game.Profile.Quests.Single(quest => quest.QuestShortCode == shortCode);
 
     public static PlayerEventActionModel EventAction(this TestGame game, string shortCode) =>
         game.Profile.EventActions.Single(record => record.ShortCode == shortCode);

@@ -36,7 +36,8 @@ public sealed class CameraTests : IDisposable
     public void A_failing_callback_leaves_neither_the_camera_held_nor_the_player_frozen(string failing)
     {
         var isFrozen = false;
-        _camera.ChangeFocus(_tower, () => Survives("condition"), 50, onStart: () => Freeze(true, "start"), onComplete: () => Freeze(false, "end")).Forget();
+        _camera.ChangeFocus(
+            _tower, () => Survives("condition"), 50, onStart: () => Freeze(true, "start"), onComplete: () => Freeze(false, "end")).Forget();
 
         AssertRestsAt(new(0, 0, -15), afterSeconds: 1);
         Assert.False(isFrozen || _camera.IsWorking);
