@@ -6,7 +6,7 @@ namespace Kavelor.Desktop;
 internal static unsafe class Gl
 {
     public const int TRIANGLES = 4, CW = 0x900, CCW = 0x901;
-    public const int BYTE = 0x1400, UNSIGNED_BYTE = 0x1401, UNSIGNED_SHORT = 0x1403, UNSIGNED_INT = 0x1405, FLOAT = 0x1406;
+    public const int UNSIGNED_BYTE = 0x1401, UNSIGNED_SHORT = 0x1403, UNSIGNED_INT = 0x1405, FLOAT = 0x1406;
     public const int ARRAY_BUFFER = 0x8892, ELEMENT_ARRAY_BUFFER = 0x8893, STREAM_DRAW = 0x88E0, STATIC_DRAW = 0x88E4;
     public const int TEXTURE_2D = 0xDE1, MAG_FILTER = 0x2800, MIN_FILTER = 0x2801, WRAP_S = 0x2802, WRAP_T = 0x2803, MAX_LEVEL = 0x813D;
     public const int NEAREST = 0x2600, LINEAR = 0x2601, LINEAR_MIPMAP_NEAREST = 0x2701, LINEAR_MIPMAP_LINEAR = 0x2703;
@@ -34,6 +34,9 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<int, int, int, nint, int, void>)Find("glDrawElementsInstanced");
+
+    public static readonly delegate* unmanaged<int, int*, int, nint*, int, int*, void> MultiDrawElements =
+        (delegate* unmanaged<int, int*, int, nint*, int, int*, void>)Find("glMultiDrawElementsBaseVertex");
 
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
 

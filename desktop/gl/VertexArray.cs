@@ -29,6 +29,24 @@ internal sealed unsafe class VertexArray : IDisposable
         Fill(Gl.ELEMENT_ARRAY_BUFFER, indices, usage);
     }
 
+    /// <summary>Makes room for triangles that are then written piece by piece.</summary>
+    public void Reserve<T>(int vertices, int indices) where T : unmanaged
+    {
+        Bind();
+        Rlgl.EnableVertexBuffer(_vertices);
+        Gl.BufferData(Gl.ARRAY_BUFFER, vertices * sizeof(T), null, Gl.STATIC_DRAW);
+        Gl.BufferData(Gl.ELEMENT_ARRAY_BUFFER, indices * sizeof(int), null, Gl.STATIC_DRAW);
+    }
+
+    public void Write<T>(T[] vertices, int firstVertex, int[] indices, int firstIndex) where T : unmanaged
+    {
+        Bind();
+        fixed (T* data = vertices)
+            Rlgl.UpdateVertexBuffer(_vertices, data, vertices.Length * sizeof(T), firstVertex * sizeof(T));
+        fixed (int* data = indices)
+            Rlgl.UpdateVertexBufferElements(_indices, data, indices.Length * sizeof(int), firstIndex * sizeof(int));
+    }
+
     public void SetInstances<T>(List<T> instances) where T : unmanaged
     {
         Bind();

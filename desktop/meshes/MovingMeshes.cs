@@ -13,6 +13,7 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
     private readonly InstancedMesh _shadowShape = new(ShadowShape.Build());
     private readonly List<(int Queue, InstancedMesh Mesh)> _seenMeshes = [];
 
+    /// <summary>Without <paramref name="sunlight"/> the picture is a map, on which figures would be too small to see.</summary>
     public void Gather(GraphicsScene scene, in Viewpoint view, Viewpoint? sunlight)
     {
         var sun = sunlight.GetValueOrDefault();
@@ -26,10 +27,10 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
                 var bounds = mesh.Mesh.Data.Bounds.Transform(mesh.Node.WorldMatrix);
                 Add(mesh, view.Sees(bounds), mesh.CastsShadow && sunlight.HasValue && sun.Sees(bounds));
             }
-            else if (renderer is FigureRenderer figure)
+            else if (renderer is FigureRenderer figure && sunlight.HasValue)
             {
                 var bounds = FigureBounds.Transform(Matrix4x4.CreateScale(figure.Figure.Build) * figure.Node.WorldMatrix);
-                Add(figure, view.Sees(bounds), sunlight.HasValue && sun.Sees(bounds));
+                Add(figure, view.Sees(bounds), sun.Sees(bounds));
             }
         }
     }

@@ -49,11 +49,9 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
         var fits = _area.Contains(needed.Min) && _area.Contains(needed.Max) && _area.Width <= wanted.X * SLACK;
         if (!fits || slant != _slant || camera.LayerMask != _whole.LayerMask)
         {
-            // Keeping the size and moving by whole texels leaves the edges of shadows exactly where they were.
-            var extent = Vector2.Distance(wanted, _area.Size) <= SIZE_STEP * 1.5f ? Vector2.Round(_area.Size) : wanted;
-            extent = extent.X < needed.Width * 1.1f || extent.Y < needed.Height * 1.1f || extent.X > wanted.X * SLACK ? wanted : extent;
-            var texel = extent / size;
-            (_area, _slant, _isStale) = (Rect.Around(Vector2.Round(needed.Center / texel) * texel, extent), slant, true);
+            // Sizing in steps and moving by whole texels leaves the edges of shadows exactly where they were.
+            var texel = wanted / size;
+            (_area, _slant, _isStale) = (Rect.Around(Vector2.Round(needed.Center / texel) * texel, wanted), slant, true);
             _whole = Over(_area, camera.LayerMask);
         }
         Sunlight = Over(needed, camera.LayerMask);

@@ -34,7 +34,7 @@ internal sealed class CameraPictures(WorldRenderer world, Atlas atlas) : IDispos
             var target = picture.Target ?? RenderTarget.OfColors(sprite.Width * OVERSAMPLING, sprite.Height * OVERSAMPLING);
             _pictures[sprite] = (target, now);
             atlas.SetCameraPicture(sprite, target.Texture);
-            world.Draw(runtime.Graphics, camera, target, withShadows: false);
+            world.Draw(runtime.Graphics, camera, target);
             world.DrawOnTop();
         }
     }

@@ -9,6 +9,7 @@ public sealed class GameRenderer : IDisposable
 
     private readonly DrawCounter _counter;
     private readonly List<UiDrawCommand> _commands = [];
+    private readonly ArtPreparer _preparer = new();
     private readonly Atlas _atlas;
     private readonly FlatBatch _batch;
     private readonly WorldRenderer _world;
@@ -52,12 +53,13 @@ public sealed class GameRenderer : IDisposable
         runtime.Ui.Draw(_commands);
         _counter.Reset();
         _atlas.BeginFrame();
+        _preparer.Prepare(runtime.Graphics, _commands);
         _world.BeginFrame(runtime.Graphics);
 
         _cameraPictures.Refresh(runtime, _commands);
         if (runtime.Graphics.ScreenCamera is { } camera)
         {
-            _world.Draw(runtime.Graphics, camera, _smoother.TargetFor(width, height), withShadows: true);
+            _world.Draw(runtime.Graphics, camera, _smoother.TargetFor(width, height));
             _smoother.CopyToWindow();
             _world.DrawOnTop();
         }

@@ -8,7 +8,7 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
 
     private const float SHADOW_REACH = 0.05f;
 
-    private readonly Scenery _scenery = new(counter);
+    private readonly Scenery _scenery = new(quality, counter);
     private readonly MovingMeshes _moving = new(quality, counter);
     private readonly ShadowMap _shadows = new(quality.ShadowMapSize);
     private readonly Shader _sceneryShader = new("mesh.vert", "mesh.frag", $"TAPS {quality.ShadowTaps}");
@@ -22,27 +22,28 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
         _moving.ForgetUnused();
     }
 
-    public void Draw(GraphicsScene scene, Camera camera, RenderTarget target, bool withShadows)
+    public void Draw(GraphicsScene scene, Camera camera, RenderTarget target)
     {
+        var isMap = camera.Target is not null;
         var view = Viewpoint.Of(camera);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
 
-        if (withShadows)
+        if (isMap)
+        {
+            _moving.Gather(scene, view, sunlight: null);
+        }
+        else
         {
             _shadows.Cover(camera, scene.Lighting.SunDirection);
             _moving.Gather(scene, view, _shadows.Sunlight);
             _shadows.Draw(_scenery, _moving);
         }
-        else
-        {
-            _moving.Gather(scene, view, null);
-        }
 
         // The window's picture keeps in its alpha how much of a pixel is text or sprite, which needs no smoothing.
-        var alpha = camera.Target is null ? 0 : 1;
+        var alpha = isMap ? 1 : 0;
         target.Bind();
         RenderTarget.Clear(scene.Lighting.Sky.WithAlpha(alpha));
         _shadows.Texture.Bind();
@@ -60,7 +61,7 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
 
         void Light(Shader shader, float reach) => shader.Use()
             .Set("worldToClip", view.WorldToClip)
-            .Set("worldToShadow", withShadows ? _shadows.WorldToTexture : default)
+            .Set("worldToShadow", isMap ? default : _shadows.WorldToTexture)
             .Set("toSun", new Vector4(-Vector3.Normalize(scene.Lighting.SunDirection), reach))
             .Set("shadowTexel", _shadows.Texel)
             .Set("sun", scene.Lighting.Sun.ToVector())

@@ -33,8 +33,8 @@ void main()
 
     // Halfway between warm sun and blue shade lies grey, so surfaces cross over quickly and show their slant by brightness.
     float facing = clamp(dot(n, toSun.xyz) / toSun.y, 0.0, 1.0);
-    float sunny = smoothstep(-0.05, 0.5, facing);
-    float brightness = 0.88 + 0.12 * facing + 0.08 * (1.0 - sunny) + 0.12 * min(n.y, 0.0);
+    float sunny = smoothstep(-0.05, 0.38, facing);
+    float brightness = 0.85 + 0.15 * facing + 0.09 * (1.0 - sunny) + 0.12 * min(n.y, 0.0);
 
     // A lamp keeps its own colour even under an evening sun, by which every lit pixel is multiplied.
     surface = glows ? vec4(rgb / max(sun.rgb, 0.01), 1.0) : vec4(rgb * brightness, sunny);

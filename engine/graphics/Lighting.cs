@@ -4,7 +4,7 @@ namespace Kavelor.Engine;
 public sealed record Lighting
 {
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new(0.5f, -1, 0.42f));
+    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new(0.68f, -1, 0.33f));
 
     public Color Sun { get; init; } = Color.Hex(0xFFF9EC);
     public Color Shade { get; init; } = Color.Hex(0xA6BAF6);

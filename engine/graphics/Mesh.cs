@@ -6,5 +6,6 @@ public sealed class Mesh(string name, Func<MeshData> build)
     private readonly Lazy<MeshData> _data = new(build);
 
     public string Name => name;
+    public bool IsBuilt => _data.IsValueCreated;
     public MeshData Data => _data.Value;
 }

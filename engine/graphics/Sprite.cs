@@ -16,6 +16,8 @@ public sealed class Sprite
     /// <summary>The pixels along each edge that keep their shape when the sprite is stretched; 0 stretches it all.</summary>
     public int Border { get; init; }
 
+    public bool IsPainted => _bitmap is not { IsValueCreated: false };
+
     /// <summary>None for a camera's target.</summary>
     public Bitmap? Bitmap => _bitmap?.Value;
 
