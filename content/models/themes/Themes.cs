@@ -4,7 +4,7 @@ namespace Kavelor.Content;
 public static class Themes
 {
     // From behind the camera's left shoulder, so that it reaches under the awnings.
-    private static readonly Vector3 DaySun = Vector3.Normalize(new(0.55f, -1, 0.6f));
+    private static readonly Vector3 DaySun = Vector3.Normalize(new(0.72f, -1, 0.36f));
 
     public static readonly Theme Town = new()
     {
