@@ -60,7 +60,7 @@ internal static class ArenaScenery
         Rect[] taken = [Rect.Around(Plaza.Center, Plaza.Size + new Vector2(2.4f)), Rect.Around(Street.Center, Street.Size + new Vector2(3)), hasSea ? Sea : houses];
         for (var column = -7; column <= 7; column++)
         {
-            for (var row = -5; row <= 10; row++)
+            for (var row = -5; row <= 13; row++)
             {
                 var at = new Vector2(column + 0.6f * Jitter.At(column, row) - 0.3f, row + 0.6f * Jitter.At(column, row, 1) - 0.3f) * TREE_SPACING;
                 if (Array.Exists(taken, area => area.Contains(at)))

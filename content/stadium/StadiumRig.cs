@@ -22,8 +22,10 @@ public static class StadiumRig
         gate.Node.Area(Layers.SUPPORTER_AREA, new(2.6f, 0.6f));
 
         var active = root.Child("Active").Hidden();
-        var playCamera = Camera(active, "PlayCamera", lookAt: new(0, 0, 4.4f), pitch: 44, distance: 44, narrowestAspect: 1.12f);
-        var upgradeCamera = Camera(active, "UpgradeCamera", lookAt: new(0, 0, 5.6f), pitch: 36, distance: 40, narrowestAspect: 1.25f);
+
+        // The match camera must stay within a tap's reach of every runner.
+        var playCamera = Camera(active, "PlayCamera", new() { LookAt = new(0, 0, 4.4f), Wide = (44, 44), Tall = (60, 44) });
+        var upgradeCamera = Camera(active, "UpgradeCamera", new() { LookAt = new(0, 0, 5.6f), Wide = (36, 40), Tall = (58, 54) });
         playCamera.Node.Add(new StadiumInputHandler { ViewCamera = playCamera, HitLayer = 1 << Layers.SUPPORTER });
         Kickabout.Build(active.Child("Kickabout", Arena.Kickoff.WithY(0.06f)));
 
@@ -47,13 +49,8 @@ public static class StadiumRig
         scene.Bind(BetScreen.Build(canvas));
     }
 
-    private static Camera Camera(Node parent, string name, Vector3 lookAt, float pitch, float distance, float narrowestAspect)
-    {
-        var node = parent.Child(name).Hidden();
-        node.LocalEuler = new(pitch, 0, 0);
-        node.LocalPosition = lookAt - node.Forward * distance;
-        return node.Add(new Camera { FieldOfView = 35, NarrowestAspect = narrowestAspect, LayerMask = ~(1 << Layers.MINIMAP) });
-    }
+    private static Camera Camera(Node parent, string name, Viewpoint viewpoint) => parent.Child(name).Hidden().Add(viewpoint).Node
+        .Add(new Camera { FieldOfView = 35, NarrowestAspect = 1.1f, LayerMask = ~(1 << Layers.MINIMAP) });
 
     private static HandIndicator Hand(Node parent)
     {

@@ -73,7 +73,7 @@ internal static class BetScreen
         var count = card.Plate("Count", Widgets.Sand, 25).BottomRight(16, 38).Sized(160, 50);
         count.Picture("Icon", Pictures.Capacity, 44).Left(18);
         count.Term("Stadium_PrizeHint", 16, Widgets.SoftInk).Named("Hint").OneLine().Bottom(-28).Sized(172, 24);
-        var title = card.Text("", 19, Widgets.SoftInk).Named("Role").OneLine().BottomLeft(6, 6).Sized(102, 26);
+        var title = card.Text("", 17, Widgets.SoftInk).Named("Role").OneLine().BottomLeft(6, 6).Sized(102, 26);
 
         return card.Node.Add(new StadiumTeamCardView
         {

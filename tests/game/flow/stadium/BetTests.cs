@@ -1,0 +1,71 @@
+namespace Kavelor.Tests;
+
+public sealed class BetTests
+{
+    private const string CLAIM = "Bet/Stage/Panel/Body/ClaimButton";
+
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 2)]
+    [InlineData(false, false, 0)]
+    [InlineData(false, true, 1)]
+    public void The_prize_is_paid_once_and_the_round_ends_once(bool wins, bool watchesAd, int timesThePrize)
+    {
+        using var game = AtResult(wins);
+        var (prize, gold, isFirstRound) = (game.Tribunes().GetTeamACount(), game.GoldTickets, game.Data.IsFirstRound);
+        var bet = game.Get<StadiumBetView>();
+        Assert.Equal(wins ? $"CLAIM {prize}" : "Close", game.TextAt(CLAIM));
+
+        if (watchesAd)
+            game.Tap(bet.RewardedAdsButton.Node).Run(0.1f).WatchAd();
+        else
+            game.Tap(CLAIM);
+
+        // Whatever comes late must count for nothing.
+        game.Get<SignalBus>().Fire(new CoreEvents.RewardedAdCompleted { ShortCode = StadiumBetView.REWARDED_AD_SHORTCODE });
+        bet.ClaimTryAgainButton.Click();
+        game.Run(3);
+
+        Assert.Equal(timesThePrize * prize, game.GoldTickets - gold);
+        Assert.Equal(!isFirstRound, game.Data.IsFirstRound);
+        Assert.False(game.Stadium().IsMetaViewActive);
+    }
+
+    [Fact]
+    public void Empty_stands_still_play_for_five_and_the_ninety_minutes_end_by_themselves()
+    {
+        using var game = MatchDay.AtQuest(nameof(KvrEvents.MatchPlayed)).OpenMatch();
+        game.Get<StadiumPanelView>().StopTimer();
+        var bet = game.Get<StadiumBetView>();
+
+        game.UntilBet().Tap("ReadyButton");
+        Assert.False(bet.IsMatchRunning);
+
+        game.Tap("TeamB").Tap("ReadyButton").Until(() => game.Shows(CLAIM), timeoutSeconds: bet.BetDuration + 2);
+        var (mine, theirs) = (bet.TeamBCardView.Data, bet.TeamACardView.Data);
+        Assert.NotEqual(mine.FinalScore, theirs.FinalScore);
+        Assert.Equal(mine.FinalScore > theirs.FinalScore ? "10" : "5", bet.AdClaimButtonText.Text);
+    }
+
+    [Fact]
+    public void Every_goal_has_a_minute_of_the_match()
+    {
+        using var stage = new TestStage();
+        for (var i = 0; i < 2000; i++)
+        {
+            var team = new StadiumBetTeamScoreData();
+            Assert.InRange(team.GenerateScore(), 0, 5);
+            team.GenerateScoreTimes();
+            Assert.Equal(team.FinalScore, team.ScoreGoalDurations.Count(minute => minute is >= 1 and <= 90));
+        }
+    }
+
+    /// <summary>Plays rounds until one ends as wanted. The quest is another one, so that no reward of its own joins the prize.</summary>
+    private static TestGame AtResult(bool wins)
+    {
+        var game = MatchDay.AtQuest(nameof(KvrEvents.StadiumUpgraded));
+        while (game.OpenMatch().UntilResult().Get<StadiumBetView>().TitleText.Text != (wins ? "YOUR TEAM WINS!" : "OTHER TEAM WINS!"))
+            game.Tap(CLAIM).Until(() => !game.Stadium().IsMetaViewActive);
+        return game;
+    }
+}
