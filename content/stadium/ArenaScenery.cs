@@ -20,7 +20,7 @@ internal static class ArenaScenery
         root.Fixture(GroundModels.Lawn(theme, Land), castsShadow: false);
         root.Fixture(GroundModels.Road(theme, Street), castsShadow: false);
         root.Fixture(GroundModels.Paving(theme, Plaza), castsShadow: false);
-        root.Fixture(GroundModels.Paving(theme, Yard, tier: 1), castsShadow: false);
+        root.Fixture(GroundModels.Paving(theme, Yard with { Max = new(Yard.Max.X, 2 * endStand.Y) }, tier: 1), castsShadow: false);
         root.Fixture(GroundModels.Paving(theme, new(new(-2.2f, Plaza.Min.Y), new(2.2f, -0.2f)), tier: 1), castsShadow: false);
         root.Fixture(StadiumModels.Mosaic(theme), new(0, -5), castsShadow: false);
         root.Fixture(StadiumModels.Enclosure(theme, Yard));
