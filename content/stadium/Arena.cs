@@ -45,8 +45,10 @@ internal static class Arena
                 Icon = StadiumIcons.Stands,
                 LevelContainer = Levels(tribunes, (node, level) => Stands(node, theme, level)),
             }),
-            LightEntity = lights.Add(new LightEntity { GlobalName = "Lights", Icon = StadiumIcons.Lights, LevelContainer = Levels(lights, Lights) }),
-            GroundEntity = ground.Add(new GroundEntity { GlobalName = "Pitch", Icon = StadiumIcons.Pitch, LevelContainer = Levels(ground, Pitch) }),
+            LightEntity =
+                lights.Add(new LightEntity { GlobalName = "Lights", Icon = StadiumIcons.Lights, LevelContainer = Levels(lights, Lights) }),
+            GroundEntity =
+                ground.Add(new GroundEntity { GlobalName = "Pitch", Icon = StadiumIcons.Pitch, LevelContainer = Levels(ground, Pitch) }),
             MiddlePoint = root.Child("MiddlePoint", Kickoff),
             SpawnerContainer = spawners,
             TribuneTrigger = pitchArea.Add(new Trigger()),
@@ -120,9 +122,15 @@ internal static class Arena
             var light = parent.Child("Floodlight", at, yaw: (at.Z > Kickoff.Z ? 30 : 150) * MathF.Sign(at.X));
             light.Add(new MeshRenderer { Mesh = StadiumModels.Floodlight(level) });
             light.Add(new LightView());
-            light.Child("Glare", StadiumModels.LampsOf(level))
-                .Add(new SpriteRenderer { Sprite = Pictures.SoftGlow, Size = new(1 + 1.5f * level), Color = Finishes.Lamplight.WithAlpha(0.5f), OnTop = true });
-            parent.Child("Pool", Kickoff + new Vector3(MathF.Sign(at.X) * 4, 0.1f, MathF.Sign(at.Z - Kickoff.Z) * 1.8f)).Add(new SpriteRenderer
+            light.Child("Glare", StadiumModels.LampsOf(level)).Add(new SpriteRenderer
+            {
+                Sprite = Pictures.SoftGlow,
+                Size = new(1 + 1.5f * level),
+                Color = Finishes.Lamplight.WithAlpha(0.5f),
+                OnTop = true,
+            });
+            var litQuarter = new Vector3(MathF.Sign(at.X) * 4, 0.1f, MathF.Sign(at.Z - Kickoff.Z) * 1.8f);
+            parent.Child("Pool", Kickoff + litQuarter).Add(new SpriteRenderer
             {
                 Sprite = Pictures.SoftGlow,
                 Size = new(3 + 2.2f * level),

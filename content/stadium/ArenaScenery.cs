@@ -57,12 +57,18 @@ internal static class ArenaScenery
                 root.Fixture(PropModels.House(theme, column + 5 + (int)z), new(column * 7.5f, z));
         }
 
-        Rect[] taken = [Rect.Around(Plaza.Center, Plaza.Size + new Vector2(2.4f)), Rect.Around(Street.Center, Street.Size + new Vector2(3)), hasSea ? Sea : houses];
+        Rect[] taken =
+        [
+            Rect.Around(Plaza.Center, Plaza.Size + new Vector2(2.4f)),
+            Rect.Around(Street.Center, Street.Size + new Vector2(3)),
+            hasSea ? Sea : houses,
+        ];
         for (var column = -7; column <= 7; column++)
         {
             for (var row = -5; row <= 13; row++)
             {
-                var at = new Vector2(column + 0.6f * Jitter.At(column, row) - 0.3f, row + 0.6f * Jitter.At(column, row, 1) - 0.3f) * TREE_SPACING;
+                var stray = new Vector2(Jitter.At(column, row) - 0.5f, Jitter.At(column, row, 1) - 0.5f);
+                var at = (new Vector2(column, row) + 0.6f * stray) * TREE_SPACING;
                 if (Array.Exists(taken, area => area.Contains(at)))
                     continue;
                 var luck = Jitter.At(column, row, 2);

@@ -42,7 +42,8 @@ internal sealed class Kickabout : Component
 
         var ball = teams.Prop(PropModels.Ball);
         ball.LocalScale = new(0.6f);
-        pitch.Add(new Kickabout { Teams = teams, Ball = ball, Players = players, Confetti = pitch.Particles(Effects.Confetti, playsWhenEnabled: false) });
+        var confetti = pitch.Particles(Effects.Confetti, playsWhenEnabled: false);
+        pitch.Add(new Kickabout { Teams = teams, Ball = ball, Players = players, Confetti = confetti });
     }
 
     protected override void OnCreated()

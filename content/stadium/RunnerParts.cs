@@ -20,7 +20,8 @@ public static class RunnerParts
             SpeedUpValue = BOOST,
             SpeedUpDuration = BOOST_SECONDS,
             StunnedStarParticle = stars,
-            TrailParticle = supporterRoot.Child("Trail", new(0, 0.45f, -0.3f)).Add(new ParticleSystem { Effect = Effects.Trail, PlaysWhenEnabled = false }),
+            TrailParticle = supporterRoot.Child("Trail", new(0, 0.45f, -0.3f))
+                .Add(new ParticleSystem { Effect = Effects.Trail, PlaysWhenEnabled = false }),
         });
     }
 }

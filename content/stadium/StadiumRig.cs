@@ -40,7 +40,8 @@ public static class StadiumRig
             EnteredSupporterCurrencyType = CurrencyType.Currency1,
             EnteredSupporterCurrencyValue = TICKETS_PER_RUNNER,
             StadiumEnterObjectView = enterSpot.Add(new StadiumEnterObjectView { ViewProgressBar = Spot(enterSpot, Pictures.Ball) }),
-            StadiumUpgradeObjectView = upgradeSpot.Add(new StadiumUpgradeObjectView { ViewProgressBar = Spot(upgradeSpot, Pictures.Upgrade) }),
+            StadiumUpgradeObjectView =
+                upgradeSpot.Add(new StadiumUpgradeObjectView { ViewProgressBar = Spot(upgradeSpot, Pictures.Upgrade) }),
         }));
 
         MatchCounters.Build(canvas);

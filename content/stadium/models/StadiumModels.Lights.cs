@@ -5,6 +5,12 @@ namespace Kavelor.Content;
 // Floodlights shine toward -Z. Their bulbs show from behind as well, since the camera sees half of them from there.
 public static partial class StadiumModels
 {
+    /// <summary>For an icon, in which a whole mast would leave the lamps too small.</summary>
+    public static readonly Mesh StubbyFloodlight = MeshBuilder.Model(nameof(StubbyFloodlight), b => b
+        .With(Palette.Grey).Cylinder(default, 0.5f, 0.22f, 8, 0.08f)
+        .With(Palette.Steel).Frustum(default, 0.18f, 0.13f, 1.4f, 8)
+        .At(new(0, 1.6f, -0.2f), b => b.Lamps(3, 2, Slate)));
+
     /// <summary>The middle of a floodlight's lamps.</summary>
     public static Vector3 LampsOf(int level) => new(0, level switch { 1 => 3.3f, 2 => 5.2f, _ => 6.8f }, -0.2f);
 

@@ -31,11 +31,15 @@ public static partial class StadiumModels
     private static void WornField(this MeshBuilder b)
     {
         b.With(DryTurf).Slab(default, Outline.RoundedRect(PitchSize + new Vector2(1), 0.8f), 0.045f);
-        (float X, float Z, float Radius)[] patches = [(-6, 0, 1.7f), (6.1f, 0.2f, 1.6f), (0.2f, -0.2f, 1.9f), (-3, 2.6f, 0.8f), (3.6f, -2.5f, 0.9f)];
+        (float X, float Z, float Radius)[] patches =
+            [(-6, 0, 1.7f), (6.1f, 0.2f, 1.6f), (0.2f, -0.2f, 1.9f), (-3, 2.6f, 0.8f), (3.6f, -2.5f, 0.9f)];
         foreach (var (i, (x, z, radius)) in patches.Index())
             b.With(Mud).Decal(new(x, 0.056f, z), Jitter.Blob(radius, i), new(90, 0, 0));
         for (var i = 0; i < 26; i++)
-            b.With(DryTurf.Darker(0.2f)).Cone(((new Vector2(Jitter.At(i, 1), Jitter.At(i, 2)) - new Vector2(0.5f)) * PitchSize).OnGround(), 0.16f, 0.3f, 4);
+        {
+            var tuft = new Vector2(Jitter.At(i, 1) - 0.5f, Jitter.At(i, 2) - 0.5f) * PitchSize;
+            b.With(DryTurf.Darker(0.2f)).Cone(tuft.OnGround(), 0.16f, 0.3f, 4);
+        }
     }
 
     private static void MownField(this MeshBuilder b, bool isChequered)

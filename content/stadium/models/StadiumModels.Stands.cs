@@ -2,7 +2,7 @@ using static Kavelor.Content.Finishes;
 
 namespace Kavelor.Content;
 
-/// <summary>The stadium's buildings. A stand has its origin at the middle of its front, faces -Z, and takes its team's colour as its tint.</summary>
+/// <summary>The stadium's buildings. A stand's origin is the middle of its front; it faces -Z and is tinted by its team.</summary>
 public static partial class StadiumModels
 {
     public const int SEAT_COLUMNS = 8;
@@ -32,7 +32,8 @@ public static partial class StadiumModels
             b.BucketSeats(theme).Terraces(theme, level);
         b.Tinted().Block(new(0, 0, -0.06f), new(STAND_WIDTH, 0.62f, 0.14f), 0.04f)
             .With(level == 3 ? Palette.Gold : Palette.White)
-            .Row(SEAT_COLUMNS, new(-FirstSeat.X, 0.32f, -0.14f), new(FirstSeat.X, 0.32f, -0.14f), (b, _) => b.Decal(default, Outline.Star(0.22f)));
+            .Row(SEAT_COLUMNS, new(-FirstSeat.X, 0.32f, -0.14f), new(FirstSeat.X, 0.32f, -0.14f), (b, _) =>
+                b.Decal(default, Outline.Star(0.22f)));
     });
 
     /// <summary>Half of the regulars on a stand's terraces, so that the two halves can jump in turn.</summary>

@@ -16,7 +16,8 @@ public static partial class StadiumModels
             .Tower(theme, new(2.6f, 0, 0), 0.55f, 2.4f)
             .Tower(theme, new(yard.Max.X, 0, 0), 0.7f, 2.2f)
             .Tower(theme, new(yard.Max.X - 2.6f, 0, yard.Max.Y - 2.6f), 1.25f, 4.6f))
-        .With(theme.Trim()).Prism(new(0, -0.6f, 0), [.. Outline.Arc(default, 3.7f, 52, 128, 8), .. Outline.Arc(default, 3.35f, 128, 52, 8)], 0.35f)
+        .With(theme.Trim())
+        .Prism(new(0, -0.6f, 0), [.. Outline.Arc(default, 3.7f, 52, 128, 8), .. Outline.Arc(default, 3.35f, 128, 52, 8)], 0.35f)
         .Crest(theme, new(0, 3.1f, -0.2f), 0.62f));
 
     /// <summary>The players' tunnel, with the cup on its roof.</summary>
@@ -46,9 +47,11 @@ public static partial class StadiumModels
         var (step, yaw) = (length / bays, from.X == to.X ? -90 : 0);
         return builder.At(from.OnGround(), new(0, yaw, 0), b => b
             .With(theme.Wall).Block(new(length / 2, 0, 0), new(length, WALL_HEIGHT, 0.4f))
-            .With(theme.Landscape == Landscape.Alpine ? Snow : theme.RoofA).Block(new(length / 2, WALL_HEIGHT, 0), new(length, 0.16f, 0.56f), 0.05f)
+            .With(theme.Landscape == Landscape.Alpine ? Snow : theme.RoofA)
+            .Block(new(length / 2, WALL_HEIGHT, 0), new(length, 0.16f, 0.56f), 0.05f)
             .Row(bays, new(step / 2, 0, 0), new(length - step / 2, 0, 0), (b, _) => b
-                .Row(2, new(-0.45f, 0.12f, -0.16f), new(0.45f, 0.12f, -0.16f), (b, _) => b.Archway(theme, default, new(0.45f, 0.66f), theme.Window))
+                .Row(2, new(-0.45f, 0.12f, -0.16f), new(0.45f, 0.12f, -0.16f), (b, _) =>
+                    b.Archway(theme, default, new(0.45f, 0.66f), theme.Window))
                 .With(theme.Pier()).Block(new(step / 2, 0, 0), new(0.5f, WALL_HEIGHT + 0.35f, 0.66f), 0.07f)
                 .With(theme.Trim()).Sphere(new(step / 2, WALL_HEIGHT + 0.48f, 0), 0.2f, 6)));
     }

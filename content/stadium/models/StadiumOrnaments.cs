@@ -34,7 +34,8 @@ internal static class StadiumOrnaments
         .With(Palette.Gold).Rod(new(-size.X * 0.6f, 0, 0), new(size.X * 0.6f, 0, 0), 0.07f));
 
     /// <summary>A football on a golden roundel, between stars.</summary>
-    public static MeshBuilder Crest(this MeshBuilder builder, Theme theme, Vector3 at, float scale) => builder.At(at, new(20, 0, 0), scale, b => b
+    public static MeshBuilder Crest(this MeshBuilder builder, Theme theme, Vector3 at, float scale) =>
+        builder.At(at, new(20, 0, 0), scale, b => b
         .With(Palette.Gold).Prism(default, Outline.Circle(0.85f, 16), 0.24f, 0.05f)
         .MirrorX(b => b.Prism(new(1.3f, -0.2f, 0), Outline.Star(0.36f), 0.14f))
         .With(theme.Trim()).Decal(new(0, 0, -0.13f), Outline.Circle(0.7f, 16))
@@ -63,7 +64,8 @@ internal static class StadiumOrnaments
         var (half, end) = (width / SPANS / 2, new Vector3(width / 2 - width / SPANS / 2, 0, 0));
         _ = theme.Landscape switch
         {
-            Landscape.Town => b.Awning(new(0, 0.9f, 0.1f), width, 1.7f, theme.RoofA).With(theme.RoofB).Block(default, new(width, 1, 0.4f), 0.1f),
+            Landscape.Town => b.Awning(new(0, 0.9f, 0.1f), width, 1.7f, theme.RoofA)
+                .With(theme.RoofB).Block(default, new(width, 1, 0.4f), 0.1f),
             Landscape.Seaside => b.Row(SPANS, -end, end, (b, i) => b
                 .With(Palette.White).Rod(default, new(0, 2.4f, 0), 0.07f)
                 .With(i % 2 == 0 ? theme.RoofB : Palette.White).Sheet(new(0, 2.2f, 0), new(-half, 0.3f, -0.6f), new(0, 0.5f, -1.6f))
@@ -101,7 +103,8 @@ internal static class StadiumOrnaments
     {
         const int BANDS = 5;
         for (var i = 0; i < BANDS; i++)
-            b.With(i % 2 == 0 ? theme.RoofA : Palette.White).Frustum(new(0, top * i / BANDS, 0), 1.1f - 0.06f * i, 1.04f - 0.06f * i, top / BANDS);
+            b.With(i % 2 == 0 ? theme.RoofA : Palette.White)
+                .Frustum(new(0, top * i / BANDS, 0), 1.1f - 0.06f * i, 1.04f - 0.06f * i, top / BANDS);
         return b.With(Palette.White).Cylinder(new(0, top, 0), 1.15f, 0.25f, bevel: 0.06f)
             .Glowing(Lamplight).Cylinder(new(0, top + 0.25f, 0), 0.6f, 1, 8)
             .With(theme.RoofB).Cone(new(0, top + 1.25f, 0), 0.85f, 0.9f).Sphere(new(0, top + 2.2f, 0), 0.18f, 6);

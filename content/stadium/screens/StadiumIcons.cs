@@ -7,9 +7,7 @@ internal static class StadiumIcons
 
     public static readonly Sprite Stands = Portrait.Of(StadiumModels.Stand(Themes.Town, 3));
 
-    public static readonly Sprite Lights =
-        (Portrait with { Pitch = 5, Frame = Bounds.Around(StadiumModels.LampsOf(2) - Vector3.UnitY * 0.5f, new(2, 2.4f, 0.4f)) })
-        .Of(StadiumModels.Floodlight(2));
+    public static readonly Sprite Lights = (Portrait with { Pitch = 10 }).Of(StadiumModels.StubbyFloodlight);
 
     public static readonly Sprite Pitch = (Portrait with { Pitch = 50 }).Of(StadiumModels.Pitch(2));
 }

@@ -11,10 +11,11 @@ internal static class StadiumUpgradeScreen
         back.Caption().Localized().Term = "Stadium_Back";
 
         var completed = root.Group("Completed").Hidden();
-        var banner = completed.Area("Body", 540, 104).Center(0, 70).WhenTall(area => area.Center(0, 370));
-        banner.Rays(640, Palette.Gold.WithAlpha(0.8f));
-        banner.Sheet("Ribbon", Palette.Gold, KitSprites.Lipped, 34).Term("Stadium_Completed", 44).Outlined().OneLine().Stretch(24, 6, 24, 16);
-        banner.Picture("Trophy", Pictures.Trophy, 130).Top(-112);
+        var banner = completed.Area("Body", 600, 96).Center(0, -70).WhenTall(area => area.Center(0, 370));
+        banner.Rays(520, Palette.Gold.WithAlpha(0.8f));
+        banner.Sheet("Ribbon", Palette.Gold, KitSprites.Lipped, 34)
+            .Term("Stadium_Completed", 44).Outlined().OneLine().Stretch(130, 6, 24, 16);
+        banner.Picture("Trophy", Pictures.Trophy, 124).Left(10, 22);
 
         var view = root.Node.Add(new StadiumUpgradeView
         {

@@ -38,7 +38,8 @@ public sealed class StadiumPanelView : BaseView
             .Append(Tween.Value(IconTime.Node, 0, 180, ICON_TURN_SECONDS, TurnIcon).Ease(Ease.OutElastic))
             .AppendInterval(ICON_REST_SECONDS)
             .Loops(Tween.FOREVER, LoopType.Incremental);
-        _timer = Timer.Register("StadiumTimer", timerSeconds, TimerCounting.Down, StopTimer, ShowSeconds, autoDestroyOwner: this, isFloor: true);
+        _timer = Timer.Register(
+            "StadiumTimer", timerSeconds, TimerCounting.Down, StopTimer, ShowSeconds, autoDestroyOwner: this, isFloor: true);
     }
 
     /// <summary>Ends the countdown now, as if it had run out.</summary>

@@ -153,7 +153,8 @@ public sealed class SupporterMetaController : Component
             return;
         TrailParticle.Color = Supporter.Color;
         TrailParticle.Play();
-        SpeedUp(SpeedUpValue * KICK_SPEED_PART, SpeedUpDuration * KICK_LENGTH_PART, () => SpeedUp(SpeedUpValue, SpeedUpDuration, OnBoostOver));
+        SpeedUp(SpeedUpValue * KICK_SPEED_PART, SpeedUpDuration * KICK_LENGTH_PART,
+            () => SpeedUp(SpeedUpValue, SpeedUpDuration, OnBoostOver));
     }
 
     private void OnBoostOver()

@@ -11,7 +11,8 @@ internal static class MatchDay
             game.Profile.Quests.Clear();
             foreach (var quest in game.Services.QuestService.GetAll().TakeWhile(quest => quest.Type != type))
                 game.Profile.Quests.Add(new() { QuestShortCode = quest.ShortCode, Base = quest, State = QuestState.Completed });
-            game.Services.GetService<KvrQuestService>().UpdatePlayerQuest(game.Services.QuestService.GetAll().First(quest => quest.Type == type));
+            game.Services.GetService<KvrQuestService>()
+                .UpdatePlayerQuest(game.Services.QuestService.GetAll().First(quest => quest.Type == type));
             foreach (var action in game.Services.GetService<EventActionService>().GetAll())
                 game.Profile.AddNewEventAction(action).State = EventActionState.Completed;
             SettingsStoreUtil.SetBool(StadiumController.KEY_TUTORIAL_ACTIVE, knowsTaps);

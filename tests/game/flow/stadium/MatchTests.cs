@@ -104,7 +104,8 @@ public sealed class MatchTests
         Assert.True(fallen.MetaController.IsDown);
 
         game.Get<StadiumPanelView>().StopTimer();
-        var reused = Enumerable.Range(0, 5).Select(_ => game.Get<SupporterFactory>().Create(new(500, 0, Dice.Range(0f, 50)), 0, true)).ToList();
+        var reused = Enumerable.Range(0, 5)
+            .Select(_ => game.Get<SupporterFactory>().Create(new(500, 0, Dice.Range(0f, 50)), 0, true)).ToList();
         Assert.Contains(fallen, reused);
 
         var standsAt = fallen.Node.Position;
