@@ -17,7 +17,7 @@ internal static class Program
         log.LogInformation("Starting with seed {Seed}", options.Seed);
 
         // All of these take too long for a frame, and are ready before they are needed.
-        Task.Run(KeyArt.Paint).ContinueWith(_ => ScreenPictures.Paint());
+        Task.Run(KeyArt.Paint).ContinueWith(_ => ScreenPictures.Paint()).ContinueWith(_ => Heap.Trim());
         Task.Run(() => Sounds.Music.Samples);
         try
         {

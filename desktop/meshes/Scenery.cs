@@ -6,6 +6,9 @@ namespace Kavelor.Desktop;
 /// </summary>
 internal sealed class Scenery(Quality quality, DrawCounter counter) : IDisposable
 {
+    /// <summary>So many new pieces at once mean that a level is loading, behind a cover that hides a longer frame.</summary>
+    private const int PIECES_OF_A_LEVEL = 300;
+
     private readonly Dictionary<ChunkKey, SceneryChunk> _chunks = [];
     private readonly Dictionary<MeshRenderer, (SceneryPiece Piece, ChunkKey[] Chunks)> _placed = [];
     private readonly SceneryBuffer _buffer = new(quality, counter);
@@ -20,8 +23,11 @@ internal sealed class Scenery(Quality quality, DrawCounter counter) : IDisposabl
 
         var present = scene.StaticRenderers.Cast<MeshRenderer>().ToDictionary(renderer => renderer, SceneryPiece.Of);
         RemoveAllBut(present);
-        Add([.. present.Where(pair => !_placed.ContainsKey(pair.Key))]);
+        var added = present.Where(pair => !_placed.ContainsKey(pair.Key)).ToArray();
+        Add(added);
         Rebuild();
+        if (added.Length >= PIECES_OF_A_LEVEL)
+            Heap.Trim();
         return true;
     }
 
