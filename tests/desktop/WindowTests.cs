@@ -60,7 +60,8 @@ public sealed class WindowTests : IDisposable
         _display.Do("keyup w");
 
         _display.Do("search --name Kavelor windowsize --sync 8 2");
-        _game.Until("the tiny window is drawn", () => _display.Look() is var now && now.At(0, 0) != Vector3.Zero && now.At(0, 2) == Vector3.Zero);
+        _game.Until("the tiny window is drawn",
+            () => _display.Look() is var now && now.At(0, 0) != Vector3.Zero && now.At(0, 2) == Vector3.Zero);
         _display.Do($"search --name Kavelor windowsize --sync {Screen.X} {Screen.Y}");
         UntilPlaying();
 
