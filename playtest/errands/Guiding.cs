@@ -6,7 +6,7 @@ namespace Kavelor.Playtest;
 public sealed class Guiding(Sight sight, Controls controls, Legs legs)
 {
     private const float TICKETS_EACH = BaseTicketQueueBuildingView.TICKETS_PER_CUSTOMER;
-    private const float QUEST_FAVOUR = 4;
+    private const float QUEST_FAVOUR = 10;
 
     /// <summary>Everybody at the later stations has come through the kiosk.</summary>
     private const float KIOSK_FAVOUR = 1.5f;

@@ -8,7 +8,12 @@ public sealed class Whims(Sight sight, Controls controls, Legs legs, Random rand
     private const float LONGEST_SECONDS = 4;
     private const float NEARBY = 18;
 
-    public Errand? Errand() => random.NextDouble() >= ERRAND_CHANCE ? null : random.Next(3) switch
+    /// <summary>It pulls itself together in a quest that drags on, so that a stall is the game's fault and not a run of bad luck.</summary>
+    private const float SOBER_AFTER_SECONDS = 150;
+
+    private (QuestModel? Quest, double Since) _current;
+
+    public Errand? Errand() => !Strikes(ERRAND_CHANCE) ? null : random.Next(3) switch
     {
         0 => Wander(),
         1 => Loiter(),
@@ -16,7 +21,14 @@ public sealed class Whims(Sight sight, Controls controls, Legs legs, Random rand
     };
 
     /// <summary>Now and then taps any control of the open screen in place of the sensible one.</summary>
-    public bool Meddle() => random.NextDouble() < TAP_CHANCE && TapAnything();
+    public bool Meddle() => Strikes(TAP_CHANCE) && TapAnything();
+
+    private bool Strikes(double chance)
+    {
+        if (_current.Quest != sight.Quest)
+            _current = (sight.Quest, sight.Now);
+        return sight.Now - _current.Since < SOBER_AFTER_SECONDS && random.NextDouble() < chance;
+    }
 
     private Errand Wander()
     {

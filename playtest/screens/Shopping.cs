@@ -1,6 +1,6 @@
 namespace Kavelor.Playtest;
 
-/// <summary>Buys the upgrades that a quest asks for, and now and then one more with what can be spared.</summary>
+/// <summary>Buys the upgrades that a quest asks for, and in some quests one more with what can be spared.</summary>
 public sealed class Shopping(Sight sight, PlayStyle style, Controls controls)
 {
     private const float SECONDS_BETWEEN_TREATS = 60;
@@ -9,11 +9,12 @@ public sealed class Shopping(Sight sight, PlayStyle style, Controls controls)
     private const double SPARE_PART = 0.4;
 
     private double _nextTreatAt = sight.Now + SECONDS_BETWEEN_TREATS;
+    private QuestModel? _lastTreatQuest;
     private double _budget;
 
     public Errand? Errand(double ticketsNeeded)
     {
-        if (sight.Now < _nextTreatAt || sight.Quest is null or { Type: nameof(KvrEvents.CharacterAttributeUpgraded) })
+        if (sight.Now < _nextTreatAt || sight.Quest == _lastTreatQuest || sight.Quest is null or { Type: nameof(KvrEvents.CharacterAttributeUpgraded) })
             return null;
         var tickets = sight.Profile.Currency1.Amount;
         var budget = Math.Max(tickets - ticketsNeeded, Math.Min(tickets, ticketsNeeded * SPARE_PART));
@@ -99,7 +100,7 @@ public sealed class Shopping(Sight sight, PlayStyle style, Controls controls)
 
     private Errand Visit(Node button, double budget) => new($"shop at {button.Name}", Steps.Once(() =>
     {
-        (_budget, _nextTreatAt) = (budget, sight.Now + SECONDS_BETWEEN_TREATS);
+        (_budget, _nextTreatAt, _lastTreatQuest) = (budget, sight.Now + SECONDS_BETWEEN_TREATS, sight.Quest);
         controls.TapAny(button);
     }));
 
