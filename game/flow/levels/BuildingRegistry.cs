@@ -19,16 +19,11 @@ internal sealed class BuildingRegistry
             AddQueueBuilding(station.Queue.QueueStateType, building);
     }
 
-    public void AddQueueBuilding(SupporterStateType state, BaseBuildingView building)
-    {
-        if (!_byState.TryGetValue(state, out var buildings))
-            _byState.Add(state, buildings = []);
-        buildings.Add(building);
-    }
+    public void AddQueueBuilding(SupporterStateType state, BaseBuildingView building) => _byState.AddOnce(state, building);
 
     public BaseBuildingView? Find(string shortCode) => _byShortCode.GetValueOrDefault(shortCode);
 
-    public List<BaseBuildingView>? Serving(SupporterStateType state) => _byState.TryGetValue(state, out var buildings) ? buildings : null;
+    public List<BaseBuildingView>? Serving(SupporterStateType state) => _byState.GetValueOrDefault(state);
 
     public List<BaseBuildingView> All() => [.. _byShortCode.Values];
 }

@@ -225,8 +225,7 @@ public sealed class LevelController : BaseView
 
     private void Save() => ServiceUtil.PlayerService.Save(_playerModel);
 
-    private int ConfigValue(string shortCode) => ServiceUtil.GetService<ConfigService>().GetByShortCode(shortCode)?.IntValue()
-        ?? throw new InvalidOperationException($"The configuration has no entry '{shortCode}'.");
+    private int ConfigValue(string shortCode) => ServiceUtil.ConfigService.Require(shortCode).IntValue();
 
     private void OnMusicActiveStateChanged(CoreEvents.MusicActiveStateChanged signal) => SwitchMusic(signal.State);
 

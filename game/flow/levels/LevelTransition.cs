@@ -28,8 +28,9 @@ internal sealed class LevelTransition
         foreach (var car in Group("Cars")?.Children ?? [])
             car.Destroy();
 
-        // The first follow point is the player's; the others were the old valets'.
-        foreach (var point in Group("Followers")?.Children.Skip(1) ?? [])
+        // All other follow points were the old valets'.
+        var playersPoint = _playerView.GroupController.MainFollower.Node;
+        foreach (var point in Group(MainFollower.PARENT_NAME)?.Children.Where(point => point != playersPoint) ?? [])
             point.Destroy();
         _playerView.Reset();
         _playerView.EnableMovement();

@@ -7,8 +7,6 @@ public sealed class QuestController : BaseView
 
     public required QuestBoxView QuestBox { get; init; }
 
-    [Inject] private readonly PlayerModel _playerModel = null!;
-
     private KvrQuestService _quests = null!;
     private Subscriptions? _subscriptions;
 
@@ -111,7 +109,8 @@ public sealed class QuestController : BaseView
             Complete(quest, isEarned: true);
     }
 
-    private void Complete(PlayerQuestModel quest, bool isEarned)
+    // Listeners save too, and a save with this quest done but the next not yet begun would end the chain for good.
+    private void Complete(PlayerQuestModel quest, bool isEarned) => ServiceUtil.PlayerService.SaveOnceAfter(() =>
     {
         _questCompleting = true;
         (quest.CurrentValue, quest.State) = (0, QuestState.Completed);
@@ -128,6 +127,5 @@ public sealed class QuestController : BaseView
 
         _quests.NextQuest();
         QuestBox.Hide(COMPLETED_HOLD_SECONDS, ShowActiveQuest).Forget();
-        ServiceUtil.PlayerService.Save(_playerModel);
-    }
+    });
 }

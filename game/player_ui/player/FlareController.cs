@@ -77,6 +77,9 @@ public sealed class FlareController : BaseView
             var supporter = _supporterFactory.Create(point, (int)team, false);
             supporter.FlareSpawnActions(State);
             supporter.Node.KillTweens();
+
+            // Caught early, it would count twice, and could be dropped or queued while the flare still pulls at it.
+            supporter.SetPickableStatus(false, isDoKill: false);
             (_beforePullForce, supporter.GroupPullForce) = (supporter.GroupPullForce, PullForce);
             _supporters.Add(supporter);
             await Delay(SPAWN_INTERVAL_SECONDS);

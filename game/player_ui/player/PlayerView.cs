@@ -5,7 +5,6 @@ public sealed class PlayerView : BaseView, IFixedTickable
 {
     public const string TAG = "Player";
 
-    private const string DEFAULT_CHARACTER = "Character01";
     private const int CARRIED_TICKETS = 20;
     private const int STARTING_STADIUM_MAX_LEVEL = 2;
 
@@ -77,7 +76,7 @@ public sealed class PlayerView : BaseView, IFixedTickable
         SignalBus.Subscribe<KvrEvents.BusParkedGasStation>(OnBusParkedGasStation);
         SignalBus.Subscribe<KvrEvents.BusGasFilled>(OnBusGasFilled);
         SignalBus.Subscribe<KvrEvents.SupporterCatched>(RefreshDropButton);
-        SignalBus.Subscribe<KvrEvents.SupporterReleased>(RefreshDropButton);
+        SignalBus.Subscribe<KvrEvents.SupporterLeaveToFollowing>(RefreshDropButton);
     }
 
     public override void Dispose()
@@ -87,7 +86,7 @@ public sealed class PlayerView : BaseView, IFixedTickable
         SignalBus.TryUnsubscribe<KvrEvents.BusParkedGasStation>(OnBusParkedGasStation);
         SignalBus.TryUnsubscribe<KvrEvents.BusGasFilled>(OnBusGasFilled);
         SignalBus.TryUnsubscribe<KvrEvents.SupporterCatched>(RefreshDropButton);
-        SignalBus.TryUnsubscribe<KvrEvents.SupporterReleased>(RefreshDropButton);
+        SignalBus.TryUnsubscribe<KvrEvents.SupporterLeaveToFollowing>(RefreshDropButton);
         base.Dispose();
     }
 
@@ -113,12 +112,12 @@ public sealed class PlayerView : BaseView, IFixedTickable
 
     public void CheckAndSetSettingsStoreParameters()
     {
-        if ((PlayerData.GetSelectedCharacter() ?? PlayerData.GetCharacter(DEFAULT_CHARACTER)) is { } owned)
+        if ((PlayerData.GetSelectedCharacter() ?? PlayerData.GetCharacter(PlayerData.FIRST_CHARACTER)) is { } owned)
         {
             SelectedCharacter = owned;
             return;
         }
-        SelectedCharacter = new PlayerCharacter { ShortCode = DEFAULT_CHARACTER };
+        SelectedCharacter = new PlayerCharacter { ShortCode = PlayerData.FIRST_CHARACTER };
         PlayerData.AddCharacter(SelectedCharacter);
         Runtime.Store.Flush();
     }
@@ -183,13 +182,13 @@ public sealed class PlayerView : BaseView, IFixedTickable
 
     public void DropAllSupporter()
     {
-        foreach (var supporter in GroupController.GetSupporter())
+        // Those whom a flare is still pulling in are not the player's to let go.
+        foreach (var supporter in GroupController.GetSupporter().Where(member => member.IsFollowing))
         {
             supporter.LeaveToFollowing();
             supporter.ReturnToLastPoint();
             supporter.DelayedPickable();
         }
-        RefreshDropButton();
     }
 
     public void PlayPopClip(bool increasePitch)

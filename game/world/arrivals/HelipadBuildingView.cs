@@ -4,12 +4,15 @@ namespace Kavelor.Buildings;
 public sealed class HelipadBuildingView : BaseBuildingView
 {
     public const string FIRST_HELICOPTER_SPAWN_KEY = "FirstHelicopterSpawn";
+    public const float SupporterMoveSpeed = 15;
 
     private const float FlyYPoint = 20;
     private const float LandPoint = 0.3f;
     private const float HelicopterMoveDuration = 4;
     private const float DOOR_SECONDS = 0.5f;
     private const float SPAWN_GAP_SECONDS = 1;
+    private const float FOCUS_DISTANCE = 50;
+    private const float FOCUS_SECONDS = 7;
     private const int PILE_PIECES_PER_GUEST = 30;
 
     [Inject] private readonly SupporterFactory _supporterFactory = null!;
@@ -51,7 +54,7 @@ public sealed class HelipadBuildingView : BaseBuildingView
         if (Runtime.Store.GetInt(FIRST_HELICOPTER_SPAWN_KEY, 0) != 0)
             return;
         Runtime.Store.SetInt(FIRST_HELICOPTER_SPAWN_KEY, 1);
-        ShowWithCamera(Helicopter, distance: 50, seconds: 7, delay: 0).Forget();
+        PlayerView.FreezeAndFocus(Helicopter, FOCUS_DISTANCE, FOCUS_SECONDS).Forget();
     }
 
     private void LandToArea() => MoveHelicopter(LandPoint).OnComplete(() => OnHelicopterLanding().Forget());

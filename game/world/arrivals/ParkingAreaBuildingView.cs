@@ -7,6 +7,9 @@ public sealed class ParkingAreaBuildingView : BaseBuildingView
 
     private const float DRIVE_SECONDS = 8;
     private const float SPAWN_GAP_SECONDS = 0.25f;
+    private const float FOCUS_DISTANCE = 50;
+    private const float FOCUS_SECONDS = 9;
+    private const float FOCUS_DELAY_SECONDS = 2;
 
     [Inject] private readonly CarView.CarAIFactory _carAIFactory = null!;
     [Inject] private readonly SupporterFactory _supporterFactory = null!;
@@ -41,7 +44,7 @@ public sealed class ParkingAreaBuildingView : BaseBuildingView
         if (!SettingsStoreUtil.GetBool(FIRST_CAR_SPAWN_KEY, true))
             return;
         SettingsStoreUtil.SetBool(FIRST_CAR_SPAWN_KEY, false);
-        ShowWithCamera(car.Node, distance: 50, seconds: 9, delay: 2).Forget();
+        PlayerView.FreezeAndFocus(car.Node, FOCUS_DISTANCE, FOCUS_SECONDS, FOCUS_DELAY_SECONDS).Forget();
     }
 
     private CarView CreateCar(PathPoint at, Vector3 euler)

@@ -74,7 +74,7 @@ public abstract class BaseBuildingView : BaseView
         {
             ServiceUtil.TaskService.RunAction(async done =>
             {
-                await ShowWithCamera(Node, distance: 0, FOCUS_SECONDS, delay: 0);
+                await PlayerView.FreezeAndFocus(Node, distance: 0, FOCUS_SECONDS);
                 done(0);
             });
         }
@@ -104,10 +104,6 @@ public abstract class BaseBuildingView : BaseView
         node.LocalScale = Vector3.Zero;
         node.ScaleTo(StartingScaleBuilding, SCALE_IN_SECONDS).Ease(Ease.OutBounce);
     }
-
-    /// <summary>Turns the camera to something while the player stands still.</summary>
-    protected Task ShowWithCamera(Node target, float distance, float seconds, float delay) => CameraHandler.ChangeFocus(
-        target, null, distance, seconds, delay, () => PlayerView.DisableMovement(false), () => PlayerView.EnableMovement(false));
 
     private void ShowLookOf(BuildingState state)
     {

@@ -114,8 +114,10 @@ public sealed class BuildingPlaceholder : Component
         WaitProcess(remaining).Forget();
         _serviceUtil.PlayerService.UpdateCurrency(new Currency(CurrencyType.Currency1, step), false, null);
 
-        if (Remaining <= 0)
-            _onComplete?.Invoke();
+
+        // Saved as one with the quest that it completes: a building cannot be built a second time.
+        if (Remaining <= 0 && _onComplete is not null)
+            _serviceUtil.PlayerService.SaveOnceAfter(_onComplete);
     }
 
     private void UpdateProgress()

@@ -22,6 +22,7 @@ public sealed class SupporterHealingController : BaseView
     {
         _supporter = supporter;
         _canHealable = false;
+        HealingEndParticle.SetActive(false);
         SetInjured(false);
     }
 

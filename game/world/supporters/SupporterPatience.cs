@@ -17,7 +17,7 @@ public sealed class SupporterPatience : BaseView
 
     public void Start()
     {
-        var duration = (float)ServiceUtil.ConfigService.GetByShortCode("SupporterAngryDuration")!.DoubleValue();
+        var duration = (float)ServiceUtil.ConfigService.Require("SupporterAngryDuration").DoubleValue();
         AngryProgressBar.Node.TurnTo(_zoneController.GetLookAtTransform(Node).Position, BAR_TURN_SECONDS, upright: false);
         AngryProgressBar.Node.SetActive(true);
 

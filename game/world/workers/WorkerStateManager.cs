@@ -56,7 +56,8 @@ public abstract class WorkerStateManager : BaseView
 
     public void UpdateWorkRate() => WorkerData.WorkRateLevel = (int)ValueAt(_levelData.WorkRate, _playerWorker.WorkerRateLevel);
 
-    internal void Hire(string? currency)
+    // Saved as one with the quest that it completes: a worker cannot be hired a second time.
+    internal void Hire(string? currency) => ServiceUtil.PlayerService.SaveOnceAfter(() =>
     {
         SaveState(WorkerState.ACTIVE);
         ChangeState(ActiveState);
@@ -65,7 +66,7 @@ public abstract class WorkerStateManager : BaseView
         var unlock = ServiceUtil.AnalyticsService.NewInstance<AnalyticsWorkerUnlock>();
         (unlock.ShortCode, unlock.Currency) = (Name, currency);
         ServiceUtil.AnalyticsService.LogEvent(unlock, true);
-    }
+    });
 
     protected override void OnUpdate() => _currentState?.Update();
 

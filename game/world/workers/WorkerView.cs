@@ -20,7 +20,7 @@ public abstract class WorkerView : Component
     public virtual void Initialize(WorkerData workerData, WorkerLevelData workerLevelData)
     {
         _workerData = workerData;
-        Parts.GlowEffect.Color = workerData.GlowColor;
+        SetGlowEffectColor(workerData.GlowColor);
     }
 
     public void GoToPoint(Vector3 point, Action? onStart, Action? onComplete)
@@ -61,6 +61,8 @@ public abstract class WorkerView : Component
     }
 
     public void SetEnableAction(Action? action) => _onEnableAction = action;
+
+    public void SetGlowEffectColor(Color color) => Parts.GlowEffect.Color = color;
 
     public void SetActiveGlowEffect(bool isActive) => Parts.GlowEffect.Node.SetActive(isActive);
 

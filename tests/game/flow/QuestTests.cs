@@ -65,4 +65,33 @@ public class QuestTests
         Assert.Equal(2, game.Data.StadiumMaxLevel);
         Assert.Equal(QuestState.Completed, game.Fire<KvrEvents.BusGasFilled>().Quest("Q2").State);
     }
+
+    [Theory]
+    [InlineData("BuildingCompleted", "Kiosk01")]
+    [InlineData("WorkerHired", "")]
+    [InlineData("StadiumUpgraded", "")]
+    public void A_crash_in_the_moment_of_a_deed_leaves_its_quest_open_and_the_deed_still_to_do(string type, string target)
+    {
+        using var game = new Story().Quest(type, target).Quest("MatchPlayed").Start(tickets: 5000).UntilAnnounced("Q1");
+        Dictionary<string, byte[]> onDisk = [];
+        game.Get<SignalBus>().Subscribe<CoreEvents.QuestCompleted>(() => onDisk =
+            Directory.GetFiles(Path.Combine(game.DataFolder, "Data")).ToDictionary(file => file, File.ReadAllBytes));
+
+        if (type == "WorkerHired")
+        {
+            game.Get<WorkerController>().GetByShortCode("KioskValet01").SetEnable(true);
+            game.StandOn("KioskValet01").Until(() => game.Get<PopupWorkerBuy>().IsRunning).Get<PopupWorkerBuy>().OnFreeButtonClicked();
+        }
+        else if (type == "BuildingCompleted")
+        {
+            game.StandOn("Kiosk01/Site");
+        }
+        game.Fire<KvrEvents.StadiumUpgraded>().Until(() => onDisk.Count > 0);
+        foreach (var (file, bytes) in onDisk)
+            File.WriteAllBytes(file, bytes);
+
+        game.Restart(quitsOrderly: false).UntilAnnounced("Q1");
+        Assert.Equal(BuildingState.PreConstruction, game.StateOf("Kiosk01"));
+        Assert.NotEqual(WorkerState.ACTIVE, game.Data.GetWorker("KioskValet01")!.State);
+    }
 }

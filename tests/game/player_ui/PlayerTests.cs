@@ -58,6 +58,22 @@ public class PlayerTests
         Assert.True(game.Player.IsMovementEnabled && !game.Player.BeerEmoji.IsActive && !flare.IsFirstTime());
     }
 
+    [Fact]
+    public void A_flares_crowd_is_caught_once_each_and_cannot_be_dropped_while_it_is_being_pulled_in()
+    {
+        using var game = new Story().Start();
+        var (flare, catches) = (game.Single<FlareController>(), 0);
+        game.WalkTo(flare.Node.Position.XZ() - new Vector2(0, 4));
+        game.Get<SignalBus>().Subscribe<KvrEvents.SupporterCatched>(signal => catches += signal.Supporter.WantsState(flare.State) ? 1 : 0);
+
+        flare.ActivatePull();
+        game.Run(flare.Duration - 0.2f).Player.DropAllSupporter();
+        game.Run(1);
+
+        Assert.Equal(flare.Count, catches);
+        Assert.Equal(flare.Count, game.Player.GroupController.GetSupporter().Count(supporter => supporter.IsFollowing));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]

@@ -83,6 +83,22 @@ public class SupporterTests
     }
 
     [Fact]
+    public void A_restricted_area_sends_followers_back_and_one_caught_at_the_metro_still_finds_the_kiosk()
+    {
+        using var game = OpenGrounds.Deserted();
+        var supporter = game.Get<SupporterFactory>().Create(game.Player.Position, teamColor: 0, isMeta: false);
+        supporter.MetroSpawnActions();
+        game.Until(() => supporter.IsFollowing && game.Hud.DropSupporterButtonObject.IsActive);
+
+        supporter.Node.Position = game.Runtime.Scenes.FindAll<RestrictedArea>()[0].Node.Require<Collider>().Bounds.Center.WithY(0);
+        game.Until(() => !supporter.IsFollowing, timeoutSeconds: 1);
+
+        Assert.False(game.Hud.DropSupporterButtonObject.IsActive);
+        supporter.SetPickableStatus(false, isDoKill: false);
+        game.Until(() => game.Get<SupporterGroupController>().Get(KIOSK)!.Capacity == 1);
+    }
+
+    [Fact]
     public void The_nearest_points_come_first_and_ties_keep_their_order()
     {
         var nodes = ((float[])[3, 1, -1, 0]).Select(x => new Node("") { Position = new(x, 0, 0) }).ToList();

@@ -46,4 +46,18 @@ public class WorkerTests
         game.Until(() => cleaner.Data.StateType == StaffStateType.Search, timeoutSeconds: 3);
         Assert.Equal(cleaner.Node.Position, cleaner.View.Node.Position);
     }
+
+    [Fact]
+    public void A_cleaner_whose_station_has_no_buildings_just_waits()
+    {
+        using var game = OpenGrounds.Deserted();
+        var item = game.Services.ItemService.GetByShortCode("BurgerCleaner01")!;
+        var data = new StaffData { WorkerType = WorkerType.Cleaner, WorkerBuyType = WorkerBuyType.Free, SupporterStateType = TABLE };
+        var cleaner = game.Find("BurgerCleaner01").Add(new StaffStateManager { Data = data });
+
+        cleaner.Initialize(item.GetLevelData<WorkerLevelData>(1)!, item.GetData<ItemWorkerData>()!, new() { State = WorkerState.ACTIVE });
+        game.Run(65);
+
+        Assert.Equal(StaffStateType.Search, data.StateType);
+    }
 }

@@ -4,7 +4,7 @@ namespace Kavelor;
 
 /// <summary>Starts an event action when a certain building has been built.</summary>
 [QuarrixAttrType(typeof(ProtoEActionBuildingCompleted))]
-public sealed class EventBuildingCompleted : EventTrigger<ProtoEActionBuildingCompleted>
+public sealed class EventBuildingCompleted : Payload<ProtoEActionBuildingCompleted>
 {
     public string ShortCode { get; set; } = "";
 

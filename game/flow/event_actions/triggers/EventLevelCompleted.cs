@@ -4,7 +4,7 @@ namespace Kavelor;
 
 /// <summary>Starts an event action when a certain level has been completed.</summary>
 [QuarrixAttrType(typeof(ProtoEActionLevelCompleted))]
-public sealed class EventLevelCompleted : EventTrigger<ProtoEActionLevelCompleted>
+public sealed class EventLevelCompleted : Payload<ProtoEActionLevelCompleted>
 {
     public int Level { get; set; }
 

@@ -31,13 +31,13 @@ public sealed class ReporterView : BaseBuildingView
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == "Player" && Model.ActiveSelf)
+        if (other.Tag == PlayerView.TAG && Model.ActiveSelf)
             ActivateProgressBar();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == "Player" && Model.ActiveSelf)
+        if (other.Tag == PlayerView.TAG && Model.ActiveSelf)
             ResetProgressBar();
     }
 
