@@ -81,7 +81,7 @@ public static class GameScene
             PathGasToExit = Drive(MainRoad.Exit, seconds: 4.5f),
         }));
 
-        PathPointController Drive(Vector2 to, float seconds) => Paths.Through(road.Child("Path"), [to]).Add(new PathPointController { Duration = seconds });
+        PathPointController Drive(Vector2 to, float seconds) => PathKit.Through(road.Child("Path"), [to]).Add(new PathPointController { Duration = seconds });
     }
 
     // The camera never turns, so one zone serves the whole grounds.

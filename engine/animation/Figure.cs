@@ -1,6 +1,8 @@
 namespace Kavelor.Engine;
 
-/// <summary>A joint that an <see cref="Animator"/> can pose. Its pivot is in the figure's space; a parent comes before its children.</summary>
+/// <summary>
+/// A joint that an <see cref="Animator"/> can pose. Its pivot is in the figure's space; a parent comes before its children.
+/// </summary>
 public readonly record struct Bone(Vector3 Pivot, int Parent = -1);
 
 /// <summary>A rigid piece, modelled in the figure's space at rest. Figures that share a mesh are drawn in one call.</summary>

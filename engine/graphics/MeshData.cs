@@ -1,6 +1,8 @@
 namespace Kavelor.Engine;
 
-/// <summary>Opaque triangles. The front of triangle (a, b, c) is the side that Cross(b - a, c - a) points to; the back is not drawn.</summary>
+/// <summary>
+/// Opaque triangles. The front of triangle (a, b, c) is the side that Cross(b - a, c - a) points to; the back is not drawn.
+/// </summary>
 public sealed class MeshData(Vertex[] vertices, int[] indices)
 {
     public Vertex[] Vertices => vertices;

@@ -14,7 +14,9 @@ public sealed class MeshRenderer : Renderer
     public Color Accent { get; set; } = Color.White;
     public bool CastsShadow { get; init; } = true;
 
-    /// <summary>A promise that neither it, its colours nor its node change while it is on, so it can be merged with other scenery.</summary>
+    /// <summary>
+    /// A promise that neither it, its colours nor its node change while it is on, so it can be merged with other scenery.
+    /// </summary>
     public bool IsStatic { get; init; }
 
     /// <summary>Meshes of a higher queue are drawn later.</summary>

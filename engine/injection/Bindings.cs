@@ -3,7 +3,9 @@ using Autofac.Builder;
 
 namespace Kavelor.Engine;
 
-/// <summary>What an <see cref="Installer"/> writes to. Whatever the container makes has its members injected; objects may refer to one another.</summary>
+/// <summary>
+/// What an <see cref="Installer"/> writes to. Whatever the container makes has its members injected; objects may refer to one another.
+/// </summary>
 public sealed class Bindings
 {
     private readonly DiContainer _container;
@@ -44,7 +46,9 @@ public sealed class Bindings
         Share(typeof(T), typeof(T));
     }
 
-    /// <summary>One of several objects of a contract, told apart by id. Its owner, not the container, initialises and disposes it.</summary>
+    /// <summary>
+    /// One of several objects of a contract, told apart by id. Its owner, not the container, initialises and disposes it.
+    /// </summary>
     public void Keyed<T>(string id, Func<T> create) where T : class
     {
         Register(create).Keyed<T>(id).SingleInstance();

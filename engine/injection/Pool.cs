@@ -1,6 +1,8 @@
 namespace Kavelor.Engine;
 
-/// <summary>Hands out objects and takes them back, growing when it runs dry. Going back ends an object's life: its tweens, waits and contacts.</summary>
+/// <summary>
+/// Hands out objects and takes them back, growing when it runs dry. Going back ends an object's life: its tweens, waits and contacts.
+/// </summary>
 public class Pool<T> : Factory<T>, IInitializable where T : Component
 {
     private readonly Stack<T> _idle = new();

@@ -1,6 +1,8 @@
 namespace Kavelor.Engine;
 
-/// <summary>Walks a character in a given direction, sliding along walls. Crowds neither stop nor push it. The ground is at height 0.</summary>
+/// <summary>
+/// Walks a character in a given direction, sliding along walls. Crowds neither stop nor push it. The ground is at height 0.
+/// </summary>
 public class CharacterMover : MovingBody
 {
     private float _verticalSpeed;
@@ -16,7 +18,9 @@ public class CharacterMover : MovingBody
     /// <summary>World units per second squared, for starting, turning and stopping alike.</summary>
     public float Acceleration { get; set; } = 70;
 
-    /// <summary>How close it comes to walls. Its collider's radius is its reach, and may grow without making it too wide for a gap.</summary>
+    /// <summary>
+    /// How close it comes to walls. Its collider's radius is its reach, and may grow without making it too wide for a gap.
+    /// </summary>
     public float WallRadius { get; init; } = 0.45f;
 
     public Vector3 Gravity { get; set; } = new(0, -20, 0);

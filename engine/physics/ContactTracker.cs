@@ -67,7 +67,8 @@ internal sealed class ContactTracker
     private void Compare(Collider a, Collider b)
     {
         var isTrigger = a.IsTrigger || b.IsTrigger;
-        if (a.Node != b.Node && a.Footprint.Touches(b.Footprint, isTrigger ? 0 : SOLID_MARGIN) && (isTrigger || ReportsCollisions(a) || ReportsCollisions(b)))
+        if (a.Node != b.Node && a.Footprint.Touches(b.Footprint, isTrigger ? 0 : SOLID_MARGIN)
+            && (isTrigger || ReportsCollisions(a) || ReportsCollisions(b)))
             Note(a.InstanceId < b.InstanceId ? a : b, a.InstanceId < b.InstanceId ? b : a, isTrigger);
     }
 

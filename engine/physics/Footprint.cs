@@ -41,5 +41,6 @@ internal readonly record struct Footprint(Bounds Bounds, Vector2 Center, Vector2
             || MathF.Abs(Vector2.Dot(offset, Forward)) > HalfSize.Y + other.ReachAlong(Forward) + margin;
     }
 
-    private float ReachAlong(Vector2 axis) => MathF.Abs(Vector2.Dot(Right, axis)) * HalfSize.X + MathF.Abs(Vector2.Dot(Forward, axis)) * HalfSize.Y;
+    private float ReachAlong(Vector2 axis) =>
+        MathF.Abs(Vector2.Dot(Right, axis)) * HalfSize.X + MathF.Abs(Vector2.Dot(Forward, axis)) * HalfSize.Y;
 }

@@ -16,7 +16,8 @@ public sealed class PhysicsWorld
     private readonly List<Collider> _colliders = [];
     private readonly List<MovingBody> _bodies = [];
     private readonly ContactTracker _contacts = new();
-    private SolverIterations _iterations = new() { VelocityIterations = 4, PositionIterations = 2, TOIVelocityIterations = 4, TOIPositionIterations = 8 };
+    private SolverIterations _iterations =
+        new() { VelocityIterations = 4, PositionIterations = 2, TOIVelocityIterations = 4, TOIPositionIterations = 8 };
     private int _lastInstanceId;
 
     internal PhysicsWorld() => _solver.ContactManager.ContactFilter = (a, b) => ShareHeight((Collider)a.Tag, (Collider)b.Tag);
@@ -32,7 +33,8 @@ public sealed class PhysicsWorld
         Collider? nearest = null;
         foreach (var collider in _colliders)
         {
-            if (collider.IsRunning && (layerMask & (1 << collider.Node.Layer)) != 0 && Cast(ray, radius, maxDistance, collider.Measure()) is { } hit)
+            if (collider.IsRunning && (layerMask & (1 << collider.Node.Layer)) != 0
+                && Cast(ray, radius, maxDistance, collider.Measure()) is { } hit)
                 (nearest, maxDistance) = (collider, hit);
         }
         return nearest;

@@ -1,6 +1,8 @@
 namespace Kavelor.Engine;
 
-/// <summary>A member of a crowd: pulled by accelerations, slowed by drag, and kept apart from others and from walls by its solid collider.</summary>
+/// <summary>
+/// A member of a crowd: pulled by accelerations, slowed by drag, and kept apart from others and from walls by its solid collider.
+/// </summary>
 public sealed class Rigidbody : MovingBody
 {
     private const float RESTING_SPEED = 0.02f;

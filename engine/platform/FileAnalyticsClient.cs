@@ -28,7 +28,8 @@ public sealed class FileAnalyticsClient(CappedLogFile file, TimeProvider calenda
     public void LogEvent(string name, IReadOnlyDictionary<string, object?> properties) =>
         Write(new { time = calendar.GetUtcNow(), @event = name, properties });
 
-    public void SetUserProperties(IReadOnlyDictionary<string, object?> properties) => Write(new { time = calendar.GetUtcNow(), user = properties });
+    public void SetUserProperties(IReadOnlyDictionary<string, object?> properties) =>
+        Write(new { time = calendar.GetUtcNow(), user = properties });
 
     private void Write<T>(T record)
     {

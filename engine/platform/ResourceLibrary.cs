@@ -13,7 +13,8 @@ public sealed class ResourceLibrary
     /// <summary>Texts embedded in an assembly under their paths, to be asked for without the extension: "Data/V1/Item".</summary>
     public static Func<string, string?> EmbeddedIn(Assembly assembly) => name =>
     {
-        var found = Array.Find(assembly.GetManifestResourceNames(), resource => TextExtensions.Any(extension => IsNamed(resource, name + extension)));
+        var found = Array.Find(
+            assembly.GetManifestResourceNames(), resource => TextExtensions.Any(extension => IsNamed(resource, name + extension)));
         if (found is null)
             return null;
         using var reader = new StreamReader(assembly.GetManifestResourceStream(found)!);

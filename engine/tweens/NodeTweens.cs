@@ -59,7 +59,10 @@ public static class NodeTweens
         return t => node.Rotation = Quaternion.Slerp(from, to, t);
     });
 
-    /// <summary>Swings the scale out and back; <paramref name="vibrato"/> is swings per second, <paramref name="elasticity"/> how far they go past rest.</summary>
+    /// <summary>
+    /// Swings the scale out and back; <paramref name="vibrato"/> is swings per second, <paramref name="elasticity"/>
+    /// how far they go past rest.
+    /// </summary>
     public static Tween PunchScale(this Node node, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         new CurveTween(node, seconds, () =>
         {

@@ -1,7 +1,8 @@
 namespace Kavelor.Engine;
 
 /// <summary>Moves a node at an even pace from where it stands through world points, facing along the way and staying upright.</summary>
-internal sealed class PathTween(Node node, IReadOnlyList<Vector3> waypoints, float seconds, PathKind kind, float lookAhead) : Tween(node, seconds)
+internal sealed class PathTween(Node node, IReadOnlyList<Vector3> waypoints, float seconds, PathKind kind, float lookAhead)
+    : Tween(node, seconds)
 {
     private const int SAMPLES_PER_CURVE = 12;
 

@@ -1,6 +1,8 @@
 namespace Kavelor.Engine.UI;
 
-/// <summary>One picture or text of a screen, laid out and ready to draw. Lengths are pixels, from the lower left corner of the window.</summary>
+/// <summary>
+/// One picture or text of a screen, laid out and ready to draw. Lengths are pixels, from the lower left corner of the window.
+/// </summary>
 public readonly record struct UiDrawCommand
 {
     /// <summary>Where it goes, before it is turned.</summary>

@@ -37,8 +37,8 @@ public sealed partial class Grounds
     {
         var parts = Lot(code, at, BuildingModels.Metro(Theme), new(5, 4), Pictures.Metro, site: new(0, -4));
         var root = parts.Building.Parent!;
-        Paths.Through(root.Child("Path"), [at + new Vector2(0, -4), .. via], scatter: 0.8f)
-            .Add(new CustomPathPointController { KeyType = PathType.Metro, Duration = Paths.WALKING_SPEED });
+        PathKit.Through(root.Child("Path"), [at + new Vector2(0, -4), .. via], scatter: 0.8f)
+            .Add(new CustomPathPointController { KeyType = PathType.Metro, Duration = PathKit.WALKING_SPEED });
         root.Add(new MetroStationBuildingView { Parts = parts, SpawnPoint = root.Child("Stairs", new(0, 0, -2.4f)) });
     }
 
@@ -59,7 +59,7 @@ public sealed partial class Grounds
         {
             Parts = parts,
             SupporterSpawnPoint = root.Child("Door", new(1.6f * side, 0, 1)),
-            PathPointController = Paths.Through(root.Child("Path"), drive).Add(new CustomPathPointController { KeyType = PathType.Car, Duration = 8 }),
+            PathPointController = PathKit.Through(root.Child("Path"), drive).Add(new CustomPathPointController { KeyType = PathType.Car, Duration = 8 }),
             ParkingDirection = Vector3.Zero,
         });
         Route(VIP, 1, [.. via, vip.Plot.WaitingPoint], WAITING_SCATTER);

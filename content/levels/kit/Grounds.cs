@@ -49,8 +49,8 @@ public sealed partial class Grounds
 
     /// <summary>A path that supporters walk to a station's waiting group, from wherever they stand.</summary>
     public void Route(SupporterStateType station, int index, Vector2[] via, float scatter = 0) =>
-        Paths.Through(_root.Child($"Path_{station}_{index}"), via, scatter)
-            .Add(new StatePathPointController { KeyType = station, Index = index, Duration = Paths.WALKING_SPEED });
+        PathKit.Through(_root.Child($"Path_{station}_{index}"), via, scatter)
+            .Add(new StatePathPointController { KeyType = station, Index = index, Duration = PathKit.WALKING_SPEED });
 
     /// <summary>The two ways off the grounds for those who give up: from outside the X-ray, and from the promenade to the gate.</summary>
     public void WaysOut(Vector2[] fromOutside)

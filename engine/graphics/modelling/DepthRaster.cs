@@ -16,7 +16,8 @@ internal sealed class DepthRaster
         (_indices, _width, _height) = (mesh.Indices, width, height);
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(view));
         var seen = Array.ConvertAll(mesh.Vertices, vertex => Vector3.Transform(vertex.Position, toView));
-        var bounds = frame?.Transform(toView) ?? (seen.Length == 0 ? default : new(seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max)));
+        var bounds = frame?.Transform(toView)
+            ?? (seen.Length == 0 ? default : new(seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max)));
         Scale = MathF.Min((width - 2 * margin) / bounds.Size.X, (height - 2 * margin) / bounds.Size.Y);
         ToPixels = toView * Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(Scale, -Scale, Scale)
             * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0);

@@ -13,7 +13,8 @@ public sealed partial class MeshBuilder
         Vector3 at, Vector2[] profile, int sides = SIDES, bool smooth = false, Vector3 turn = default, float start = 0, float arc = 360) =>
         At(at, turn, _ =>
         {
-            Vector2 NormalOf(int band) => band < 0 || band > profile.Length - 2 ? default : Outline.Outward(profile[band], profile[band + 1]);
+            Vector2 NormalOf(int band) =>
+                band < 0 || band > profile.Length - 2 ? default : Outline.Outward(profile[band], profile[band + 1]);
 
             int Ring(int index, int band)
             {
@@ -66,7 +67,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A ring lying flat around <paramref name="at"/>; <paramref name="tube"/> is the radius of its cross-section.</summary>
     public MeshBuilder Torus(
-        Vector3 at, float radius, float tube, int sides = SIDES, Vector3 turn = default, float start = 0, float arc = 360, int tubeSides = 6) =>
+        Vector3 at, float radius, float tube, int sides = SIDES, Vector3 turn = default,
+        float start = 0, float arc = 360, int tubeSides = 6) =>
         Lathe(at, Outline.Arc(new(radius, 0), tube, -180, 180, tubeSides), sides, smooth: true, turn, start, arc);
 
     /// <summary>A cylinder from one point to another, tapering if it has an <paramref name="endRadius"/>.</summary>

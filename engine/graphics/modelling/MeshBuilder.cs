@@ -92,7 +92,8 @@ public sealed partial class MeshBuilder
             foreach (var vertex in data.Vertices)
             {
                 var baked = vertex.Paint switch { Paint.Tint => tint, Paint.Accent => accent, _ => null };
-                With(vertex.Color * (baked ?? Color.White), baked is null ? vertex.Paint : Paint.Fixed).Point(vertex.Position, vertex.Normal);
+                With(vertex.Color * (baked ?? Color.White), baked is null ? vertex.Paint : Paint.Fixed)
+                    .Point(vertex.Position, vertex.Normal);
             }
 
             for (var i = 0; i < data.Indices.Length; i += 3)

@@ -62,7 +62,8 @@ public sealed record ModelPortrait(int Width, int Height)
 
     private Color Shade(MeshData mesh, int first, Vector3 weights, Vector3 sun, DepthRaster? shadows)
     {
-        var (a, b, c) = (mesh.Vertices[mesh.Indices[first]], mesh.Vertices[mesh.Indices[first + 1]], mesh.Vertices[mesh.Indices[first + 2]]);
+        var (a, b, c) =
+            (mesh.Vertices[mesh.Indices[first]], mesh.Vertices[mesh.Indices[first + 1]], mesh.Vertices[mesh.Indices[first + 2]]);
         if (a.Paint == Paint.Glow)
             return a.Color;
 

@@ -31,7 +31,8 @@ public static class Outline
     }
 
     /// <summary>The normal of an edge of an anticlockwise outline.</summary>
-    internal static Vector2 Outward(Vector2 from, Vector2 to) => from == to ? default : Vector2.Normalize(new(to.Y - from.Y, from.X - to.X));
+    internal static Vector2 Outward(Vector2 from, Vector2 to) =>
+        from == to ? default : Vector2.Normalize(new(to.Y - from.Y, from.X - to.X));
 
     /// <summary>Also drops points that repeat the next one.</summary>
     internal static Vector2[] Anticlockwise(Vector2[] outline)

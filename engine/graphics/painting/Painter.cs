@@ -8,7 +8,9 @@ public sealed class Painter(int width, int height)
 
     private enum Blend { Over, Dye, Erase }
 
-    /// <summary>A sprite that is painted when it is first drawn; <paramref name="border"/> is its <see cref="Engine.Sprite.Border"/>.</summary>
+    /// <summary>
+    /// A sprite that is painted when it is first drawn; <paramref name="border"/> is its <see cref="Engine.Sprite.Border"/>.
+    /// </summary>
     public static Sprite Sprite(string name, int width, int height, Action<Painter> paint, int border = 0)
     {
         return new(name, width, height, Paint) { Border = border };

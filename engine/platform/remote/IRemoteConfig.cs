@@ -9,7 +9,9 @@ public interface IRemoteConfig
 
     Task SetDefaultsAsync(IReadOnlyDictionary<string, string> defaults);
 
-    /// <summary>Fetches, unless the last fetch is younger than <paramref name="cacheExpiry"/>. A failure shows only in the status.</summary>
+    /// <summary>
+    /// Fetches, unless the last fetch is younger than <paramref name="cacheExpiry"/>. A failure shows only in the status.
+    /// </summary>
     Task FetchAsync(TimeSpan cacheExpiry);
 
     Task ActivateAsync();

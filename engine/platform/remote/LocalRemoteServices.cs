@@ -2,7 +2,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Kavelor.Engine;
 
-/// <summary>The remote-services platform without an account: crash lines and events go to the log, and no message or link ever arrives.</summary>
+/// <summary>
+/// The remote-services platform without an account: crash lines and events go to the log, and no message or link ever arrives.
+/// </summary>
 public sealed class LocalRemoteServices : IRemoteServices
 {
     private const string MESSAGING_TOKEN = "local";

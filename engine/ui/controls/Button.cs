@@ -1,6 +1,8 @@
 namespace Kavelor.Engine.UI;
 
-/// <summary>Makes its node's graphics clickable. It swells under the pointer and sinks while pressed, also when the game is paused.</summary>
+/// <summary>
+/// Makes its node's graphics clickable. It swells under the pointer and sinks while pressed, also when the game is paused.
+/// </summary>
 public class Button : UiComponent, IPointerClickHandler, IPointerPressHandler
 {
     private const float HOVER_ZOOM = 1.05f;

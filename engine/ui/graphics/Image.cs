@@ -13,7 +13,9 @@ public sealed class Image : Graphic
     /// <summary>The width in canvas units of the sprite's <see cref="Sprite.Border"/>; without a value, one unit for each pixel.</summary>
     public float? BorderSize { get; set; }
 
-    /// <summary>Fits the picture into the rectangle instead of stretching it. Such an image shows nothing while it has no picture.</summary>
+    /// <summary>
+    /// Fits the picture into the rectangle instead of stretching it. Such an image shows nothing while it has no picture.
+    /// </summary>
     public bool PreserveAspect { get; set; }
 
     internal override void Draw(in DrawContext context, Color color)

@@ -1,6 +1,8 @@
 namespace Kavelor.Engine.UI;
 
-/// <summary>Turns the pointer into presses, clicks and drags. Each goes to the nearest handler at or above the front-most graphic.</summary>
+/// <summary>
+/// Turns the pointer into presses, clicks and drags. Each goes to the nearest handler at or above the front-most graphic.
+/// </summary>
 internal sealed class PointerRouter(UiSystem ui)
 {
     private const float DRAG_THRESHOLD_PIXELS = 10;

@@ -25,7 +25,8 @@ public sealed class EventActionController : BaseView
     {
         _onComplete = onComplete;
         var completed = _playerModel.GetCompletedEventActions().Select(record => record.ShortCode).ToHashSet();
-        _open.AddRange(ServiceUtil.GetService<EventActionService>().GetAll().Where(definition => !completed.Contains(definition.ShortCode)));
+        var catalogue = ServiceUtil.GetService<EventActionService>().GetAll();
+        _open.AddRange(catalogue.Where(definition => !completed.Contains(definition.ShortCode)));
 
         _subscriptions = new Subscriptions(SignalBus);
         StartOn<KvrEvents.BuildingCompleted, EventBuildingCompleted>((signal, data) => data.ShortCode == signal.PlayerBuilding.ShortCode);

@@ -16,8 +16,8 @@ internal sealed class PlayerGuideLines(PlayerView player)
             return;
         }
 
-        var isWanted = !string.IsNullOrEmpty(quest.Target)
-            && quest.Type is not (nameof(KvrEvents.SupporterCatched) or nameof(KvrEvents.SupporterReleased) or nameof(KvrEvents.BusGasFilled));
+        var isWanted = !string.IsNullOrEmpty(quest.Target) && quest.Type is not
+            (nameof(KvrEvents.SupporterCatched) or nameof(KvrEvents.SupporterReleased) or nameof(KvrEvents.BusGasFilled));
         Aim(player.LineController, isWanted ? MarkerOf(quest.Target) : null);
         Aim(player.SecondLineController, null);
 

@@ -24,7 +24,9 @@ public sealed class ViewProgressBar : BaseView
 
     public bool IsEnable { get; private set; }
 
-    /// <summary>Without loop interaction there is one fill to a visit. <paramref name="onCanceled"/> also follows every completion.</summary>
+    /// <summary>
+    /// Without loop interaction there is one fill to a visit. <paramref name="onCanceled"/> also follows every completion.
+    /// </summary>
     public void Initialize(
         string key,
         Action? onStart = null,

@@ -47,14 +47,10 @@ public sealed class BusController : BaseView
     public void MoveBus()
     {
         IsWorking = true;
-        if (_currentTour != MaxTour)
-        {
+        if (_currentTour == MaxTour)
+            SendToGasStation();
+        else
             MoveToBusStation();
-            return;
-        }
-        Bus.Node.Position = GasStationPoint.Position;
-        Bus.Node.Rotation = Quaternion.Identity;
-        WaitForGas();
     }
 
     public void MoveToBusStation(Action? onComplete = null)
@@ -82,7 +78,7 @@ public sealed class BusController : BaseView
         if (!IsWaitingForGas)
             return;
         FillTank();
-        Drive(PathGasToExit, Ease.InSine, () => MoveToBusStation());
+        MoveFromGasStationToExit();
     }
 
     public void ChangeTankState(bool state, bool completeTourNow)
@@ -109,13 +105,14 @@ public sealed class BusController : BaseView
         if (_limitedTank)
             IncTour();
         if (IsTourCompleted)
-            Drive(PathGasStation, Ease.InOutSine, WaitForGas);
+            MoveToGasStation();
         else
             MoveToExitPoint();
         onComplete?.Invoke();
     }
 
-    private bool MovementControl() => MovementCheckPassed || (IsWorking && !_supporterManager.CheckReachedToLimit(SupporterStateType.KIOSK));
+    private bool MovementControl() =>
+        MovementCheckPassed || (IsWorking && !_supporterManager.CheckReachedToLimit(SupporterStateType.KIOSK));
 
     private async Task SupporterRelease(int count)
     {
@@ -126,8 +123,19 @@ public sealed class BusController : BaseView
         }
     }
 
-    private void Drive(PathPointController path, Ease ease, Action onArrival) =>
-        path.StartPath(new PathSettings { Target = Bus, IsSpeedBased = false, PathType = PathKind.CatmullRom, EaseType = ease, OnComplete = onArrival });
+    private void SendToGasStation()
+    {
+        Bus.Node.Position = GasStationPoint.Position;
+        Bus.Node.Rotation = Quaternion.Identity;
+        WaitForGas();
+    }
+
+    private void MoveToGasStation() => Drive(PathGasStation, Ease.InOutSine, WaitForGas);
+
+    private void MoveFromGasStationToExit() => Drive(PathGasToExit, Ease.InSine, () => MoveToBusStation());
+
+    private void Drive(PathPointController path, Ease ease, Action onArrival) => path.StartPath(
+        new() { Target = Bus, IsSpeedBased = false, PathType = PathKind.CatmullRom, EaseType = ease, OnComplete = onArrival });
 
     private void WaitForGas()
     {

@@ -46,10 +46,10 @@ public sealed class GasStationBuildingView : BaseBuildingView
         if (buildingState != BuildingState.Active)
             return;
 
-        ViewProgressBar.Initialize(
-            "GasStation", () => RadialProgressBar.SetVisible(true), Refuel, RadialProgressBar.UpdateBar, () => RadialProgressBar.SetVisible(false), true);
+        var bar = RadialProgressBar;
+        ViewProgressBar.Initialize("GasStation", () => bar.SetVisible(true), Refuel, bar.UpdateBar, () => bar.SetVisible(false), true);
         if (_busParked)
-            Timer.Register("GasStationPointer", POINTER_DELAY_SECONDS, TimerCounting.Up, () => PointerChangeState(true), autoDestroyOwner: this);
+            Timer.Register("GasStationPointer", POINTER_DELAY_SECONDS, TimerCounting.Up, OnBusParkedGasStation, autoDestroyOwner: this);
     }
 
     private void OnBusParkedGasStation() => PointerChangeState(true);

@@ -21,7 +21,8 @@ public sealed class MetroStationBuildingView : BaseBuildingView
         if (buildingState != BuildingState.Active || _spawnTimer is not null)
             return;
         SpawnTimerOnComplete();
-        _spawnTimer = Timer.Register("MetroSpawnTimer", SpawnDuration, TimerCounting.Down, SpawnTimerOnComplete, isLooped: true, autoDestroyOwner: this);
+        _spawnTimer = Timer.Register(
+            "MetroSpawnTimer", SpawnDuration, TimerCounting.Down, SpawnTimerOnComplete, isLooped: true, autoDestroyOwner: this);
     }
 
     private void SpawnTimerOnComplete() => SpawnSupporter().Forget();

@@ -33,8 +33,8 @@ public abstract class BaseBuildingView : BaseView
     protected virtual bool FocusesOnCompletion => false;
 
     /// <summary>Supporters head for a station as soon as one of its buildings is open, or about to be.</summary>
-    public static bool AnyIsDestination(IEnumerable<BaseBuildingView>? buildings) =>
-        buildings?.Any(building => building.State is BuildingState.Active or BuildingState.PreConstruction or BuildingState.PreLocked) ?? false;
+    public static bool AnyIsDestination(IEnumerable<BaseBuildingView>? buildings) => buildings?.Any(building =>
+        building.State is BuildingState.Active or BuildingState.PreConstruction or BuildingState.PreLocked) ?? false;
 
     public virtual void Initialize(ItemModel itemModel, PlayerBuilding playerBuilding)
     {

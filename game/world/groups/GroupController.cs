@@ -69,7 +69,7 @@ public sealed class GroupController : Component, IDisposable
         return _boids.Remove(boid);
     }
 
-    protected override void OnStart() => MainFollower.Init(Node);
+    protected override void OnStart() => InitMainFollower();
 
     protected override void OnFixedUpdate()
     {
@@ -81,16 +81,30 @@ public sealed class GroupController : Component, IDisposable
             return;
         }
 
+        foreach (var boid in _boids)
+            SeekAndSeperation(boid);
+        if (CheckNearToFollowerPoint())
+            _onReachedToNear?.Invoke();
+    }
+
+    private void InitMainFollower() => MainFollower.Init(Node);
+
+    // The bodies themselves keep the members apart.
+    private void SeekAndSeperation(Boid boid)
+    {
+        var offset = MainFollower.Node.Position - boid.Node.Position;
+        boid.Rigidbody.AddAcceleration(SeekWeight * (offset * boid.GroupPullForce - boid.Rigidbody.Velocity));
+        boid.LookAt(Leader);
+    }
+
+    private bool CheckNearToFollowerPoint()
+    {
         var point = MainFollower.Node.Position;
-        var isAnyNear = false;
         foreach (var boid in _boids)
         {
-            var offset = point - boid.Node.Position;
-            boid.Rigidbody.AddAcceleration(SeekWeight * (offset * boid.GroupPullForce - boid.Rigidbody.Velocity));
-            boid.LookAt(Leader);
-            isAnyNear |= offset.Length() < NearDistance;
+            if (Vector3.Distance(boid.Node.Position, point) < NearDistance)
+                return true;
         }
-        if (isAnyNear)
-            _onReachedToNear?.Invoke();
+        return false;
     }
 }

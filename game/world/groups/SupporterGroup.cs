@@ -13,6 +13,7 @@ public sealed class SupporterGroup : BaseView
 
     public required SupporterStateType SupporterStateType { get; init; }
     public int Index { get; init; }
+    public GroupStateType GroupStateType { get; init; }
 
     /// <summary>How many are waiting now.</summary>
     public int Capacity => _supporters.Count;

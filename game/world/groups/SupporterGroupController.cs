@@ -10,7 +10,7 @@ public sealed class SupporterGroupController : BaseView
     [Inject] private readonly KvrCommonConfigSettings.SupporterLimitConfig _supporterLimitConfig = null!;
     [Inject] private readonly LevelController _levelController = null!;
 
-    private readonly SerializedDictionary<SupporterStateType, List<SupporterGroup>> _supporterGroups = [];
+    private readonly SupporterGroupDictionary _supporterGroups = [];
     private bool _isLoaded;
 
     // The bus fills the kiosk's group by itself.
@@ -55,7 +55,8 @@ public sealed class SupporterGroupController : BaseView
     private bool GetBuildingAvailableState(SupporterStateType state)
     {
         var isPerTeam = (state & (MATCH_TICKET | SHOP_CASIER)) != None;
-        return BaseBuildingView.AnyIsDestination(_levelController.GetBuildings(isPerTeam ? state : state & ~SupporterStatesInt.GetTeamType(state)));
+        var key = isPerTeam ? state : state & ~SupporterStatesInt.GetTeamType(state);
+        return BaseBuildingView.AnyIsDestination(_levelController.GetBuildings(key));
     }
 
     private void Load()
@@ -63,7 +64,8 @@ public sealed class SupporterGroupController : BaseView
         foreach (var state in RememberedStates.Where(GetBuildingAvailableState))
         {
             // No group ever holds more than its limit; a damaged store must not flood the grounds.
-            var stored = Math.Min(Runtime.Store.GetInt(state.ToString(), 0), _supporterLimitConfig.GetLimit(state) * _supporterGroups[state].Count);
+            var most = _supporterLimitConfig.GetLimit(state) * _supporterGroups[state].Count;
+            var stored = Math.Min(Runtime.Store.GetInt(state.ToString(), 0), most);
             foreach (var group in _supporterGroups[state])
                 group.SpawnInitialSupporter(Math.Max(stored, MIN_SUPPORTER_COUNT));
         }

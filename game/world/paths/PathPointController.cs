@@ -22,7 +22,7 @@ public class PathPointController : Component
     public void StartPath(PathSettings settings)
     {
         var duration = settings.Duration == PathSettings.OWN_DURATION ? Duration : settings.Duration;
-        var walk = settings.Target.GetTransform().FollowPath([.. PathPoints.Select(point => point.GetPoint())], duration, settings.PathType);
+        var walk = settings.Target.GetTransform().FollowPath(CreatePoints(), duration, settings.PathType);
         Report(walk.Ease(settings.EaseType).SpeedBased(settings.IsSpeedBased), settings);
     }
 
@@ -45,6 +45,8 @@ public class PathPointController : Component
         settings.Target.StopWalking();
         settings.OnComplete?.Invoke();
     }
+
+    private Vector3[] CreatePoints() => [.. PathPoints.Select(point => point.GetPoint())];
 
     private void Report(Tween walk, PathSettings settings) =>
         walk.OnStart(() => OnStartToPath(settings)).OnComplete(() => OnCompletedToPath(settings));

@@ -48,7 +48,8 @@ public sealed class SupporterPathManager : Component
 
     public void ReturnToLastPath(Supporter supporter) => supporter.LastPath?.GoToLastPoint(new PathSettings { Target = supporter });
 
-    private static int RandomPickIndex((int X, int Y) range, int count) => range == (0, 0) ? Dice.Range(0, count) : Dice.Range(range.X, range.Y);
+    private static int RandomPickIndex((int X, int Y) range, int count) =>
+        range == (0, 0) ? Dice.Range(0, count) : Dice.Range(range.X, range.Y);
 
     private static void Play(PathSettings settings, PathPointController path)
     {

@@ -22,10 +22,13 @@ public abstract class BaseFlareView : BaseView
         SetReady(false);
         Parts.Model.LocalPosition = Parts.Model.LocalEuler = Vector3.Zero;
         Node.SetActive(true);
-        Parts.RadialProgressBarView.AutomaticUpdate(FlareController.WaitDuration, null, OnProgressBarCompleted);
+        PlayTimer();
     }
 
-    protected override void OnStart() => Parts.ViewProgressBar.Initialize("Flare", null, () => _popupBuyFlare.Initialize(FlareController), null, null, true);
+    protected override void OnStart() =>
+        Parts.ViewProgressBar.Initialize("Flare", null, () => _popupBuyFlare.Initialize(FlareController), null, null, true);
+
+    private void PlayTimer() => Parts.RadialProgressBarView.AutomaticUpdate(FlareController.WaitDuration, null, OnProgressBarCompleted);
 
     private void OnProgressBarCompleted() => SetReady(true);
 

@@ -1,6 +1,6 @@
 namespace Kavelor.Controllers;
 
-/// <summary>Holds each customer at the front of its counter until a seat is free, then lets it go there.</summary>
+/// <summary>Holds each customer at the front of its counter until a seat is free, then lets it go there. Stands count as tables.</summary>
 public abstract class BaseAreaController : BaseView
 {
     private readonly List<WaitTableItem> _waitingList = [];
@@ -23,9 +23,9 @@ public abstract class BaseAreaController : BaseView
             counter.Queue.SetReachedFirstQueueAction(SupporterReachedFirstQueue);
         foreach (var place in Seating)
         {
-            place.Queue.SetLeavingQueueAction(_ => RetryWaiting());
-            place.SetActivateAction(RetryWaiting);
-            place.SetOnInteractionCompletedAction(RetryWaiting);
+            place.Queue.SetLeavingQueueAction(SupporterLeavedToTable);
+            place.SetActivateAction(TableActivated);
+            place.SetOnInteractionCompletedAction(TableActivated);
         }
     }
 
@@ -39,20 +39,27 @@ public abstract class BaseAreaController : BaseView
 
     private void Logic(BaseQueue queue, Supporter supporter)
     {
-        var entry = new WaitTableItem(queue, supporter);
-        _waitingList.Remove(entry);
+        _waitingList.Remove(new(queue, supporter));
 
-        var place = Seating.FirstOrDefault(candidate => candidate.State == BuildingState.Active && candidate.HasClearQueueExist());
+        var place = GetAvailableTable();
         if (place?.Queue.GetAvailableQueueItem() is not { } seat)
         {
-            _waitingList.Add(entry);
+            AddWaitingQueue(queue, supporter);
             return;
         }
         queue.ActivateExit();
         place.GoToSeat(seat, supporter);
     }
 
-    private void RetryWaiting()
+    private BaseInteractionBuildingView? GetAvailableTable() =>
+        Seating.FirstOrDefault(place => place.State == BuildingState.Active && place.HasClearQueueExist());
+
+    private void AddWaitingQueue(BaseQueue queue, Supporter supporter) => _waitingList.Add(new(queue, supporter));
+
+    private void SupporterLeavedToTable(Supporter supporter) => TableActivated();
+
+    /// <summary>A seat may have come free, so everyone who waits is tried again.</summary>
+    private void TableActivated()
     {
         foreach (var (queue, supporter) in _waitingList)
             SupporterReachedFirstQueue(queue, supporter);

@@ -153,10 +153,7 @@ public abstract class BaseQueue : BaseView
             return;
         }
 
-        var exit = Parts.ExitPoints[(int)Parts.ExitDirectionType].Position;
-        Walk(supporter, exit, facing: exit)
-            .OnStart(() => QueueMoveExitStarted(supporter))
-            .OnComplete(() => QueueMoveExitCompleted(supporter));
+        QueueMoveExit(Parts.ExitPoints[(int)Parts.ExitDirectionType].Position, supporter);
     }
 
     protected virtual void QueueMoveExitStarted(Supporter supporter)
@@ -179,7 +176,7 @@ public abstract class BaseQueue : BaseView
     protected virtual void OnQueueProgressed(QueueItem queueItem, Supporter supporter)
     {
         if (_isExitApproved)
-            _exitQueueTimer = Timer.Register("ExitQueue", WaitingDuration, TimerCounting.Down, () => ExitQueue(queueItem), autoDestroyOwner: this);
+            WaitAndExitQueue(queueItem);
         else
             _waiting.Push(queueItem);
     }
@@ -194,6 +191,13 @@ public abstract class BaseQueue : BaseView
             OnQueueProgressed(slot, supporter);
         });
     }
+
+    private void WaitAndExitQueue(QueueItem slot) =>
+        _exitQueueTimer = Timer.Register("ExitQueue", WaitingDuration, TimerCounting.Down, () => ExitQueue(slot), autoDestroyOwner: this);
+
+    private void QueueMoveExit(Vector3 exitPoint, Supporter supporter) => Walk(supporter, exitPoint, facing: exitPoint)
+        .OnStart(() => QueueMoveExitStarted(supporter))
+        .OnComplete(() => QueueMoveExitCompleted(supporter));
 
     private Tween Walk(Supporter supporter, Vector3 to, Vector3 facing)
     {

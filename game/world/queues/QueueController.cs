@@ -3,7 +3,7 @@ namespace Kavelor.Controllers;
 /// <summary>The queues of the level's finished buildings, by the station that they serve.</summary>
 public sealed class QueueController : Component, IDisposable
 {
-    private readonly SerializedDictionary<SupporterStateType, List<BaseQueue>> _queueDictionary = [];
+    private readonly QueueDictionary _queueDictionary = [];
 
     public void Initialize() => _queueDictionary.Clear();
 

@@ -1,5 +1,6 @@
 namespace Kavelor.Queues;
 
+/// <summary>Which way a queue's trigger is turned.</summary>
 public enum QueueDirection
 {
     Left = 0,

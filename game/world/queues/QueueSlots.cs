@@ -33,7 +33,7 @@ public sealed class QueueSlots
     public QueueItem? Take()
     {
         if (_available.Count == 0)
-            ApplyGrowth();
+            CheckUpdateQueueSize();
         if (Next is not { } slot)
             return null;
         _available.RemoveAt(_available.Count - 1);
@@ -57,7 +57,7 @@ public sealed class QueueSlots
     }
 
     /// <summary>Sorts the slots by whether they are occupied, with the frontmost free one next.</summary>
-    public void ReOrder()
+    public void ReOrderQueue()
     {
         _unavailable.Clear();
         _unavailable.AddRange(Items.Take(Size).Where(slot => slot.IsOccupied));
@@ -69,10 +69,10 @@ public sealed class QueueSlots
     {
         PendingGrowth += count;
         if (_unavailable.Count == 0)
-            ApplyGrowth();
+            CheckUpdateQueueSize();
     }
 
-    private void ApplyGrowth()
+    private void CheckUpdateQueueSize()
     {
         _available.InsertRange(0, Items.Skip(Size).Take(PendingGrowth).Reverse());
         Size += PendingGrowth;

@@ -29,6 +29,6 @@ public class SimpleQueue : BaseQueue
             slots[i].Fill(next);
             slots[i + 1].EmtpyQueueItem();
         }
-        Slots.ReOrder();
+        Slots.ReOrderQueue();
     }
 }

@@ -16,7 +16,8 @@ public static class BitwiseOperations
 
     public static int SetStateSupporter(int current, SupporterStateType mask, bool on) => on ? current | (int)mask : current & ~(int)mask;
 
-    public static int SetState(int current, int bitIndex, bool value) => SetStateSupporter(current, (SupporterStateType)(1 << bitIndex), value);
+    public static int SetState(int current, int bitIndex, bool value) =>
+        SetStateSupporter(current, (SupporterStateType)(1 << bitIndex), value);
 
     public static bool GetState(int current, int bitIndex) => (current & (1 << bitIndex)) != 0;
 

@@ -22,8 +22,7 @@ public sealed class EmojiController : Component
             return;
         }
         var team = state.HasFlag(SupporterStateType.TEAM_A) ? _teamColorSettings.TeamA : _teamColorSettings.TeamB;
-        EmojiRenderer.Sprite = icon.GetTexture(team.Name);
-        TurnOn();
+        ApplyTextureToMaterial(icon.GetTexture(team.Name));
     }
 
     public void TurnOn() => Node.SetActive(true);
@@ -44,7 +43,8 @@ public sealed class EmojiController : Component
     }
 
     public void PlayBlinkAnimation() =>
-        _blinkTweener ??= Tween.Value(Node, 0, 1, BLINK_SECONDS, value => EmojiRenderer.Enabled = value >= 0.5f).Loops(BLINK_LOOPS, LoopType.Yoyo);
+        _blinkTweener ??= Tween.Value(Node, 0, 1, BLINK_SECONDS, value => EmojiRenderer.Enabled = value >= 0.5f)
+            .Loops(BLINK_LOOPS, LoopType.Yoyo);
 
     public void StopBlinkAnimation()
     {
@@ -55,4 +55,10 @@ public sealed class EmojiController : Component
 
     // A bubble that is switched off leaves the aura without an exit, so it starts hidden each time and the aura shows it again.
     protected override void OnEnabled() => SetActiveRenderer(false);
+
+    private void ApplyTextureToMaterial(Sprite texture)
+    {
+        EmojiRenderer.Sprite = texture;
+        TurnOn();
+    }
 }

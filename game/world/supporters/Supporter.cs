@@ -2,7 +2,9 @@ using static Kavelor.SupporterStateType;
 
 namespace Kavelor;
 
-/// <summary>One fan on the grounds. This file holds its state and its life in the pool; its road from station to station is in the others.</summary>
+/// <summary>
+/// One fan on the grounds. This file holds its state and its life in the pool; its road from station to station is in the others.
+/// </summary>
 public sealed partial class Supporter : Boid, IPath
 {
     public const string ARMATURE_TAG = "SupporterArmature";
@@ -148,7 +150,9 @@ public sealed partial class Supporter : Boid, IPath
         _armatureOriginalScale = _armature?.LocalScale ?? Vector3.One;
     }
 
-    /// <summary>The only way in which the state changes. The registry counts the supporter under <paramref name="changeState"/> itself.</summary>
+    /// <summary>
+    /// The only way in which the state changes. The registry counts the supporter under <paramref name="changeState"/> itself.
+    /// </summary>
     private void SetState(SupporterStateType changeState, bool value)
     {
         StateType = (SupporterStateType)BitwiseOperations.SetStateSupporter(State, changeState, value);

@@ -9,8 +9,8 @@ public sealed class SupporterManager : Component, IInitializable
     [Inject] private readonly LevelController _levelController = null!;
     [Inject] private readonly StadiumController _stadiumController = null!;
 
-    private readonly SerializedDictionary<SupporterStateType, List<Supporter>> _supporters = [];
-    private readonly SerializedDictionary<SupporterStateType, List<SupporterStateType>> _supporterNextStateShuffle = [];
+    private readonly SupporterDictionary _supporters = [];
+    private readonly SupporterNextStateShuffleDictionary _supporterNextStateShuffle = [];
 
     public required CrowdBatch TeamAMeshCombiner { get; init; }
     public required CrowdBatch TeamBMeshCombiner { get; init; }
@@ -31,9 +31,9 @@ public sealed class SupporterManager : Component, IInitializable
     public void UpdatePool(Supporter supporter, bool value, SupporterStateType supporterStateType)
     {
         if (value)
-            _supporters.AddOnce(supporterStateType, supporter);
+            AddPool(supporter, supporterStateType);
         else
-            GetList(supporterStateType)?.Remove(supporter);
+            RemovePool(supporter, supporterStateType);
     }
 
     public List<Supporter>? GetList(SupporterStateType state) => _supporters.GetValueOrDefault(state);
@@ -48,11 +48,8 @@ public sealed class SupporterManager : Component, IInitializable
     public bool CheckReachedToLimit(SupporterStateType state) => GetCount(state) >= _supporterLimitConfig.GetLimit(state);
 
     /// <summary>The least crowded open station, the earlier one on a tie, or <see cref="LEAVE"/> when none is open.</summary>
-    public SupporterStateType GetRandomNextState(IEnumerable<SupporterStateType> nextStateRange, SupporterStateType teamType) => nextStateRange
-        .Select(state => GetTeamState(state, teamType))
-        .Where(state => BaseBuildingView.AnyIsDestination(_levelController.GetBuildings(state)))
-        .DefaultIfEmpty(LEAVE)
-        .MinBy(GetCountBuilding);
+    public SupporterStateType GetRandomNextState(IEnumerable<SupporterStateType> nextStateRange, SupporterStateType teamType) =>
+        GetMinSupporterCountState(CheckBuildingStates(nextStateRange, teamType).DefaultIfEmpty(LEAVE));
 
     public CrowdBatch GetMeshCombiner(bool isTeamA, bool isMeta) => isMeta
         ? isTeamA ? MetaTeamAMeshCombiner : MetaTeamBMeshCombiner
@@ -111,4 +108,14 @@ public sealed class SupporterManager : Component, IInitializable
         _supporterNextStateShuffle[key] = [.. nextStatePool];
         return next;
     }
+
+    private void AddPool(Supporter supporter, SupporterStateType state) => _supporters.AddOnce(state, supporter);
+
+    private void RemovePool(Supporter supporter, SupporterStateType state) => GetList(state)?.Remove(supporter);
+
+    private IEnumerable<SupporterStateType> CheckBuildingStates(IEnumerable<SupporterStateType> states, SupporterStateType team) => states
+        .Select(state => GetTeamState(state, team))
+        .Where(state => BaseBuildingView.AnyIsDestination(_levelController.GetBuildings(state)));
+
+    private SupporterStateType GetMinSupporterCountState(IEnumerable<SupporterStateType> candidates) => candidates.MinBy(GetCountBuilding);
 }

@@ -22,7 +22,8 @@ public sealed class SupporterPatience : BaseView
         AngryProgressBar.Node.SetActive(true);
 
         _angryTimer?.Cancel();
-        _angryTimer = Timer.Register("AngryTimer", duration, TimerCounting.Down, GiveUp, left => Show(left / duration), autoDestroyOwner: this);
+        _angryTimer = Timer.Register(
+            "AngryTimer", duration, TimerCounting.Down, GiveUp, left => Show(left / duration), autoDestroyOwner: this);
     }
 
     public void Stop()

@@ -1,6 +1,8 @@
 namespace Kavelor;
 
-/// <summary>A supporter's team and destination. The numbers are in saves and catalogues, and the names are keys of the settings store.</summary>
+/// <summary>
+/// A supporter's team and destination. The numbers are in saves and catalogues, and the names are keys of the settings store.
+/// </summary>
 [Flags]
 public enum SupporterStateType
 {

@@ -111,10 +111,10 @@ public sealed class OutputResourceArea : BaseView
             await Delay(LAUNCH_GAP_SECONDS);
         }
 
-        // Both in one frame, so that no save has the tickets twice or not at all.
+        // In one frame and in this order, because earning may complete a quest, whose save must not hold the tickets twice.
+        _lost?.Invoke(count);
         if (count > 0)
             ServiceUtil.PlayerService.UpdateCurrency(new Currency(CurrencyType, count), true, null);
-        _lost?.Invoke(count);
     }
 
     private void Launch(TicketView piece)

@@ -15,12 +15,7 @@ public sealed class TicketView : BaseView
     public void OnSpawned(CurrencyType currencyType, Pool<TicketView> pool)
     {
         (_pool, CurrencyType, _localeScale) = (pool, currencyType, Node.LocalScale);
-        Node.Require<MeshRenderer>().Material = currencyType switch
-        {
-            CurrencyType.Currency1 => CurrencyMaterial1,
-            CurrencyType.Currency2 => CurrencyMaterial2,
-            _ => null,
-        };
+        ChangeMaterial();
     }
 
     public void OnDespawned()
@@ -44,6 +39,13 @@ public sealed class TicketView : BaseView
         _pool?.Despawn(this);
         base.Dispose();
     }
+
+    private void ChangeMaterial() => Node.Require<MeshRenderer>().Material = CurrencyType switch
+    {
+        CurrencyType.Currency1 => CurrencyMaterial1,
+        CurrencyType.Currency2 => CurrencyMaterial2,
+        _ => null,
+    };
 
     public sealed class TicketViewFactory
     {

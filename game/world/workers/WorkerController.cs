@@ -5,7 +5,7 @@ public sealed class WorkerController : BaseView
 {
     [Inject] private readonly PlayerModel _playerModel = null!;
 
-    private readonly SerializedDictionary<string, WorkerView> _workerShortCodeDictionary = [];
+    private readonly WorkerShortCodeDictionary _workerShortCodeDictionary = [];
 
     public List<ValetStateManager> ValetStateManagers { get; private set; } = [];
     public List<StaffStateManager> StaffStateManagers { get; private set; } = [];
@@ -19,8 +19,8 @@ public sealed class WorkerController : BaseView
             Bind(manager);
     }
 
-    public WorkerView GetByShortCode(string shortCode) =>
-        _workerShortCodeDictionary.GetValueOrDefault(shortCode) ?? throw new KeyNotFoundException($"This level has no worker '{shortCode}'.");
+    public WorkerView GetByShortCode(string shortCode) => _workerShortCodeDictionary.GetValueOrDefault(shortCode)
+        ?? throw new KeyNotFoundException($"This level has no worker '{shortCode}'.");
 
     public List<ValetStateManager> GetValetStateManagers(SupporterStateType supporterStateType) =>
         ValetStateManagers.FindAll(manager => manager.Data.SupporterStateType == supporterStateType);
@@ -45,7 +45,8 @@ public sealed class WorkerController : BaseView
     {
         var playerData = _playerModel.GetData<PlayerData>()!;
         var record = playerData.GetWorker(manager.Name) ?? AddRecord(playerData, manager.Name, manager.WorkerData.SupporterStateType);
-        var item = ServiceUtil.ItemService.GetByShortCode(manager.Name) ?? throw new KeyNotFoundException($"There is no worker item '{manager.Name}'.");
+        var item = ServiceUtil.ItemService.GetByShortCode(manager.Name)
+            ?? throw new KeyNotFoundException($"There is no worker item '{manager.Name}'.");
         manager.Initialize(item.GetLevelData<WorkerLevelData>(1)!, item.GetData<ItemWorkerData>()!, record);
         _workerShortCodeDictionary.Add(manager.Name, manager.WorkerView);
     }

@@ -35,7 +35,12 @@ public abstract class WorkerStateManager : BaseView
         WorkerView.Initialize(WorkerData, levelData);
 
         // Any higher number means that it was hired; it takes up its work from the waiting point.
-        ChangeState(playerWorker.State switch { <= WorkerState.INACTIVE => InactiveState, WorkerState.PASSIVE => PassiveState, _ => ActiveState });
+        ChangeState(playerWorker.State switch
+        {
+            <= WorkerState.INACTIVE => InactiveState,
+            WorkerState.PASSIVE => PassiveState,
+            _ => ActiveState,
+        });
     }
 
     public void ChangeState(WorkerState nextState)

@@ -1,5 +1,6 @@
 namespace Kavelor;
 
+/// <summary>The kinds of worker.</summary>
 public enum WorkerType
 {
     Valet = 0,

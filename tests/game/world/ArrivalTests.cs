@@ -29,7 +29,8 @@ public class ArrivalTests
         bus.MoveBus();
         game.Run(bus.MovementSpeed + 5);
 
-        Assert.Equal(game.Services.GetService<KvrLevelService>().GetByLevelId(1)!.NumOfSupportersOnBus, game.Get<SupporterManager>().GetCount(KIOSK));
+        var busLoad = game.Services.GetService<KvrLevelService>().GetByLevelId(1)!.NumOfSupportersOnBus;
+        Assert.Equal(busLoad, game.Get<SupporterManager>().GetCount(KIOSK));
     }
 
     [Fact]
@@ -41,7 +42,8 @@ public class ArrivalTests
         game.Run(30);
         Assert.Equal(0.3f, helipad.Helicopter.Position.Y, 0.01f);
 
-        game.Until(() => helipad.Helicopter.Position.Y > 19, timeoutSeconds: 120).Until(() => game.Get<SupporterManager>().GetCount(VIP) > 0);
+        game.Until(() => helipad.Helicopter.Position.Y > 19, timeoutSeconds: 120);
+        game.Until(() => game.Get<SupporterManager>().GetCount(VIP) > 0);
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public class EnduranceTests
                 .SelectMany(building => building.Node.GetAllInChildren<BoxCollider>())
                 .Where(box => !box.IsTrigger)
                 .Select(box => (box.Node.Path, Bounds.Around(box.Bounds.Center.WithY(0), box.Bounds.Size - new Vector3(0.6f))))];
-            game.Get<SignalBus>().Subscribe<KvrEvents.SupporterLeaveToFollowing>(signal => _pathWhenLetGo[signal.Supporter] = signal.Supporter.LastPath);
+            game.Get<SignalBus>().Subscribe<KvrEvents.SupporterLeaveToFollowing>(
+                signal => _pathWhenLetGo[signal.Supporter] = signal.Supporter.LastPath);
         }
 
         public void Look()
@@ -76,7 +77,8 @@ public class EnduranceTests
 
     private sealed class StaffWatch(TestGame game)
     {
-        private readonly Dictionary<WorkerStateManager, double> _lastFree = game.Runtime.Scenes.FindAll<WorkerStateManager>().ToDictionary(w => w, _ => Time.Now);
+        private readonly Dictionary<WorkerStateManager, double> _lastFree =
+            game.Runtime.Scenes.FindAll<WorkerStateManager>().ToDictionary(w => w, _ => Time.Now);
         private readonly HashSet<WorkerStateManager> _worked = [];
 
         public void Look()

@@ -13,20 +13,22 @@ internal static class OpenGrounds
                 (record.State, record.ConstructionGivenTicket) = ((int)BuildingState.PreConstruction, 0);
         });
 
-    public static T Building<T>(this TestGame game, string code) where T : BaseBuildingView => (T)game.Get<LevelController>().GetBuilding(code)!;
+    public static T Building<T>(this TestGame game, string code) where T : BaseBuildingView =>
+        (T)game.Get<LevelController>().GetBuilding(code)!;
 
     public static List<Supporter> Supporters(this TestGame game) =>
         [.. game.Get<Supporter.SupporterPool>().Group.Children.Where(node => node.IsActive).Select(node => node.Require<Supporter>())];
 
     /// <summary>Puts supporters who want a station at the player's heels, as a flare does.</summary>
-    public static List<Supporter> Follow(this TestGame game, SupporterStateType station, int count) => [.. Enumerable.Range(0, count).Select(i =>
-    {
-        var behind = game.Player.Position + new Vector3(0.3f * i - 1, 0, -1);
-        var supporter = game.Get<SupporterFactory>().Create(behind, SupporterStatesInt.GetColorInteger(station), isMeta: false);
-        supporter.FlareSpawnActions(station);
-        supporter.OnPlayerCatched(capacityCheck: false);
-        return supporter;
-    })];
+    public static List<Supporter> Follow(this TestGame game, SupporterStateType station, int count) =>
+        [.. Enumerable.Range(0, count).Select(i =>
+        {
+            var behind = game.Player.Position + new Vector3(0.3f * i - 1, 0, -1);
+            var supporter = game.Get<SupporterFactory>().Create(behind, SupporterStatesInt.GetColorInteger(station), isMeta: false);
+            supporter.FlareSpawnActions(station);
+            supporter.OnPlayerCatched(capacityCheck: false);
+            return supporter;
+        })];
 
     /// <summary>The first level with no bus, metro or helicopter, so that only the test's own supporters are about.</summary>
     public static TestGame Deserted(bool withWorkers = false, double tickets = 0, params string[] sites)

@@ -21,7 +21,8 @@ public class SupporterTests
         game.Run(120);
 
         Assert.Equal((TEAM_A, new Vector3(0, 0, 22), 15f), (supporter.StateType, supporter.Node.Position, supporter.GroupPullForce));
-        Assert.False(supporter.IsPickable || supporter.IsFollowing || supporter.HoldingItemController.BurgerTray.IsActive || supporter.GlowEffect.IsRunning);
+        Assert.False(supporter.IsPickable || supporter.IsFollowing);
+        Assert.False(supporter.HoldingItemController.BurgerTray.IsActive || supporter.GlowEffect.IsRunning);
         Assert.Equal(0, game.Player.GroupController.BoidCount);
     }
 

@@ -1,6 +1,8 @@
 namespace Kavelor.Buildings;
 
-/// <summary>Seats that get used up. When all are, and nobody sits there, the building is dirty until the player or a cleaner clears it.</summary>
+/// <summary>
+/// Seats that get used up. When all are, and nobody sits there, the building is dirty until the player or a cleaner clears it.
+/// </summary>
 public abstract class BaseInteractionBuildingView : BaseStandQueueBuildingView
 {
     public const string KEY_IS_INITIAL_ONCE_SHOWED = "IsInitialCountItemsOnceShowed";

@@ -1,16 +1,15 @@
 namespace Kavelor;
 
-public sealed class StaffGoToInteractableBuildingState(StaffStateManager cleaner) : WorkerState
+/// <summary>Walks to the place from which the building is cleared.</summary>
+public sealed class StaffGoToInteractableBuildingState(StaffStateManager cleaner) : StaffBaseState(cleaner)
 {
     public override int Number => (int)StaffStateType.GoToInteractableBuilding;
 
-    public override void Enter()
+    public override void Enter() => Cleaner.View.GoToPoint(Building.InteractionPoint.Position, null, OnReachedToCleanPoint);
+
+    private void OnReachedToCleanPoint()
     {
-        var building = cleaner.Data.FoundedInteractableBuilding!;
-        cleaner.View.GoToPoint(building.InteractionPoint.Position, null, () =>
-        {
-            cleaner.View.LookAt(building.Node);
-            cleaner.ChangeState(cleaner.CheckInteractableBuildingState);
-        });
+        Cleaner.View.LookAt(Building.Node);
+        Cleaner.ChangeState(Cleaner.CheckInteractableBuildingState);
     }
 }

@@ -26,7 +26,8 @@ public sealed class StaffStateManager : WorkerStateManager
     public override void Initialize(WorkerLevelData levelData, ItemWorkerData itemWorkerData, PlayerWorker playerWorker)
     {
         // A level's buildings are all registered before its workers are, and do not change.
-        Data.InteractableBuildings = [.. _levelController.GetBuildings(Data.SupporterStateType)?.OfType<BaseInteractionBuildingView>() ?? []];
+        var buildings = _levelController.GetBuildings(Data.SupporterStateType) ?? [];
+        Data.InteractableBuildings = [.. buildings.OfType<BaseInteractionBuildingView>()];
         base.Initialize(levelData, itemWorkerData, playerWorker);
     }
 }

@@ -1,5 +1,6 @@
 namespace Kavelor;
 
+/// <summary>The numbers of a cleaner's states.</summary>
 public enum StaffStateType
 {
     Inactive = WorkerState.INACTIVE,

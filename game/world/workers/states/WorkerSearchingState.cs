@@ -21,7 +21,9 @@ public abstract class WorkerSearchingState(WorkerStateManager manager, string ti
     private void StartSearch()
     {
         // The window's last tick may have found a job, just before the window ended.
-        if (manager.WorkerData.StateNumber == SEARCH)
-            _timer = Timer.Register(timerName, WINDOW_SECONDS, TimerCounting.Down, StartSearch, _ => Search(), autoDestroyOwner: manager, isFloor: true);
+        if (manager.WorkerData.StateNumber != SEARCH)
+            return;
+        _timer = Timer.Register(
+            timerName, WINDOW_SECONDS, TimerCounting.Down, StartSearch, _ => Search(), autoDestroyOwner: manager, isFloor: true);
     }
 }

@@ -12,7 +12,8 @@ public sealed class WorkerSleepingState(WorkerStateManager manager) : WorkerStat
         View.SetActiveSleepingVFX(true);
         View.ViewProgressBar.Initialize(
             $"{manager.WorkerData.WorkerType}SleepingState",
-            () => ShowBar(true), () => manager.ChangeState(manager.SearchingState), View.RadialProgressBar.UpdateBar, () => ShowBar(false), true);
+            () => ShowBar(true), () => manager.ChangeState(manager.SearchingState),
+            View.RadialProgressBar.UpdateBar, () => ShowBar(false), true);
     }
 
     public override void Exit()

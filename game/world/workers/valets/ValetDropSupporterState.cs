@@ -1,7 +1,7 @@
 namespace Kavelor;
 
 /// <summary>Leads the group to a queue and stays until the queue has taken them all.</summary>
-public sealed class ValetDropSupporterState(ValetStateManager valet) : WorkerState
+public sealed class ValetDropSupporterState(ValetStateManager valet) : ValetBaseState(valet)
 {
     private const float CARRY_FORCE = 10;
 
@@ -10,24 +10,33 @@ public sealed class ValetDropSupporterState(ValetStateManager valet) : WorkerSta
 
     public override int Number => (int)ValetStateType.Drop;
 
-    private GroupController Group => valet.View.GroupController;
 
     public override void Enter()
     {
-        valet.Data.WorkCount++;
-        valet.View.UpdateCarryText();
+        Valet.Data.WorkCount++;
+        Valet.View.UpdateCarryText();
+        SetGroupOperations();
+        _isReachedToQueue = false;
+        Valet.View.GoToPoint(GetRandomQueuePoint(), null, () => _isReachedToQueue = true);
+    }
 
-        _pullForceBefore = Group.Boids[0].GroupPullForce;
-        foreach (var boid in Group.Boids)
-            boid.GroupPullForce = CARRY_FORCE;
+    private void SetGroupOperations()
+    {
+        UpdateGroupForce();
         Group.SeekEnabled = true;
         Group.SetOnRemoveToGroup(OnDropToQueue);
         Group.SetReachNearAction(SupporterReachedToNear);
-
-        _isReachedToQueue = false;
-        var queue = Dice.Pick(valet.QueueController.GetList(valet.Data.SupporterStateType));
-        valet.View.GoToPoint(queue.GetFirstQueuePosition(), null, () => _isReachedToQueue = true);
     }
+
+    private void UpdateGroupForce()
+    {
+        _pullForceBefore = Group.Boids[0].GroupPullForce;
+        foreach (var boid in Group.Boids)
+            boid.GroupPullForce = CARRY_FORCE;
+    }
+
+    private Vector3 GetRandomQueuePoint() =>
+        Dice.Pick(Valet.QueueController.GetList(Valet.Data.SupporterStateType)).GetFirstQueuePosition();
 
     private void SupporterReachedToNear()
     {
@@ -39,11 +48,11 @@ public sealed class ValetDropSupporterState(ValetStateManager valet) : WorkerSta
     {
         boid.Node.Layer = Layers.SUPPORTER;
         boid.GroupPullForce = _pullForceBefore;
-        valet.View.UpdateCarryText();
+        Valet.View.UpdateCarryText();
 
         // The rest close up: one left standing just outside the queue's area would keep the valet here for ever.
         Group.SeekEnabled = Group.BoidCount > 0;
         if (Group.BoidCount == 0)
-            valet.ChangeState(valet.ActiveState);
+            Valet.ChangeState(Valet.ActiveState);
     }
 }

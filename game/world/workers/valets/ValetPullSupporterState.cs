@@ -1,7 +1,7 @@
 namespace Kavelor;
 
 /// <summary>Draws the chosen supporters in along guide lines, until the farthest has come close or time is up.</summary>
-public sealed class ValetPullSupporterState(ValetStateManager valet) : WorkerState
+public sealed class ValetPullSupporterState(ValetStateManager valet) : ValetBaseState(valet)
 {
     private const float WINDOW_SECONDS = 10;
     private const float PULL_FORCE = 2;
@@ -12,37 +12,44 @@ public sealed class ValetPullSupporterState(ValetStateManager valet) : WorkerSta
 
     public override int Number => (int)ValetStateType.Pull;
 
-    private List<Supporter> Selected => valet.Data.FoundedSupporters;
-    private GroupController Group => valet.View.GroupController;
+    private List<Supporter> Selected => Valet.Data.FoundedSupporters;
 
     public override void Enter()
     {
-        valet.View.LookAt(Selected[0].Node);
+        Valet.View.LookAt(Selected[0].Node);
         foreach (var supporter in Selected)
             PrepareSupporterToPulling(supporter);
-        _timer = Timer.Register(
-            "ValetPullSupporterState", WINDOW_SECONDS, TimerCounting.Down, DeactivatePull, _ => OnUpdatePull(), autoDestroyOwner: valet, isFloor: true);
+        StartPull();
     }
 
-    public override void Exit() => valet.View.RemoveAllLines();
+    public override void Exit() => Valet.View.RemoveAllLines();
 
     private void PrepareSupporterToPulling(Supporter supporter)
     {
         supporter.Node.KillTweens();
         supporter.CanEnterQueue = false;
-        supporter.SetGlowEffectColor(valet.Data.GlowColor);
-        valet.View.ConnectToLine(supporter.Node);
+        supporter.SetGlowEffectColor(Valet.Data.GlowColor);
+        Valet.View.ConnectToLine(supporter.Node);
         (_pullForceBefore, supporter.GroupPullForce) = (supporter.GroupPullForce, PULL_FORCE);
         Group.Add(supporter);
     }
 
+    private void StartPull() => _timer = Timer.Register(
+        "ValetPullSupporterState", WINDOW_SECONDS, TimerCounting.Down, DeactivatePull, _ => OnUpdatePull(),
+        autoDestroyOwner: Valet, isFloor: true);
+
     private void OnUpdatePull()
     {
-        Group.ForcePull = true;
         foreach (var supporter in Selected)
-            supporter.StartWalking();
-        if (Vector3.Distance(Selected[^1].Node.Position, valet.View.Node.Position) <= END_DISTANCE)
+            PullBoid(supporter);
+        if (Vector3.Distance(Selected[^1].Node.Position, Valet.View.Node.Position) <= END_DISTANCE)
             DeactivatePull();
+    }
+
+    private void PullBoid(Supporter supporter)
+    {
+        Group.ForcePull = true;
+        supporter.StartWalking();
     }
 
     private void DeactivatePull()
@@ -58,6 +65,6 @@ public sealed class ValetPullSupporterState(ValetStateManager valet) : WorkerSta
             supporter.OnValetCatched(Group);
         }
         Selected.Clear();
-        valet.ChangeState(valet.DropSupporterState);
+        Valet.ChangeState(Valet.DropSupporterState);
     }
 }

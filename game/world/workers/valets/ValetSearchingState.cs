@@ -5,10 +5,7 @@ public sealed class ValetSearchingState(ValetStateManager valet) : WorkerSearchi
 {
     protected override void Search()
     {
-        var station = valet.Data.SupporterStateType;
-        var smallest = Math.Max(1, valet.LevelData.SearchingGroupMinCapacity);
-        var groups = valet.SupporterGroupController.GetAll(station)?.FindAll(candidate => candidate.Capacity >= smallest);
-        if (groups is not { Count: > 0 } || valet.QueueController.GetList(station).Count == 0)
+        if (FindGroups() is not { Count: > 0 } groups || valet.QueueController.GetList(valet.Data.SupporterStateType).Count == 0)
             return;
 
         var group = Dice.Pick(groups);
@@ -23,4 +20,7 @@ public sealed class ValetSearchingState(ValetStateManager valet) : WorkerSearchi
         valet.Data.FoundedSupporters = supporters;
         valet.ChangeState(valet.PullSupporterState);
     }
+
+    private List<SupporterGroup>? FindGroups() => valet.SupporterGroupController.GetAll(valet.Data.SupporterStateType)
+        ?.FindAll(group => group.Capacity >= Math.Max(1, valet.LevelData.SearchingGroupMinCapacity));
 }

@@ -1,5 +1,6 @@
 namespace Kavelor;
 
+/// <summary>The numbers of a valet's states.</summary>
 public enum ValetStateType
 {
     Inactive = WorkerState.INACTIVE,

@@ -19,7 +19,8 @@ public sealed class ValetView : WorkerView
         (StateType, _takeCount) = (workerData.SupporterStateType, ((ValetLevelData)workerLevelData).TakeCount);
     }
 
-    public void UpdateCarryText() => CarryCountText.Text = GroupController.BoidCount == 0 ? "" : $"{GroupController.BoidCount}/{_takeCount}";
+    public void UpdateCarryText() =>
+        CarryCountText.Text = GroupController.BoidCount == 0 ? "" : $"{GroupController.BoidCount}/{_takeCount}";
 
     public void ConnectToLine(Node supporter)
     {

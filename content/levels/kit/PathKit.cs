@@ -1,6 +1,7 @@
 namespace Kavelor.Content;
 
-public static class Paths
+/// <summary>Lays out the paths that supporters and vehicles follow.</summary>
+public static class PathKit
 {
     /// <summary>World units per second.</summary>
     public const float WALKING_SPEED = 3.6f;
