@@ -23,7 +23,7 @@ internal static class OpenGrounds
     public static List<Supporter> Follow(this TestGame game, SupporterStateType station, int count) =>
         [.. Enumerable.Range(0, count).Select(i =>
         {
-            var behind = game.Player.Position + new Vector3(0.3f * i - 1, 0, -1);
+            var behind = game.Player.Position + new Vector3(0.5f * (i % 4) - 0.75f, 0, -1 - 0.5f * (i / 4));
             var supporter = game.Get<SupporterFactory>().Create(behind, SupporterStatesInt.GetColorInteger(station), isMeta: false);
             supporter.FlareSpawnActions(station);
             supporter.OnPlayerCatched(capacityCheck: false);
