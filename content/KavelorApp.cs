@@ -28,6 +28,10 @@ public static class KavelorApp
         Scenes = [new(SceneNames.SPLASH, SplashScreen.Build), new(SceneNames.MAIN, MainScene.Build), new(SceneNames.GAME, GameScene.Build)],
     };
 
+    /// <summary>For a host with a window: makes, on other threads, what takes too long for a frame, so that it is ready before it is needed.</summary>
+    public static Task PrepareAhead() =>
+        Task.WhenAll(Task.Run(KeyArt.Paint).ContinueWith(_ => ScreenPictures.Paint()), Task.Run(() => Sounds.Music.Samples));
+
     private static string? LoadText(string name) => name == VERSION_RESOURCE
         ? JsonSerializer.Serialize(new BundleVersionModel { Version = Runtime.Current.Options.AppVersion, Bundle = BUILD_NUMBER })
         : ResourceLibrary.EmbeddedIn(typeof(KavelorApp).Assembly)(name);

@@ -16,9 +16,7 @@ internal static class Program
         var log = new FileLogger(options.DataFolder);
         log.LogInformation("Starting with seed {Seed}", options.Seed);
 
-        // All of these take too long for a frame, and are ready before they are needed.
-        Task.Run(KeyArt.Paint).ContinueWith(_ => ScreenPictures.Paint()).ContinueWith(_ => Heap.Trim());
-        Task.Run(() => Sounds.Music.Samples);
+        KavelorApp.PrepareAhead().ContinueWith(_ => Heap.Trim());
         try
         {
             using var window = new GameWindow(options.Width, options.Height, log);

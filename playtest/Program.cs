@@ -1,4 +1,4 @@
 using System.CommandLine;
 using Kavelor.Playtest;
 
-return new RootCommand("Plays Kavelor without a window.") { new PlayCommand() }.Parse(args).Invoke();
+return new RootCommand("Plays and times Kavelor.") { new PlayCommand(), new BenchCommand() }.Parse(args).Invoke();

@@ -26,12 +26,16 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public GameRenderer Renderer { get; }
+    public string Driver => Gl.RendererName;
     public int Width => Math.Max(1, Raylib.GetScreenWidth());
     public int Height => Math.Max(1, Raylib.GetScreenHeight());
     public Vector2 Size => new(Width, Height);
     public bool HasFocus => Raylib.IsWindowFocused();
     public bool IsMinimized => Raylib.IsWindowMinimized();
     public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Without the wait for the screen's refresh a frame takes only as long as its work; for measuring.</summary>
+    public void StopWaitingForScreen() => Raylib.ClearWindowState(ConfigFlags.VSyncHint);
 
     public void SetIcon(Bitmap icon)
     {

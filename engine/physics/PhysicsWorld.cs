@@ -24,6 +24,9 @@ public sealed class PhysicsWorld
 
     public LayerTable Layers { get; } = new();
 
+    /// <summary>What the physics library has allocated in all its steps, for telling its garbage from the game's.</summary>
+    public long SolverGarbageBytes { get; private set; }
+
     /// <summary>A number that no collider of this run has, for anything else that needs to be told apart from them.</summary>
     public int NewInstanceId() => ++_lastInstanceId;
 
@@ -71,7 +74,9 @@ public sealed class PhysicsWorld
             Prepare(collider);
         _colliders.RemoveAll(static collider => !(collider.IsListed = collider.IsRunning));
 
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         _solver.Step(Clock.FIXED_STEP_SECONDS, ref _iterations);
+        SolverGarbageBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         foreach (var body in _bodies)
             body.EndStep();

@@ -1,0 +1,45 @@
+using System.CommandLine;
+using Kavelor.Desktop;
+
+namespace Kavelor.Playtest;
+
+/// <summary>The command "bench". A missed target is shown in the table; only a run that could not be measured exits with an error.</summary>
+internal sealed class BenchCommand : Command
+{
+    private readonly Option<DirectoryInfo> _screenshots = new("--screenshots") { Description = "Save a picture of each timed scene here." };
+
+    public BenchCommand() : base("bench", "Times the fully built first level with crowds of 150 and 600. Needs a display.")
+    {
+        Options.Add(_screenshots);
+        SetAction(Run);
+    }
+
+    private static bool HasDisplay => !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+
+    private int Run(ParseResult line)
+    {
+        if (!HasDisplay)
+        {
+            Console.Error.WriteLine("The benchmark times drawn frames, and there is no display. Set DISPLAY, or run it under xvfb-run.");
+            return 2;
+        }
+
+        var folder = Directory.CreateTempSubdirectory("kavelor-bench-");
+        try
+        {
+            var report = Benchmark.Run(folder.FullName, line.GetValue(_screenshots), Console.Out);
+            Console.WriteLine(report.ToTable());
+            Console.WriteLine(report.ToJson());
+            return 0;
+        }
+        catch (Exception error) when (error is DisplayException or UnfairRunException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}

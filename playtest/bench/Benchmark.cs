@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Kavelor.Desktop;
+
+namespace Kavelor.Playtest;
+
+/// <summary>Times one running game: with a crowd of 150, its floor, with 600, and through a level change.</summary>
+public sealed class Benchmark
+{
+    private const int SMALL_CROWD = 150;
+    private const int LARGE_CROWD = 600;
+
+    // Long enough for the stations to fill and for the hot code to be compiled for good.
+    private const int WARM_UP_FRAMES = 3000;
+    private const int SETTLE_FRAMES = 250;
+    private const int HEADLESS_FRAMES = 3000;
+    private const int UNTIMED_DRAWN_FRAMES = 10;
+    private const int DRAWN_FRAMES = 150;
+    private const int LEVEL_CHANGE_FRAMES = 60;
+
+    /// <summary>A slow machine gives fewer samples instead of a longer run.</summary>
+    private static readonly TimeSpan LongestStage = TimeSpan.FromSeconds(4);
+
+    private readonly GameWindow _window;
+    private readonly BenchGame _game;
+    private readonly DirectoryInfo? _screenshots;
+    private readonly TextWriter _progress;
+
+    private Benchmark(GameWindow window, BenchGame game, DirectoryInfo? screenshots, TextWriter progress) =>
+        (_window, _game, _screenshots, _progress) = (window, game, screenshots, progress);
+
+    /// <exception cref="UnfairRunException">The game failed, paused or let its crowd stand.</exception>
+    public static BenchReport Run(string dataFolder, DirectoryInfo? screenshots, TextWriter progress)
+    {
+        var preparing = KavelorApp.PrepareAhead();
+        using var window = new GameWindow();
+        window.StopWaitingForScreen();
+        using var game = new BenchGame(dataFolder);
+        preparing.Wait();
+        screenshots?.Create();
+        progress.WriteLine($"{window.Width} x {window.Height} on {window.Driver}, {Environment.ProcessorCount} cores");
+        return new Benchmark(window, game, screenshots, progress).Measure();
+    }
+
+    private BenchReport Measure()
+    {
+        var small = Headless(SMALL_CROWD, WARM_UP_FRAMES);
+        var smallDrawn = Drawn("crowd-150", _game.Runtime, () => _game.Step());
+        var floor = Floor();
+        var large = Headless(LARGE_CROWD, SETTLE_FRAMES);
+        var largeDrawn = Drawn("crowd-600", _game.Runtime, () => _game.Step());
+        var levelChangeMs = LevelChange();
+
+        // The long headless stage holds the game's rare events in their true proportion; drawing adds its own garbage to that.
+        return new BenchReport(
+            Math.Round(small.Ms, 3), Math.Round(large.Ms, 3), (int)(small.StepGarbage + smallDrawn.DrawGarbage),
+            smallDrawn.DrawCalls, largeDrawn.DrawCalls, Math.Round(smallDrawn.Ms, 1), Math.Round(floor.Ms, 1),
+            Math.Round(levelChangeMs), (int)(Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)));
+    }
+
+    private FrameSamples Headless(int crowd, int untimedFrames)
+    {
+        _game.Crowd.GrowTo(crowd);
+        for (var i = 0; i < untimedFrames; i++)
+            _game.Step();
+        var samples = Sample(_game.Runtime, HEADLESS_FRAMES, () => _game.Step(), window: null);
+        _progress.WriteLine($"headless: {samples.Count} frames, {_game.Describe()}");
+        return samples;
+    }
+
+    private FrameSamples Drawn(string name, Runtime runtime, Action step)
+    {
+        Sample(runtime, UNTIMED_DRAWN_FRAMES, step, _window);
+        var samples = Sample(runtime, DRAWN_FRAMES, step, _window);
+        _progress.WriteLine($"drawn:    {samples.Count} frames of {name}, {samples.Ms:0.0} ms, {_window.Renderer.Triangles} triangles");
+        Photograph(runtime, name);
+        return samples;
+    }
+
+    private FrameSamples Floor()
+    {
+        using var floor = FloorScene.Copy(_game);
+        return Drawn("floor", floor, () => floor.Step(Playthrough.FRAME_SECONDS));
+    }
+
+    private double LevelChange()
+    {
+        _game.Crowd.Dismiss();
+        Sample(_game.Runtime, UNTIMED_DRAWN_FRAMES, () => _game.Step(), _window);
+        var change = Sample(_game.Runtime, 1, _game.ChangeLevel, _window);
+        var after = Sample(_game.Runtime, LEVEL_CHANGE_FRAMES, () => _game.Step(), _window);
+        Photograph(_game.Runtime, "next-level");
+        return Math.Max(change.LongestMs, after.LongestMs);
+    }
+
+    private static FrameSamples Sample(Runtime runtime, int frames, Action step, GameWindow? window)
+    {
+        var samples = new FrameSamples(runtime, window);
+        var stage = Stopwatch.StartNew();
+        while (samples.Count < frames && stage.Elapsed < LongestStage)
+            samples.Take(step);
+        return samples;
+    }
+
+    private void Photograph(Runtime runtime, string name)
+    {
+        if (_screenshots is not null)
+            _window.SavePng(runtime, Path.Combine(_screenshots.FullName, $"{name}.png"));
+    }
+}

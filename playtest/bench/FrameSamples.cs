@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using Kavelor.Desktop;
+
+namespace Kavelor.Playtest;
+
+/// <summary>What a run of frames cost. With a window, a frame lasts until the driver has finished its picture.</summary>
+internal sealed class FrameSamples(Runtime runtime, GameWindow? window)
+{
+    private readonly List<(double Ms, long StepGarbage, long DrawGarbage, int DrawCalls)> _frames = [];
+
+    public int Count => _frames.Count;
+    public double Ms => Median(_frames.Select(frame => frame.Ms));
+    public double LongestMs => _frames.Max(frame => frame.Ms);
+    public int DrawCalls => Median(_frames.Select(frame => frame.DrawCalls));
+
+    // Means, because garbage comes in bursts that a median would not see.
+    public double StepGarbage => _frames.Average(frame => frame.StepGarbage);
+    public double DrawGarbage => _frames.Average(frame => frame.DrawGarbage);
+
+    private long OwnBytes => GC.GetAllocatedBytesForCurrentThread() - runtime.Physics.SolverGarbageBytes;
+
+    public void Take(Action step)
+    {
+        var (before, start) = (OwnBytes, Stopwatch.GetTimestamp());
+        step();
+        var stepped = OwnBytes;
+        window?.Show(runtime);
+        window?.Finish();
+        _frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, stepped - before, OwnBytes - stepped, window?.Renderer.DrawCalls ?? 0));
+    }
+
+    private T Median<T>(IEnumerable<T> values) => values.Order().ElementAt(Count / 2);
+}
