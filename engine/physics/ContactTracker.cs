@@ -37,17 +37,9 @@ internal sealed class ContactTracker
         Deliver();
     }
 
-    private static bool ReportsCollisions(Collider collider) => collider.Node.Get<ICollisionListener>() is not null;
-
-    private static void Tell(Collider receiver, Hook hook, Collider other)
-    {
-        var node = receiver.Node;
-        for (var i = 0; i < node.ComponentSpan.Length; i++)
-        {
-            if (node.ComponentSpan[i] is { IsRunning: true } component)
-                component.Call(hook, other);
-        }
-    }
+    // Crowds have too many solid contacts to track those that nobody wants to hear of.
+    private static bool ReportsCollisions(Collider collider) =>
+        collider.Node.OverriddenHooks.Has(Hook.CollisionEnter) || collider.Node.OverriddenHooks.Has(Hook.CollisionExit);
 
     private void FindOverlaps(List<Entry> these, List<Entry> those)
     {
@@ -67,8 +59,8 @@ internal sealed class ContactTracker
     private void Compare(Collider a, Collider b)
     {
         var isTrigger = a.IsTrigger || b.IsTrigger;
-        if (a.Node != b.Node && a.Footprint.Touches(b.Footprint, isTrigger ? 0 : SOLID_MARGIN)
-            && (isTrigger || ReportsCollisions(a) || ReportsCollisions(b)))
+        var isWanted = isTrigger || ReportsCollisions(a) || ReportsCollisions(b);
+        if (isWanted && a.Node != b.Node && a.Footprint.Touches(b.Footprint, isTrigger ? 0 : SOLID_MARGIN))
             Note(a.InstanceId < b.InstanceId ? a : b, a.InstanceId < b.InstanceId ? b : a, isTrigger);
     }
 
@@ -117,9 +109,9 @@ internal sealed class ContactTracker
     private static void TellBoth(Contact contact, Hook hook)
     {
         if (!contact.IsCut)
-            Tell(contact.A, hook, contact.B);
+            contact.A.Node.Tell(hook, contact.B);
         if (!contact.IsCut)
-            Tell(contact.B, hook, contact.A);
+            contact.B.Node.Tell(hook, contact.A);
     }
 
     /// <summary>A collider with its box on the ground plane, laid out so that one comparison of four numbers rules a pair out.</summary>

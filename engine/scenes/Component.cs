@@ -34,8 +34,10 @@ public abstract class Component
     internal bool IsInjected { get; set; }
     internal bool HasStarted { get; set; }
 
-    /// <summary>One bit for each <see cref="Hook"/> whose list holds this component.</summary>
-    internal int ListedHooks { get; set; }
+    internal HookSet OverriddenHooks { get; private set; }
+
+    /// <summary>The hooks whose lists hold this component.</summary>
+    internal HookSet ListedHooks { get; set; }
 
     protected static Runtime Runtime => Runtime.Current;
     protected static InputState Input => Runtime.Current.Input;
@@ -67,7 +69,7 @@ public abstract class Component
     {
         if (_node is not null)
             throw new InvalidOperationException($"This {GetType().Name} already belongs to '{_node.Path}'.");
-        _node = node;
+        (_node, OverriddenHooks) = (node, HookSet.OverriddenBy(GetType()));
     }
 
     /// <summary>For engine components that work before their node comes to life.</summary>

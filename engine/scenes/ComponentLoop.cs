@@ -1,18 +1,10 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Kavelor.Engine;
 
 /// <summary>Calls the recurring hooks, in the order in which components were enabled, and only on those that override them.</summary>
 internal sealed class ComponentLoop
 {
     // Indexed by Hook.
-    private static readonly string[] RecurringMethods =
-        ["OnFixedUpdate", "OnUpdate", "OnLateUpdate", "OnFocusChanged", "OnFocusChanged", "OnQuit"];
-
-    private static readonly ConcurrentDictionary<Type, int> OverriddenHooks = new();
-
-    private readonly List<Component>[] _lists = [.. RecurringMethods.Select(_ => new List<Component>())];
+    private readonly List<Component>[] _lists = [.. Enumerable.Range(0, (int)Hook.Quit + 1).Select(_ => new List<Component>())];
     private readonly Queue<Component> _starting = new();
     private readonly Queue<Node> _destroyed = new();
 
@@ -21,12 +13,12 @@ internal sealed class ComponentLoop
         if (!component.HasStarted)
             _starting.Enqueue(component);
 
-        var missing = OverriddenHooks.GetOrAdd(component.GetType(), FindOverriddenHooks) & ~component.ListedHooks;
-        component.ListedHooks |= missing;
-        for (var hook = 0; hook < _lists.Length; hook++)
+        for (var hook = Hook.FixedUpdate; hook <= Hook.Quit; hook++)
         {
-            if ((missing & (1 << hook)) != 0)
-                _lists[hook].Add(component);
+            if (!component.OverriddenHooks.Has(hook) || component.ListedHooks.Has(hook))
+                continue;
+            component.ListedHooks = component.ListedHooks.With(hook);
+            _lists[(int)hook].Add(component);
         }
     }
 
@@ -50,7 +42,7 @@ internal sealed class ComponentLoop
             var component = list[i];
             if (!component.IsRunning)
             {
-                component.ListedHooks &= ~(1 << (int)hook);
+                component.ListedHooks = component.ListedHooks.Without(hook);
                 continue;
             }
             if (kept++ != i)
@@ -67,17 +59,5 @@ internal sealed class ComponentLoop
     {
         while (_destroyed.TryDequeue(out var node))
             node.FinishDestruction();
-    }
-
-    private static int FindOverriddenHooks(Type type)
-    {
-        var hooks = 0;
-        for (var hook = 0; hook < RecurringMethods.Length; hook++)
-        {
-            var method = type.GetMethod(RecurringMethods[hook], BindingFlags.Instance | BindingFlags.NonPublic)!;
-            if (method.DeclaringType != typeof(Component))
-                hooks |= 1 << hook;
-        }
-        return hooks;
     }
 }

@@ -1,6 +1,6 @@
 namespace Kavelor.Engine;
 
-/// <summary>The calls that the engine makes on a <see cref="Component"/>.</summary>
+/// <summary>The calls that the engine makes on a <see cref="Component"/>. The recurring ones come first, up to <see cref="Quit"/>.</summary>
 internal enum Hook
 {
     FixedUpdate,

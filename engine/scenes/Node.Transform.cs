@@ -6,8 +6,12 @@ public sealed partial class Node
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _worldMatrix = Matrix4x4.Identity;
-    private bool _isWorldStale;
+    private bool _isWorldStale = true;
     private int _worldVersion;
+
+    // The children whose world matrices were worked out from this one's. A move need not visit the others, which are most of them.
+    private List<Node>? _watchers;
+    private bool _isWatchingParent;
 
     public Vector3 LocalPosition
     {
@@ -122,7 +126,12 @@ public sealed partial class Node
     {
         _worldMatrix = Maths.Compose(_localPosition, _localRotation, _localScale);
         if (Parent is not null)
+        {
             _worldMatrix *= Parent.WorldMatrix;
+            if (!_isWatchingParent)
+                (Parent._watchers ??= []).Add(this);
+            _isWatchingParent = true;
+        }
         _isWorldStale = false;
         _worldVersion++;
     }
@@ -133,7 +142,13 @@ public sealed partial class Node
         if (_isWorldStale)
             return;
         _isWorldStale = true;
-        foreach (var child in _children)
+        if (_watchers is not { Count: > 0 })
+            return;
+        foreach (var child in _watchers)
+        {
+            child._isWatchingParent = false;
             child.InvalidateWorld();
+        }
+        _watchers.Clear();
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Kavelor.Engine;
 
 /// <summary>
@@ -58,8 +56,8 @@ public sealed partial class Node(string name)
         }
     }
 
-    /// <summary>The same as <see cref="Components"/>, for loops that run in every frame.</summary>
-    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
+    /// <summary>The hooks that any of its components overrides.</summary>
+    internal HookSet OverriddenHooks { get; private set; }
 
     // Tweens and waits remember these counts and are over once they differ, so ending them needs no bookkeeping.
     internal int LivesEnded { get; private set; }
@@ -70,6 +68,7 @@ public sealed partial class Node(string name)
     {
         component.Attach(this);
         _components.Add(component);
+        OverriddenHooks = OverriddenHooks.With(component.OverriddenHooks);
         component.OnAttached();
         if (Scene is not null)
         {
@@ -100,7 +99,7 @@ public sealed partial class Node(string name)
     public void SetParent(Node parent, bool keepWorldPose = false)
     {
         var (position, rotation) = (Position, Rotation);
-        Parent?._children.Remove(this);
+        LeaveParent();
         Parent?.Layout?.OnChildrenChanged();
         Parent = parent;
         parent._children.Add(this);
@@ -168,6 +167,18 @@ public sealed partial class Node(string name)
             RefreshComponents();
     }
 
+    /// <summary>Tells the running components of a contact.</summary>
+    internal void Tell(Hook hook, Collider other)
+    {
+        if (!OverriddenHooks.Has(hook))
+            return;
+        for (var i = 0; i < _components.Count; i++)
+        {
+            if (_components[i] is { IsRunning: true } component && component.OverriddenHooks.Has(hook))
+                component.Call(hook, other);
+        }
+    }
+
     internal void FinishDestruction()
     {
         for (var i = 0; i < _components.Count; i++)
@@ -175,7 +186,7 @@ public sealed partial class Node(string name)
         _components.Clear();
         while (_children.Count > 0)
             _children[^1].FinishDestruction();
-        Parent?._children.Remove(this);
+        LeaveParent();
         Parent = null;
         Scene = null;
     }
@@ -186,6 +197,14 @@ public sealed partial class Node(string name)
             return;
         component.IsInjected = true;
         scene.Container.Inject(component);
+    }
+
+    private void LeaveParent()
+    {
+        Parent?._children.Remove(this);
+        if (_isWatchingParent)
+            Parent!._watchers!.Remove(this);
+        _isWatchingParent = false;
     }
 
     private bool UpdateActiveFlags()

@@ -1,7 +1,7 @@
 namespace Kavelor;
 
 /// <summary>Passes the contacts of its node's collider on to an owner elsewhere in the tree.</summary>
-public sealed class Trigger : BaseView, ICollisionListener
+public sealed class Trigger : BaseView
 {
     private Action<Collider>? _triggerEnter;
     private Action<Collider>? _triggerExit;
