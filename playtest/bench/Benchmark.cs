@@ -13,12 +13,12 @@ public sealed class Benchmark
     private const int WARM_UP_FRAMES = 3000;
     private const int SETTLE_FRAMES = 250;
     private const int HEADLESS_FRAMES = 3000;
-    private const int UNTIMED_DRAWN_FRAMES = 10;
+    private const int UNTIMED_DRAWN_FRAMES = 5;
     private const int DRAWN_FRAMES = 150;
-    private const int LEVEL_CHANGE_FRAMES = 60;
+    private const int LEVEL_CHANGE_FRAMES = 50;
 
     /// <summary>A slow machine gives fewer samples instead of a longer run.</summary>
-    private static readonly TimeSpan LongestStage = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan LongestStage = TimeSpan.FromSeconds(3);
 
     private readonly GameWindow _window;
     private readonly BenchGame _game;
@@ -31,7 +31,7 @@ public sealed class Benchmark
     /// <exception cref="UnfairRunException">The game failed, paused or let its crowd stand.</exception>
     public static BenchReport Run(string dataFolder, DirectoryInfo? screenshots, TextWriter progress)
     {
-        var preparing = KavelorApp.PrepareAhead();
+        var preparing = KavelorApp.PrepareAhead().ContinueWith(_ => Heap.Trim());
         using var window = new GameWindow();
         window.StopWaitingForScreen();
         using var game = new BenchGame(dataFolder);
@@ -60,8 +60,7 @@ public sealed class Benchmark
     private FrameSamples Headless(int crowd, int untimedFrames)
     {
         _game.Crowd.GrowTo(crowd);
-        for (var i = 0; i < untimedFrames; i++)
-            _game.Step();
+        Sample(_game.Runtime, untimedFrames, () => _game.Step(), window: null);
         var samples = Sample(_game.Runtime, HEADLESS_FRAMES, () => _game.Step(), window: null);
         _progress.WriteLine($"headless: {samples.Count} frames, {_game.Describe()}");
         return samples;
