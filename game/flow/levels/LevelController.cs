@@ -187,6 +187,7 @@ public sealed class LevelController : BaseView
 
         _bootstrap.HideLoadingScreen();
         LandHelipad();
+        _cameraHandler.CutToTarget();
         StartTimers();
     }
 

@@ -26,9 +26,17 @@ public sealed class CameraHandlerV2 : Component
 
     public void SetTarget(Node newTarget)
     {
-        if (Target is null)
-            Node.Position = PlaceBehind(newTarget);
+        var isFirst = Target is null;
         Target = newTarget;
+        if (isFirst)
+            CutToTarget();
+    }
+
+    /// <summary>Goes to its place at once, where easing would sweep across the whole grounds.</summary>
+    public void CutToTarget()
+    {
+        if (Target is not null)
+            (Node.Position, _velocity) = (PlaceBehind(Target), Vector3.Zero);
     }
 
     /// <summary>
