@@ -42,7 +42,7 @@ public sealed class PlaythroughTests : IDisposable
 
         void Sabotage(Runtime runtime, string? moment)
         {
-            if (moment is null)
+            if (moment is null or "failure")
                 return;
             if (isError)
                 runtime.Report(new InvalidOperationException("planted"));
