@@ -23,6 +23,8 @@ public static partial class Pictures
 
     public static readonly Sprite Ring = White(nameof(Ring), Shape.Ring(64, 64, 53, 18));
     public static readonly Sprite Disc = White(nameof(Disc), Circle(64, 64, 62));
+    public static readonly Sprite MapDot =
+        Painter.Sprite(nameof(MapDot), SIZE, SIZE, p => p.Fill(Circle(64, 64, 62), Palette.Ink).Fill(Circle(64, 64, 46), Color.White));
     public static readonly Sprite SoftGlow = Painter.Sprite(nameof(SoftGlow), SIZE, SIZE, p => p.Soft(Circle(64, 64, 36), Color.White, 54));
 
     /// <summary>Points up.</summary>

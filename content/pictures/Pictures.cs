@@ -25,6 +25,13 @@ public static partial class Pictures
             .Outline(4, Palette.Ink)
             .Draw(icon, 23, 13, 114, 114)));
 
+    /// <summary>An icon on a roundel, which sets it off from the ground on the minimap.</summary>
+    public static Sprite MapPin(Sprite icon) => Once(nameof(MapPin), icon, default, () =>
+        Painter.Sprite($"MapPin{icon.Name}", SIZE, SIZE, p => p
+            .Fill(Circle(64, 64, 56), Color.White)
+            .Outline(6, Palette.Ink)
+            .Draw(icon, 20, 20, 88, 88)));
+
     /// <summary>Head and shoulders, with a supporter's shirt in <paramref name="tint"/>.</summary>
     public static Sprite Portrait(Figure figure, Color tint) => Once(nameof(Portrait), figure, tint, () =>
         new ModelPortrait(PORTRAIT_SIZE, PORTRAIT_SIZE)

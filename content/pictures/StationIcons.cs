@@ -18,8 +18,9 @@ public static class StationIcons
     private static IconData Plain(string code, Sprite picture, params IconVersion[] versions) =>
         new() { ShortCode = code, DefaultLocalizationKey = TermOf(code), DefaultTexture = picture, Versions = versions };
 
-    private static IconData PerTeam(string code, Func<Color, Sprite> paint) =>
-        Plain(code, paint(Palette.Grey), [.. Teams.All.Select(team => new IconVersion(team.Name, TermOf(code), paint(team.Color)))]);
+    // The teams are listed level by level, team A first.
+    private static IconData PerTeam(string code, Func<Color, Sprite> paint) => Plain(code, paint(Palette.Grey),
+        [.. Teams.All.Select((team, i) => new IconVersion(team.Name, TermOf(code + (i % 2 == 0 ? "_A" : "_B")), paint(team.Color)))]);
 
     private static string TermOf(string code) => $"Station_{code}";
 }

@@ -13,7 +13,7 @@ public static class PlayerRig
     private const float CAMERA_DISTANCE = 34;
 
     private const int MINIMAP_PIXELS = 256;
-    private const float MINIMAP_HALF_WIDTH = 26;
+    private const float MINIMAP_HALF_WIDTH = 28;
     private const float MINIMAP_HEIGHT = 60;
 
     /// <summary>Builds and binds the <see cref="PlayerView"/>, the <see cref="CameraHandlerV2"/> and the <see cref="MiniMap"/>.</summary>
@@ -113,7 +113,7 @@ public static class PlayerRig
 
         var arrow = player.Child("DirectionHelper").Hidden().Add(new CharacterDirectionHelper());
         arrow.Node.Child("Arrow", new(0, 0.1f, 1.4f)).Add(new SpriteRenderer { Sprite = Pictures.Arrow, Facing = Facing.Ground });
-        Markers.MinimapDot(player, Pictures.Star, size: 6, order: 30);
+        Markers.MinimapDot(player, Pictures.Star, size: 6, order: 30).Node.Add(new Sway { Swell = 0.1f });
     }
 
     private static CameraHandlerV2 FollowCamera(Node root)

@@ -41,7 +41,7 @@ public static class Templates
             MetaController = RunnerParts.Add(root),
             GlowEffect = root.Glow(),
             FightCloudParticle = root.Particles(Effects.FightCloud, height: 0.8f, playsWhenEnabled: false),
-            MinimapIcon = Markers.MinimapDot(root, Pictures.Disc, size: 1.6f, order: 21),
+            MinimapIcon = Markers.MinimapDot(root, Pictures.MapDot, size: 1.6f, order: 19),
         });
     }
 

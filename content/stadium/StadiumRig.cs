@@ -44,7 +44,7 @@ public static class StadiumRig
                 upgradeSpot.Add(new StadiumUpgradeObjectView { ViewProgressBar = Spot(upgradeSpot, Pictures.Upgrade) }),
         }));
 
-        MatchCounters.Build(canvas);
+        CounterCopies.Build(canvas);
         scene.Bind(MatchPanel.Build(canvas));
         scene.Bind(StadiumUpgradeScreen.Build(canvas));
         scene.Bind(BetScreen.Build(canvas));
@@ -59,8 +59,8 @@ public static class StadiumRig
         var ring = hand.Child("Ring", new(0, 0.06f, 0));
         ring.Add(new SpriteRenderer { Sprite = Pictures.Ring, Size = new(2.4f), Color = Palette.Gold, Facing = Facing.Ground });
         ring.Add(new Sway { Swell = 0.12f, Seconds = 0.7f });
-        var finger = hand.Child("Finger", new(0.2f, 0.6f, 0));
-        finger.Add(new SpriteRenderer { Sprite = Pictures.Hand, Size = new(2.4f), Pivot = new(0.41f, 0.95f), OnTop = true });
+        var finger = hand.Child("Finger", new(0.35f, 0.1f, -0.3f));
+        finger.Add(new SpriteRenderer { Sprite = Pictures.Hand, Size = new(2), Pivot = new(0.41f, 0.95f), OnTop = true });
         finger.Add(new Sway { Swell = 0.12f, Seconds = 0.7f });
         var caption = hand.Child("Caption", new(0, 3.4f, 0));
         caption.Add(new WorldText { Size = 1.1f, OnTop = true });

@@ -73,7 +73,7 @@ public sealed partial class Grounds
         var model = built.Child("Model");
         model.Prop(mesh, tint: tint);
         built.Particles(Effects.Confetti, height: 2);
-        Markers.MinimapDot(built, icon, size: 6, order: 20);
+        Markers.MinimapDot(built, Pictures.MapPin(icon), size: Math.Clamp(1.6f * size.X, 3.6f, 6.4f), order: 20);
         Markers.Target(root, site);
 
         _taken.Add(Rect.Around(at, size));

@@ -5,6 +5,9 @@ public static class Markers
 {
     public const float GROUND_HEIGHT = 0.04f;
 
+    // Above every roof and head, which would otherwise show through.
+    private const float MINIMAP_DOT_HEIGHT = 30;
+
     private const float CORNER_SIZE = 0.6f;
     private const float SITE_SIZE = 3;
     private const float PILE_SIZE = 2.2f;
@@ -115,7 +118,7 @@ public static class Markers
     public static SpriteRenderer MinimapDot(Node parent, Sprite sprite, float size, int order)
     {
         var dot = OnGround(parent, "MinimapIcon", sprite, new(size), Color.White, order);
-        dot.Node.Layer = Layers.MINIMAP;
+        (dot.Node.Layer, dot.Node.LocalPosition) = (Layers.MINIMAP, new(0, MINIMAP_DOT_HEIGHT, 0));
         return dot;
     }
 

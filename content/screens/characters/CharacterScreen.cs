@@ -24,6 +24,7 @@ public static class CharacterScreen
     {
         var popup = parent.Popup("CharacterSelect", "Heroes", 1120, 612, Palette.Purple);
         popup.Panel.Center(0, -36).WhenTall(panel => panel.Center().Sized(690, 880));
+        CounterCopies.Build(popup.Root);
         var snap = popup.Body.Snap("Cards").Stretch(-8).WhenTall(view => view.Center().Sized(450, 500).Scaled(1.52f));
         var view = popup.Node.Add(new CharacterSelectView
         {
@@ -71,22 +72,22 @@ public static class CharacterScreen
         var row = card.Plate(name, Palette.Cream, 14).TopBand(BANNER_HEIGHT + 10 + index * (ROW_HEIGHT + 6), ROW_HEIGHT, 10);
         row.Picture("Icon", icon, 46).Left(8);
         row.Text(title, 17, Widgets.SoftInk).OneLine().AlignLeft().TopLeft(62, 8).Sized(130, 24);
-        var button = PriceButton(row, $"Upgrade{name}Button", 120, 48, Palette.Green).BottomRight(6, 3);
+        var button = PriceButton(row, $"Upgrade{name}Button", 120, 48, Palette.Teal).BottomRight(6, 3);
         return new()
         {
             CurrentLevelText = row.Text("", 23).OneLine().AlignLeft().BottomLeft(62, 8).Sized(128, 32),
-            NextLevelText = row.Text("", 14, Widgets.SoftInk).OneLine().TopRight(6, 1).Sized(120, 20),
+            NextLevelText = row.Text("", 15, Widgets.SoftInk).OneLine().TopRight(6, 1).Sized(120, 20),
             UpgradeCostText = button.Caption(),
             UpgradeCostIcon = button.Icon(),
             UpgradeButton = button,
         };
     }
 
-    private static Button PriceButton(Component parent, string name, float width, float height, Color color)
+    private static Button PriceButton(Component parent, string name, float width, float height, Color plainColor)
     {
-        var button = parent.Button(name, "", color, Pictures.Ticket).Sized(width, height);
+        var button = parent.Button(name, "", plainColor, Pictures.Ticket).Sized(width, height);
         button.Icon().Sized(height * 0.68f, height * 0.68f).Left(height * 0.17f, 3);
-        button.Node.Add(new OptionalIcon { Icon = button.Icon(), Caption = button.Caption() });
+        button.Node.Add(new PriceLook { Icon = button.Icon(), Caption = button.Caption(), PlainColor = plainColor });
         return button;
     }
 }

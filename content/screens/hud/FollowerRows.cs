@@ -24,11 +24,12 @@ public static class FollowerRows
         (MATCH_TICKET_B, StationIcons.MatchTicket),
     ];
 
-    public static SupporterIndicatorView Build(Component parent, float top)
+    public static SupporterIndicatorView Build(Component parent, float top, RectTransform minimap)
     {
         var corner = parent.Area("Followers", ROW_WIDTH, ROW_HEIGHT).TopRight(Hud.MARGIN, top)
             .WhenTall(area => area.TopRight(Hud.MARGIN, Hud.TALL_SIDES_TOP));
-        var column = corner.Column("Rows", 14, ROW_WIDTH).Top();
+        var column = corner.Column("Rows", 14, ROW_WIDTH).TopRight();
+        column.Node.Add(new ShrinkToFit { Obstacle = minimap });
         foreach (var (state, icon) in Rows)
             AddRow(column, state, icon);
 

@@ -25,8 +25,7 @@ public static class Hud
         var stick = panel.Joystick();
         stick.Node.Add(new JoystickHandler { Joystick = stick.Base!.Node });
         var swipeHint = SwipeHint.Build(panel);
-        var followers = FollowerRows.Build(panel, SIDES_TOP);
-        MinimapFrame.Build(panel);
+        var followers = FollowerRows.Build(panel, SIDES_TOP, MinimapFrame.Build(panel));
 
         var settings = panel.RoundButton("SettingsButton", Pictures.Gear, Palette.Road).TopLeft(MARGIN + 14, MARGIN).PivotCentered();
         settings.Node.Add(new Shadow());

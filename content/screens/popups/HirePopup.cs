@@ -9,6 +9,7 @@ public static class HirePopup
     public static PopupWorkerBuy Build(Component parent)
     {
         var popup = parent.Popup("HirePopup", "", WIDTH, 560);
+        CounterCopies.Build(popup.Root);
         var stage = popup.Showcase(Palette.Teal);
         var buttons = popup.Body.Row("Buttons", 12, OfferPopups.BUTTON_HEIGHT).Bottom();
         var free = buttons.Button("HireFreeButton", "Free");

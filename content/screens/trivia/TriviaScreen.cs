@@ -14,6 +14,7 @@ public static class TriviaScreen
     {
         var popup = parent.Popup("Trivia", "Football Trivia", 1130, 552, Palette.Blue);
         popup.Panel.Center(0, -36).WhenTall(panel => panel.Center().Sized(680, 1000));
+        CounterCopies.Build(popup.Root);
         var stage = popup.Body.Area("Studio", STAGE_WIDTH, STAGE_HEIGHT).Left().WhenTall(area => area.Top());
         var board = popup.Body.Area("Board", 428, STAGE_HEIGHT).Right().WhenTall(area => area.Bottom().Sized(STAGE_WIDTH, STAGE_HEIGHT));
 

@@ -12,6 +12,7 @@ public static class WorkerScreen
     {
         var popup = parent.Popup("UpgradeWorker", "Upgrade Workers", 690, 616, Palette.Orange);
         popup.Panel.Center(0, -36).WhenTall(panel => panel.Center().Sized(690, 980));
+        CounterCopies.Build(popup.Root);
         var tabs = popup.Body.Plate("Tabs", Widgets.Sand, 20).TopBand(-6, TAB_HEIGHT, 8);
         var valets = Header(tabs, "ValetTab", "Valets", Pictures.Workers).Left();
         var cleaners = Header(tabs, "StaffTab", "Cleaners", Pictures.Broom).Right();

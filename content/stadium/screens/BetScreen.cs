@@ -6,7 +6,7 @@ internal static class BetScreen
     private const int MATCH_SECONDS = 12;
     private const float MARGIN = 18;
     private const float HEADER_HEIGHT = 58;
-    private const float CARD_WIDTH = 286;
+    private const float CARD_WIDTH = 278;
     private const float CARD_HEIGHT = 142;
     private const float BUTTON_HEIGHT = 64;
 
@@ -70,9 +70,9 @@ internal static class BetScreen
         badge.Picture("Ball", Pictures.Ball, 0).Stretch(7);
         card.Node.Add(new StadiumTeamLook { IsTeamA = isTeamA, Colored = [header, badge], TeamName = teamName });
 
-        var count = card.Plate("Count", Widgets.Sand, 25).BottomRight(16, 38).Sized(160, 50);
+        var count = card.Plate("Count", Widgets.Sand, 25).BottomRight(14, 38).Sized(156, 50);
         count.Picture("Icon", Pictures.Capacity, 44).Left(18);
-        count.Term("Stadium_PrizeHint", 16, Widgets.SoftInk).Named("Hint").OneLine().Bottom(-28).Sized(172, 24);
+        count.Term("Stadium_PrizeHint", 17, Widgets.SoftInk).Named("Hint").OneLine().Bottom(-28).Sized(174, 24);
         var title = card.Text("", 17, Widgets.SoftInk).Named("Role").OneLine().BottomLeft(6, 6).Sized(102, 26);
 
         return card.Node.Add(new StadiumTeamCardView

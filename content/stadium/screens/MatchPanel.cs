@@ -10,7 +10,7 @@ internal static class MatchPanel
         var bar = plate.ProgressBar("Entered", 180, 38, track: Palette.Ink).BottomRight(16, 14);
         plate.Picture("Fans", Pictures.Person, 46).BottomLeft(19, 11);
 
-        var hint = root.Plate("Hint", Widgets.Smoke, 19).Bottom(10).Sized(600, 38).WhenTall(plate => plate.Bottom(70).Sized(680, 56));
+        var hint = root.Plate("Hint", Widgets.Smoke, 19).Bottom(10).Sized(600, 38).WhenTall(plate => plate.Bottom(20).Sized(680, 56));
         hint.Term("Stadium_TapHint", 22, Color.White).OneLine().Stretch(18, 2, 18, 4);
 
         return root.Node.Add(new StadiumPanelView

@@ -17,6 +17,9 @@ internal static class StadiumUpgradeScreen
             .Term("Stadium_Completed", 44).Outlined().OneLine().Stretch(130, 6, 24, 16);
         banner.Picture("Trophy", Pictures.Trophy, 124).Left(10, 22);
 
+        // Its rays shine behind the cards.
+        completed.Node.SiblingIndex = 0;
+
         var view = root.Node.Add(new StadiumUpgradeView
         {
             Completed = completed.Node,

@@ -7,6 +7,8 @@ public sealed class QuestController : BaseView
 
     public required QuestBoxView QuestBox { get; init; }
 
+    [Inject] private readonly StadiumController _stadiumController = null!;
+
     private KvrQuestService _quests = null!;
     private Subscriptions? _subscriptions;
 
@@ -97,10 +99,21 @@ public sealed class QuestController : BaseView
             return;
         _questCompleting = false;
         SignalBus.Fire(new CoreEvents.QuestActivated { Quest = quest.Base! });
+        CountEarlyStadiumUpgrades(quest);
 
         // The deed may have been done while the box was growing, and some deeds cannot be done twice.
         if (quest.CurrentValue > 0)
             CompleteIfReached(quest);
+    }
+
+    /// <summary>The upgrade view's key works before any quest asks for it, and what was bought then cannot be bought again.</summary>
+    private void CountEarlyStadiumUpgrades(PlayerQuestModel quest)
+    {
+        if (quest.Base!.Type != nameof(KvrEvents.StadiumUpgraded))
+            return;
+        var boughtEarly = quest.Base.ReqValue - quest.CurrentValue - _stadiumController.CurrentStadium.UpgradesLeft();
+        if (boughtEarly > 0)
+            UpdateQuest(quest, boughtEarly);
     }
 
     private void CompleteIfReached(PlayerQuestModel quest)

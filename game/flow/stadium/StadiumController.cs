@@ -219,7 +219,8 @@ public sealed class StadiumController : BaseView
 
     protected override void OnUpdate()
     {
-        if (CurrentStadium is null)
+        // Under a popup, or in the middle of a flight, a view would open that hands the controls back at the wrong moment.
+        if (CurrentStadium is null || Runtime.Ui.IsModal || !(IsMetaViewActive || _player.IsMovementEnabled))
             return;
         if (Input.WasPressed(Keys.Q))
             EnterMetaGame();

@@ -118,6 +118,8 @@ public sealed class StadiumView : BaseView
     public bool HasReachedToMaxLevelUpgrade() =>
         TribuneEntity.HasReachedToMax() && LightEntity.HasReachedToMax() && GroundEntity.HasReachedToMax();
 
+    public int UpgradesLeft() => TribuneEntity.LevelsLeft() + LightEntity.LevelsLeft() + GroundEntity.LevelsLeft();
+
     private void OnLeftPitch(Collider other)
     {
         if (other.Node.Get<Supporter>() is { } supporter)

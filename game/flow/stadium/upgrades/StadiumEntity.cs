@@ -55,6 +55,9 @@ public abstract class StadiumEntity : BaseView
 
     public bool HasReachedToMax() => StadiumMaxLevel > 0 && Level >= Math.Min(StadiumMaxLevel, LevelContainer.Count);
 
+    /// <summary>The levels that are still for sale under the cap that the quests have set so far.</summary>
+    public int LevelsLeft() => Math.Max(0, Math.Min(PlayerData.StadiumMaxLevel, LevelContainer.Count) - Level);
+
     /// <summary>The price of the next level; none when it is free.</summary>
     public Currency? GetCurrency() => Steps.ElementAtOrDefault(Level)?.Cost;
 

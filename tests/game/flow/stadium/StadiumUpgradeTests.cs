@@ -30,6 +30,34 @@ public sealed class StadiumUpgradeTests
         Assert.True(game.Restart().Stadium().CurrentStadium is { TribuneEntity.Level: 2, LightEntity.Level: 2, GroundEntity.Level: 2 });
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Upgrades_bought_before_their_quest_count_toward_it(int early)
+    {
+        using var game = MatchDay.AtQuest(nameof(KvrEvents.MatchPlayed), tickets: 1000).OpenUpgrades();
+        foreach (var button in BuyButtons[..early])
+            game.Tap(button);
+        game.Tap(BACK).OpenMatch().FinishRound().Run(5).OpenUpgrades();
+
+        foreach (var button in BuyButtons[early..])
+            game.Tap(button);
+
+        Assert.Contains(game.Profile.Quests, quest => quest is { Base.Type: UPGRADE, State: QuestState.Completed });
+    }
+
+    [Fact]
+    public void The_keys_open_no_view_under_a_popup_or_while_the_player_is_held()
+    {
+        using var game = MatchDay.AtQuest(UPGRADE);
+        game.Hud.ShowSettings();
+        Assert.False(game.OpenMatch().OpenUpgrades().Stadium().IsMetaViewActive);
+
+        game.Hud.HideSettings();
+        game.Player.DisableMovement();
+        Assert.False(game.OpenMatch().OpenUpgrades().Stadium().IsMetaViewActive);
+    }
+
     [Fact]
     public void Without_the_tickets_nothing_is_bought_and_leaving_does_not_reopen_the_view()
     {
