@@ -79,7 +79,7 @@ public sealed partial class Grounds
             HelicopterTail = tail,
             SupporterSpawnPoint = root.Child("Door", new(0, 0, -1.6f)),
             PropellerSpeed = 14,
-            ReleaseSupporterCount = 4,
+            ReleaseSupporterCount = 6,
             ResourceArea = parts.Building.Child("Pile").Add(new OutputResourceArea()),
             SmokeParticle = parts.Building.Particles(Effects.Smoke).Node.Hidden(),
         });
