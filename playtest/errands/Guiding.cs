@@ -13,6 +13,7 @@ public sealed class Guiding(Sight sight, Controls controls, Legs legs)
 
     private const float FINISH_FAVOUR = 2;
     private const float DETOUR = 7;
+    private const float DROP_DISTANCE = 3;
     private const float CATCH_SECONDS = 0.4f;
     private const float PATIENCE_SECONDS = 5;
 
@@ -44,12 +45,16 @@ public sealed class Guiding(Sight sight, Controls controls, Legs legs)
                 var worth = WorthOf(station, led, legs.SecondsBetween(sight.Position, entry)) * FINISH_FAVOUR;
                 yield return new Errand($"lead {led} to {station.Name}", Deliver(queue), worth);
             }
-            if (Room > 0 && waiting.MinBy(DistanceTo) is { } nearest)
+
+            var makesRoom = led == 0 && ServesQuest(station);
+            var room = makesRoom ? (int)sight.Player.Capacity : Room;
+            if (room > 0 && waiting.MinBy(DistanceTo) is { } nearest)
             {
-                var (count, place) = (Math.Min(Room, waiting.Count), nearest.Node.Position.XZ());
+                var (count, place) = (Math.Min(room, waiting.Count), nearest.Node.Position.XZ());
                 var seconds = legs.SecondsBetween(sight.Position, place) + count * CATCH_SECONDS + legs.SecondsBetween(place, entry);
                 var worth = WorthOf(station, count + led, seconds);
-                yield return new Errand($"fetch {count} for {station.Name}", Gather(waiting).Concat(Deliver(queue)), worth);
+                var steps = (makesRoom ? MakeRoomAt(nearest, queue) : []).Concat(Gather(waiting)).Concat(Deliver(queue));
+                yield return new Errand($"fetch {count} for {station.Name}", steps, worth);
             }
         }
     }
@@ -92,6 +97,17 @@ public sealed class Guiding(Sight sight, Controls controls, Legs legs)
         SHOP_STAND_B => SHOP_CASIER_B,
         _ => None,
     };
+
+    /// <summary>Whoever is brushed on the way follows too. They are let go only on arrival, or others would take their places.</summary>
+    private IEnumerable<Vector2> MakeRoomAt(Supporter first, BaseQueue queue)
+    {
+        foreach (var step in legs.Follow(() => first.Node.Position.XZ()).Until(() => !first.IsPickable || DistanceTo(first) < DROP_DISTANCE))
+            yield return step;
+        if (Room > sight.Player.Capacity / 2 || Followers.Any(queue.HasOperationAuthority))
+            yield break;
+        Drop();
+        yield return Vector2.Zero;
+    }
 
     private IEnumerable<Vector2> Gather(List<Supporter> waiting)
     {
