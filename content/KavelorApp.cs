@@ -6,7 +6,6 @@ namespace Kavelor.Content;
 /// <summary>Puts the whole game together. The window, the tests and the scripted player all start here.</summary>
 public static class KavelorApp
 {
-    private const string VERSION_RESOURCE = "Version";
     private const int BUILD_NUMBER = 1;
 
     /// <summary>Its first step shows the splash. What the host's installers bind replaces the local services and the settings.</summary>
@@ -32,7 +31,7 @@ public static class KavelorApp
     public static Task PrepareAhead() =>
         Task.WhenAll(Task.Run(KeyArt.Paint).ContinueWith(_ => ScreenPictures.Paint()), Task.Run(() => Sounds.Music.Samples));
 
-    private static string? LoadText(string name) => name == VERSION_RESOURCE
+    private static string? LoadText(string name) => name == BundleVersionModel.RESOURCE
         ? JsonSerializer.Serialize(new BundleVersionModel { Version = Runtime.Current.Options.AppVersion, Bundle = BUILD_NUMBER })
         : ResourceLibrary.EmbeddedIn(typeof(KavelorApp).Assembly)(name);
 }

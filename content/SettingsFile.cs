@@ -37,7 +37,7 @@ public sealed record SettingsFile(
             if (File.Exists(path))
                 return Read(Overlay(Parse(packaged), Parse(File.ReadAllText(path))));
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             runtime.Log.LogWarning("{Path} is ignored: {Reason}", path, error.Message);
         }
@@ -55,7 +55,14 @@ public sealed record SettingsFile(
     private static JsonObject Parse(string json) =>
         JsonNode.Parse(json, documentOptions: Syntax) as JsonObject ?? throw new JsonException("The file must hold one JSON object.");
 
-    private static SettingsFile Read(JsonObject settings) => settings.Deserialize<SettingsFile>(Format)!;
+    private static SettingsFile Read(JsonObject json)
+    {
+        var settings = json.Deserialize<SettingsFile>(Format)!;
+        // The reader refuses null for a member, but lets it into a list.
+        if (settings.RemoteConfig.DefaultData.Contains(null!) || settings.Common.SupporterLimits.StateLimits.Contains(null!))
+            throw new JsonException("A list holds null.");
+        return settings;
+    }
 
     /// <summary>Objects are merged member by member; anything else, a list too, is replaced.</summary>
     private static JsonObject Overlay(JsonObject defaults, JsonObject overrides)

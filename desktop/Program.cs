@@ -14,6 +14,7 @@ internal static class Program
     {
         using var quit = new QuitSignals();
         var log = new FileLogger(options.DataFolder);
+        log.CatchStrayErrors();
         log.LogInformation("Starting with seed {Seed}", options.Seed);
 
         KavelorApp.PrepareAhead().ContinueWith(_ => Heap.Trim());

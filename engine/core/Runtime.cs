@@ -15,6 +15,8 @@ public sealed class Runtime : IDisposable
     private readonly Dictionary<Type, object> _locals = [];
     private readonly FrameContext _context = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private Action? _afterFrame;
+    private bool _isInFrame;
     private bool _hasFocus = true;
     private bool _hasQuit;
 
@@ -75,6 +77,7 @@ public sealed class Runtime : IDisposable
     public void Step(float deltaTime, in InputFrame input = default)
     {
         MakeCurrent();
+        _isInFrame = true;
         Clock.BeginFrame(deltaTime);
         Scenes.RunPendingChanges();
 
@@ -98,6 +101,18 @@ public sealed class Runtime : IDisposable
         Tweens.Update(Clock);
         Components.Run(Hook.LateUpdate);
         Components.RemoveDestroyed();
+
+        (var afterFrame, _afterFrame, _isInFrame) = (_afterFrame, null, false);
+        Guard(afterFrame);
+    }
+
+    /// <summary>Runs a callback when all of this frame's work is done; between frames, that is at once.</summary>
+    public void AfterFrame(Action callback)
+    {
+        if (_isInFrame)
+            _afterFrame += callback;
+        else
+            callback();
     }
 
     /// <summary>Tells the game that its window gained or lost the focus.</summary>

@@ -9,7 +9,8 @@ public sealed class CappedLogFile(string path, ILogger log, long limitBytes = Ca
 
     private bool _hasWarned;
 
-    public void Append(string line)
+    /// <summary>Answers whether the line reached the file.</summary>
+    public bool Append(string line)
     {
         try
         {
@@ -18,14 +19,15 @@ public sealed class CappedLogFile(string path, ILogger log, long limitBytes = Ca
             if (file.Exists && file.Length + line.Length >= limitBytes)
                 File.Move(path, path + ".old", overwrite: true);
             File.AppendAllText(path, line + "\n");
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A full disk would otherwise be reported once for every line.
-            if (_hasWarned)
-                return;
+            if (!_hasWarned)
+                log.LogWarning(error, "{Path} cannot be written.", path);
             _hasWarned = true;
-            log.LogWarning(error, "{Path} cannot be written.", path);
+            return false;
         }
     }
 }

@@ -52,10 +52,10 @@ public sealed class SettingsStore
 
     public void DeleteKey(string key) => _hasChanges |= _entries.Remove(key);
 
-    public void DeleteAll()
+    public void DeleteAll(params string[] except)
     {
-        _hasChanges |= _entries.Count > 0;
-        _entries.Clear();
+        foreach (var key in _entries.Keys.Except(except).ToList())
+            DeleteKey(key);
     }
 
     /// <summary>Writes the file when something has changed. After a failure the next flush tries again.</summary>

@@ -3,7 +3,7 @@ namespace Quarrix.Services;
 /// <summary>Wipes the player's data once for each reset that the build asks for, and stops a build that is too old.</summary>
 public sealed class VersionService(int seqNum, bool loggable) : BaseService(seqNum, loggable)
 {
-    private const string APPLIED_RESET_KEY = "ForceDeleteVersion";
+    public const string APPLIED_RESET_KEY = "ForceDeleteVersion";
 
     [Inject] private readonly ApplicationSettings _applicationSettings = null!;
 

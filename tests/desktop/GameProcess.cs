@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Kavelor.Tests.Desktop;
 
@@ -7,22 +8,33 @@ public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    private readonly Process _process;
-    private readonly Task<string> _output;
-    private readonly Task<string> _errors;
+    private readonly ProcessStartInfo _start;
+    private Process _process;
+    private Task<string> _output;
+    private Task<string> _errors;
 
     public GameProcess(VirtualDisplay? display, params string[] options)
     {
         string[] arguments = [Path.Combine(AppContext.BaseDirectory, "kavelor.dll"), "--data-dir", DataFolder, .. options];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display?.Name;
-        _process = Process.Start(start)!;
-        (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
+        _start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _start.Environment["DISPLAY"] = display?.Name;
+        Start();
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("kavelor-data").FullName;
 
-    public string Log => Path.Combine(DataFolder, "kavelor.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Log => Read("kavelor.log");
+
+    /// <summary>A text file of the data folder; empty when there is none.</summary>
+    public string Read(string name) => Path.Combine(DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    /// <summary>Kills the program and starts it again on the same folder.</summary>
+    public void Restart(Action? meanwhile = null)
+    {
+        Kill();
+        meanwhile?.Invoke();
+        Start();
+    }
 
     public void Signal(int signal) => Posix.Signal(_process, signal);
 
@@ -43,9 +55,21 @@ public sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
+        Kill();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    [MemberNotNull(nameof(_process), nameof(_output), nameof(_errors))]
+    private void Start()
+    {
+        _process = Process.Start(_start)!;
+        (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
+    }
+
+    private void Kill()
+    {
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
     }
 }

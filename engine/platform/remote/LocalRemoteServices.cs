@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 namespace Kavelor.Engine;
 
 /// <summary>
-/// The remote-services platform without an account: crash lines and events go to the log, and no message or link ever arrives.
+/// The remote-services platform without an account: crash lines and events go to local logs, and no message or link ever arrives.
 /// </summary>
 public sealed class LocalRemoteServices : IRemoteServices
 {
@@ -35,7 +35,7 @@ public sealed class LocalRemoteServices : IRemoteServices
         return Task.FromResult(MESSAGING_TOKEN);
     }
 
-    public void CrashLog(string line) => Runtime.Current.Log.LogWarning("{Line}", line);
+    public void CrashLog(string line) => Runtime.Current.Services.Resolve<ICrashLog>().Log(line);
 
     public void LogEvent(string name, params KeyValuePair<string, object>[] parameters)
     {

@@ -3,6 +3,8 @@ namespace Quarrix.Services;
 /// <summary>Plays sound effects unless the player has switched them off, and lets a rapid run of one effect rise or fall in pitch.</summary>
 public sealed class AudioClipService(int seqNum, bool loggable) : BaseService(seqNum, loggable)
 {
+    public const string SOUND_KEY = "Settings_Sound";
+
     private const double RUN_GAP_SECONDS = 1;
     private const float HIGHEST_PITCH = 1.4f;
     private const float LOWEST_PITCH = 0.6f;
@@ -10,7 +12,7 @@ public sealed class AudioClipService(int seqNum, bool loggable) : BaseService(se
 
     private double _latestPlayForPitchCalculation;
 
-    private static bool IsSoundOn => SettingsStoreUtil.GetBool("Settings_Sound", true);
+    private static bool IsSoundOn => SettingsStoreUtil.GetBool(SOUND_KEY, true);
 
     public override Task Init() => Task.CompletedTask;
 

@@ -12,12 +12,12 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
     [Inject] private readonly SaveDataFactory _saveData = null!;
 
     private bool _lastSaveFailed;
-    private bool _isPuttingSavesOff;
+    private PlayerModel? _unsaved;
 
     /// <summary>Whether the live profile is the player's. While it is not, saving does nothing, so that it cannot replace the real one.</summary>
     public bool IsLoaded { get; private set; }
 
-    private static long UnixNow => Runtime.Current.Options.Calendar.GetUtcNow().ToUnixTimeSeconds();
+    private static long UnixNow => DateUtils.EpochTimeMillisecond() / 1000;
 
     public override Task Init()
     {
@@ -25,7 +25,7 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
         _playerModel.Copy(stored ?? StartAnew(new PlayerModel { Id = NewId(), First = true }));
         IsLoaded = true;
         if (stored is null)
-            Save();
+            Write(_playerModel);
         LinkToCatalogues();
 
         var isFirstSession = _playerModel.First;
@@ -62,45 +62,19 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
 
     public void Save() => Save(_playerModel);
 
-    /// <summary>Writes the profile, then the settings store. A failure is logged and play goes on.</summary>
+    /// <summary>
+    /// Has the profile written when the frame ends. One deed saves several times over, and a game killed between two of those
+    /// would come back with a building that stands and a quest that waits for it for ever.
+    /// </summary>
     public void Save(PlayerModel? model)
     {
-        if (model is null || !IsLoaded || _isPuttingSavesOff)
+        if (model is null || !IsLoaded)
             return;
         if (string.IsNullOrEmpty(model.Id))
             model.Id = NewId();
-        try
-        {
-            _playerRepository.Save(model);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // The game saves every few seconds; one line for each spell of failures is enough.
-            if (!_lastSaveFailed)
-                Runtime.Current.Log.LogError(error, "The game could not be saved to {File}", _playerRepository.Filename);
-            _lastSaveFailed = true;
-            return;
-        }
-        _lastSaveFailed = false;
 
-        // Only now, so that a one-time flag never reaches the disk without the reward that it stands for.
-        Runtime.Current.Store.Flush();
-    }
-
-    /// <summary>Runs work that saves again and again, such as building a level, and writes the profile once, when the work has succeeded.</summary>
-    public void SaveOnceAfter(Action work)
-    {
-        var wasPuttingOff = _isPuttingSavesOff;
-        _isPuttingSavesOff = true;
-        try
-        {
-            work();
-        }
-        finally
-        {
-            _isPuttingSavesOff = wasPuttingOff;
-        }
-        Save();
+        _unsaved = model;
+        Runtime.Current.AfterFrame(WriteUnsaved);
     }
 
     /// <summary>Ends all saving for this run: the save has been wiped, or must stay as it is.</summary>
@@ -117,6 +91,35 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
     public void Reset() => Save(StartAnew(_playerModel));
 
     private static string NewId() => Guid.NewGuid().ToString();
+
+    private void WriteUnsaved()
+    {
+        (var model, _unsaved) = (_unsaved, null);
+        if (model is not null && IsLoaded)
+            Write(model);
+    }
+
+    /// <summary>Writes the profile, then the settings store. A failure is logged and play goes on.</summary>
+    private void Write(PlayerModel model)
+    {
+        try
+        {
+            _playerRepository.Save(model);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The game saves every few seconds; one line for each spell of failures is enough.
+            if (!_lastSaveFailed)
+                Runtime.Current.Log.LogError(error, "The game could not be saved to {File}", _playerRepository.Filename);
+            _lastSaveFailed = true;
+            return;
+        }
+
+        _lastSaveFailed = false;
+
+        // Only now, so that a one-time flag never reaches the disk without the reward that it stands for.
+        Runtime.Current.Store.Flush();
+    }
 
     private PlayerModel? Load()
     {

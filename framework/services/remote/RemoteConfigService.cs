@@ -5,7 +5,7 @@ namespace Quarrix.Services;
 /// <summary>The one door to remote configuration: it knows the packaged defaults and which parameter a key stands for.</summary>
 public sealed class RemoteConfigService(int seqNum, bool loggable) : BaseService(seqNum, loggable)
 {
-    private const string DATA_VERSION_KEY = "DataVersion";
+    public const string DATA_VERSION_KEY = "DataVersion";
 
     [Inject] private readonly ApplicationSettings _applicationSettings = null!;
     [Inject] private readonly RemoteConfigSettings _remoteConfigSettings = null!;
@@ -57,7 +57,7 @@ public sealed class RemoteConfigService(int seqNum, bool loggable) : BaseService
                 DataType.Float => entry.FloatValue.ToString(CultureInfo.InvariantCulture),
                 DataType.Int => entry.IntValue.ToString(CultureInfo.InvariantCulture),
                 DataType.Bool => entry.BoolValue.ToString(),
-                DataType.File => Runtime.Current.Resources.LoadText($"Data/V{Math.Max(dataVersion, 1)}/{entry.Key}"),
+                DataType.File => Tools.ReadFromResource($"Data/V{Math.Max(dataVersion, 1)}/{entry.Key}"),
                 _ => null,
             };
             if (value is not null)

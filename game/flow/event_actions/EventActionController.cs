@@ -37,6 +37,7 @@ public sealed class EventActionController : BaseView
         StartOn<CoreEvents.QuestCompleted, EventQuestCompleted>((signal, data) => data.Matches(signal.PlayerQuest.Base));
         StartOn<CoreEvents.GameReady>();
 
+        RestoreLostFlags();
         RunActions(_playerModel.GetActiveEventAction());
     }
 
@@ -64,6 +65,18 @@ public sealed class EventActionController : BaseView
         foreach (var record in _playerModel.EventActions)
             record.State = EventActionState.Completed;
         _open.RemoveAll(definition => _playerModel.EventActions.Any(record => record.ShortCode == definition.ShortCode));
+    }
+
+    private void RestoreLostFlags()
+    {
+        // Listed first, because a later step may overrule an earlier one with the same key.
+        var lost = _playerModel.EventActions
+            .SelectMany(record => record.Base?.Actions.Take(record.CurrentAction) ?? [])
+            .OfType<IStoredStep>()
+            .Where(step => !SettingsStoreUtil.HasKey(step.StoreKey))
+            .ToList();
+        foreach (var step in lost)
+            step.Restore((KvlGameGameContext)_gameContext);
     }
 
     private void StartOn<TSignal>() where TSignal : struct => _subscriptions!.Add<TSignal>(_ => StartFirst<TSignal>(_ => true));

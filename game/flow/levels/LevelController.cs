@@ -177,13 +177,10 @@ public sealed class LevelController : BaseView
         _transition.TearDown(CurrentLevel);
         CurrentLevel = null;
 
-        ServiceUtil.PlayerService.SaveOnceAfter(() =>
-        {
-            _transition.AdvanceSave();
-            _queueController.Initialize();
-            InitializeLevel(isFirst: false);
-            _transition.StartWorld(GetBuildings());
-        });
+        _transition.AdvanceSave();
+        _queueController.Initialize();
+        InitializeLevel(isFirst: false);
+        _transition.StartWorld(GetBuildings());
 
         _bootstrap.HideLoadingScreen();
         LandHelipad();

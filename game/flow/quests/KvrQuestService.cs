@@ -7,10 +7,17 @@ public sealed class KvrQuestService(int seqNum, bool loggable) : BaseService(seq
 
     private List<QuestModel> _quests = [];
 
+    private int CurrentLevel => _playerModel.GetData<PlayerData>()!.CurrentLevel;
+
     public override Task Init()
     {
-        // A quest that has left the catalogue can never be completed, so the chain goes on from the last one that is still there.
-        var hasLostQuests = _playerModel.Quests.RemoveAll(quest => quest.Base is null) > 0;
+        // Dropping all progress because of one bad download would be for good; stopping is not.
+        var chain = GetAllStatic(CurrentLevel);
+        if (chain.Count == 0 && _playerModel.Quests.Count > 0)
+            throw new InvalidDataException($"The quest catalogue has nothing for level {CurrentLevel}.");
+
+        // A quest that has left this level's chain can never be completed, so the chain goes on from the last one that is still there.
+        var hasLostQuests = _playerModel.Quests.RemoveAll(quest => !chain.Contains(quest.Base)) > 0;
         LoadActiveQuests();
         if (hasLostQuests && GetActiveQuest() is null)
             NextQuest();
@@ -20,7 +27,7 @@ public sealed class KvrQuestService(int seqNum, bool loggable) : BaseService(seq
     /// <summary>Takes up the current level's chain, and starts its first quest for a player who has none.</summary>
     public void LoadActiveQuests()
     {
-        _quests = GetAllStatic(_playerModel.GetData<PlayerData>()!.CurrentLevel);
+        _quests = GetAllStatic(CurrentLevel);
         if (_quests.Count > 0 && _playerModel.Quests.Count == 0)
             UpdatePlayerQuest(_quests[0]);
     }

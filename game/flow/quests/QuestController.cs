@@ -122,8 +122,7 @@ public sealed class QuestController : BaseView
             Complete(quest, isEarned: true);
     }
 
-    // Listeners save too, and a save with this quest done but the next not yet begun would end the chain for good.
-    private void Complete(PlayerQuestModel quest, bool isEarned) => ServiceUtil.PlayerService.SaveOnceAfter(() =>
+    private void Complete(PlayerQuestModel quest, bool isEarned)
     {
         _questCompleting = true;
         (quest.CurrentValue, quest.State) = (0, QuestState.Completed);
@@ -140,5 +139,6 @@ public sealed class QuestController : BaseView
 
         _quests.NextQuest();
         QuestBox.Hide(COMPLETED_HOLD_SECONDS, ShowActiveQuest).Forget();
-    });
+        ServiceUtil.PlayerService.Save();
+    }
 }

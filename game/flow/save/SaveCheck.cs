@@ -18,6 +18,7 @@ public static class SaveCheck
         (bool IsSound, string Subject)[] checks =
         [
             (levels.Any(level => level.LevelId == data.CurrentLevel), "The current level"),
+            (!AreOfAnotherLevel(profile.Quests, data.CurrentLevel), "The level of the quests"),
             (Enum.GetValues<CurrencyType>().All(type => profile.GetCurrencyWithType(type).Amount >= 0), "A balance"),
             (profile.Quests.All(quest => Enum.IsDefined(quest.State) && quest.CurrentValue >= 0), "A quest's progress"),
             (profile.EventActions.All(action => Enum.IsDefined(action.State) && action.CurrentAction >= 0), "An event action's progress"),
@@ -66,6 +67,9 @@ public static class SaveCheck
 
         T? StepsOf<T>(string shortCode) where T : class => items.GetByShortCode(shortCode)?.GetLevelData<IAnyData>(1) as T;
     }
+
+    private static bool AreOfAnotherLevel(List<PlayerQuestModel> quests, int level) =>
+        quests.Count > 0 && quests.All(quest => quest.Base?.Data is QuestData data && data.ReqLevel != level);
 
     private static bool IsCount(int value) => value is >= 0 and <= LARGEST_COUNT;
 

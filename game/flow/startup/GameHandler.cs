@@ -3,7 +3,6 @@ namespace Kavelor;
 /// <summary>Begins the game once its scene has loaded: the analytics session, the level, the ads and the HUD, in that order.</summary>
 public sealed class GameHandler : IInitializable, IDisposable
 {
-    [Inject] private readonly ServiceUtil _serviceUtil = null!;
     [Inject] private readonly LevelController _levelController = null!;
     [Inject] private readonly AdUnitController _adUnitController = null!;
     [Inject] private readonly MainCanvasView _canvasView = null!;
@@ -22,7 +21,7 @@ public sealed class GameHandler : IInitializable, IDisposable
         try
         {
             _analytics.Initialize();
-            _serviceUtil.PlayerService.SaveOnceAfter(_levelController.Initialize);
+            _levelController.Initialize();
             _adUnitController.Initialize();
             _canvasView.Initialize();
             HasStarted = true;

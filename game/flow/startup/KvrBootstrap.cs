@@ -35,6 +35,9 @@ public sealed class KvrBootstrap : BaseBootstrap
     /// <summary>Tells the player why the game will not start. <paramref name="step"/> picks the term that says what was under way.</summary>
     public void ShowFailure(string step, Exception error)
     {
+        // Whatever a failed start has made of the profile, neither the autosave nor quitting may write it over the save.
+        ServiceUtil.PlayerService.Unload();
+
         var terms = Runtime.Current.Localization;
         var what = terms.Translate(terms.Has($"Startup_{step}") ? $"Startup_{step}" : "Startup_Other");
         ShowLoadingScreen();

@@ -38,7 +38,7 @@ public sealed class KvrInstaller : Installer
             ProtoEActionChangeSupporterCapacity.Descriptor,
             ProtoEActionCameraFocus.Descriptor);
         AttributeMapUtil.RegisterAssembly(typeof(PlayerData).Assembly);
-        bindings.Instance(new SaveDataFactory(() => new PlayerData()));
+        bindings.Instance(new SaveDataFactory(NewGame.Begin));
     }
 
     private static void DeclareSignals(Bindings bindings)

@@ -48,7 +48,7 @@ public sealed partial class MainCanvasView
     {
         // Otherwise the autosave, or quitting, could write the old profile back.
         ServiceUtil.PlayerService.Unload();
-        Tools.DeleteAllRepositoryData(Path.Combine(Runtime.DataFolder, "Data"));
+        Tools.DeleteAllRepositoryData(Repository.DataPath);
         if (variant >= 1)
             SettingsStoreUtil.SetInt("DataVersion", variant);
         Runtime.Store.Flush();

@@ -3,7 +3,8 @@ namespace Kavelor.View;
 /// <summary>The HUD: the counters, the menu and context buttons, and the doors to every popup and screen.</summary>
 public sealed partial class MainCanvasView : BaseView
 {
-    private const string BUTTON_KEY_PREFIX = "Btn_";
+    public const string BUTTON_KEY_PREFIX = "Btn_";
+
     private const string GAS_STATION = "GasStation01";
     private const float GAS_STATION_VIEW_DISTANCE = 35;
     private const float GAS_STATION_VIEW_SECONDS = 1;

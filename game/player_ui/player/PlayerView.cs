@@ -119,7 +119,7 @@ public sealed class PlayerView : BaseView, IFixedTickable
         }
         SelectedCharacter = new PlayerCharacter { ShortCode = PlayerData.FIRST_CHARACTER };
         PlayerData.AddCharacter(SelectedCharacter);
-        Runtime.Store.Flush();
+        ServiceUtil.PlayerService.Save();
     }
 
     public void SelectCharacter(PlayerCharacter character, bool isChanged)

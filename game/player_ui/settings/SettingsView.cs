@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Kavelor.View;
 
 /// <summary>The settings popup: four switches that take effect at once, and the build's version. The game pauses under it.</summary>
@@ -19,7 +17,8 @@ public sealed class SettingsView : BaseView
     {
         Time.Scale = 0;
         ShowSwitches();
-        var build = Runtime.Resources.LoadText("Version") is { } json ? JsonSerializer.Deserialize<BundleVersionModel>(json) : null;
+        var json = Tools.ReadFromResource(BundleVersionModel.RESOURCE);
+        var build = json is null ? null : JsonHelper.DeserializeObject<BundleVersionModel>(json);
         Version.Text = build is null ? "" : $"{build.Version} ({build.Bundle})";
     }
 

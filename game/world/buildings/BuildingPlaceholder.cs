@@ -115,9 +115,8 @@ public sealed class BuildingPlaceholder : Component
         _serviceUtil.PlayerService.UpdateCurrency(new Currency(CurrencyType.Currency1, step), false, null);
 
 
-        // Saved as one with the quest that it completes: a building cannot be built a second time.
-        if (Remaining <= 0 && _onComplete is not null)
-            _serviceUtil.PlayerService.SaveOnceAfter(_onComplete);
+        if (Remaining <= 0)
+            _onComplete?.Invoke();
     }
 
     private void UpdateProgress()

@@ -38,7 +38,9 @@ public sealed class SupporterGroupController : BaseView
     {
         foreach (var state in RememberedStates.Where(GetBuildingAvailableState))
             Runtime.Store.SetInt(state.ToString(), _supporterGroups[state].Sum(group => group.Capacity));
-        Runtime.Store.Flush();
+
+        // The store is flushed with the profile. Alone, it would carry flags to the disk ahead of their rewards.
+        ServiceUtil.PlayerService.Save();
     }
 
     public void Reset()

@@ -61,8 +61,7 @@ public abstract class WorkerStateManager : BaseView
 
     public void UpdateWorkRate() => WorkerData.WorkRateLevel = (int)ValueAt(_levelData.WorkRate, _playerWorker.WorkerRateLevel);
 
-    // Saved as one with the quest that it completes: a worker cannot be hired a second time.
-    internal void Hire(string? currency) => ServiceUtil.PlayerService.SaveOnceAfter(() =>
+    internal void Hire(string? currency)
     {
         SaveState(WorkerState.ACTIVE);
         ChangeState(ActiveState);
@@ -71,7 +70,7 @@ public abstract class WorkerStateManager : BaseView
         var unlock = ServiceUtil.AnalyticsService.NewInstance<AnalyticsWorkerUnlock>();
         (unlock.ShortCode, unlock.Currency) = (Name, currency);
         ServiceUtil.AnalyticsService.LogEvent(unlock, true);
-    });
+    }
 
     protected override void OnUpdate() => _currentState?.Update();
 

@@ -98,6 +98,8 @@ public sealed class StartupTests
     [InlineData("{ \"application\": { \"runInBackground\": false }")]
     [InlineData("{ \"application\": { \"runInBackground\": false, \"misspelt\": 1 } }")]
     [InlineData("{ \"application\": { \"runInBackground\": false }, \"ads\": null }")]
+    [InlineData("{ \"application\": { \"runInBackground\": false, \"appStoreUrl\": \"\\ud800\" } }")]
+    [InlineData("{ \"application\": { \"runInBackground\": false }, \"remoteConfig\": { \"defaultData\": [null] } }")]
     [InlineData("[]")]
     public void A_settings_file_that_cannot_be_read_is_reported_and_ignored(string json)
     {

@@ -4,10 +4,14 @@ namespace Kavelor;
 
 /// <summary>Shows or hides a menu button of the HUD.</summary>
 [QuarrixAttrType(typeof(ProtoEActionChangeStateObject))]
-public sealed class ChangeStateObjectAction : InstantAction<ProtoEActionChangeStateObject>
+public sealed class ChangeStateObjectAction : InstantAction<ProtoEActionChangeStateObject>, IStoredStep
 {
     public string Target { get; set; } = "";
     public bool State { get; set; }
+
+    public string StoreKey => MainCanvasView.BUTTON_KEY_PREFIX + Target;
+
+    public void Restore(KvlGameGameContext game) => Apply(game);
 
     protected override void Read(ProtoEActionChangeStateObject message) => (Target, State) = (message.Target, message.State);
 
