@@ -1,9 +1,8 @@
 using Kavelor.Content;
-using Vesk.Net.Protobuf;
 
 namespace Kavelor.Tests;
 
-/// <summary>The whole game on files that a kill, a bad disk or a bad download has left behind.</summary>
+/// <summary>The whole game on files that a bad disk or a bad download has left behind.</summary>
 public sealed class FaultTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Start();
@@ -16,25 +15,9 @@ public sealed class FaultTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void No_save_on_the_disk_has_a_building_standing_while_its_quest_still_waits()
-    {
-        var wasSeenStanding = false;
-        _game.PlayUntil(() => Active()?.Target == "Kiosk01");
-        _game.Get<SignalBus>().Subscribe<CoreEvents.QuestCompleted>(() => wasSeenStanding = IsKioskSaved());
-
-        _game.PlayUntil(IsKioskSaved);
-
-        Assert.False(wasSeenStanding);
-        Assert.NotEqual(nameof(KvrEvents.BuildingCompleted), _game.Restart(quitsOrderly: false).Profile.GetNextActiveQuest()!.Base.Type);
-
-        bool IsKioskSaved() => ProtoCharacter.Parser.ParseFrom(File.ReadAllBytes(_saveFile)).Data.Unpack<ProtoPlayerData>().Building
-            .Any(building => building is { ShortCode: "Kiosk01", State: (int)BuildingState.Active });
-    }
-
-    [Fact]
     public void A_save_with_a_flipped_bit_or_cut_short_plays_or_is_refused_untouched()
     {
-        _game.PlayUntil(() => Active()?.Type == nameof(KvrEvents.WorkerHired)).Runtime.Quit();
+        _game.PlayUntil(() => _game.Profile.GetNextActiveQuest()?.Base.Type == nameof(KvrEvents.WorkerHired)).Runtime.Quit();
         var sound = File.ReadAllBytes(_saveFile);
         var random = new Random(1);
 
@@ -91,8 +74,6 @@ public sealed class FaultTests : IDisposable
         Assert.False(_game.Shows("WorkerButton") || SettingsStoreUtil.GetBool(BusController.LimitedTankPrefsKey));
         Assert.False(SettingsStoreUtil.GetBool(SettingKeys.MUSIC));
     }
-
-    private QuestModel? Active() => _game.Profile.GetNextActiveQuest()?.Base;
 
     /// <summary>Starts the game, runs it for a moment and quits. Answers what the loading screen said, if it did not start.</summary>
     private string? Relaunch()

@@ -80,18 +80,23 @@ public class QuestTests
         if (type == "WorkerHired")
         {
             game.Get<WorkerController>().GetByShortCode("KioskValet01").SetEnable(true);
-            game.StandOn("KioskValet01").Until(() => game.Get<PopupWorkerBuy>().IsRunning).Get<PopupWorkerBuy>().OnFreeButtonClicked();
+            game.StandOn("KioskValet01").Until(() => game.Get<PopupWorkerBuy>().IsRunning);
+            InNextFrame(game.Get<PopupWorkerBuy>().OnFreeButtonClicked);
         }
         else if (type == "BuildingCompleted")
         {
             game.StandOn("Kiosk01/Site");
         }
-        game.Fire<KvrEvents.StadiumUpgraded>().Until(() => onDisk.Count > 0);
+        InNextFrame(() => game.Get<SignalBus>().Fire<KvrEvents.StadiumUpgraded>());
+        game.Until(() => onDisk.Count > 0);
         foreach (var (file, bytes) in onDisk)
             File.WriteAllBytes(file, bytes);
 
         game.Restart(quitsOrderly: false).UntilAnnounced("Q1");
         Assert.Equal(BuildingState.PreConstruction, game.StateOf("Kiosk01"));
         Assert.NotEqual(WorkerState.ACTIVE, game.Data.GetWorker("KioskValet01")!.State);
+
+        // As in play. Between frames, a save is written at once.
+        void InNextFrame(Action deed) => game.Services.TaskService.RunAction(_ => deed());
     }
 }
