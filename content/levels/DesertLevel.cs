@@ -20,7 +20,7 @@ public static class DesertLevel
         grounds.GasStation();
         grounds.Kiosk("Kiosk03", new(new(1, 11), Porch.West) { Wait = new(5.3f, 4.4f) })
             .Valet("KioskValet03", Ticket | Ads)
-            .Flare(new(9.5f, 9), crowd: 8);
+            .Flare(new(9.5f, 8), crowd: 8);
         var xray = grounds.XRay("XRay03", new(-8, 15));
         grounds.Police("Police03", new(-12.2f, 15), xray);
         grounds.Jail("Jail03", new(-18, 12.5f));
@@ -40,18 +40,37 @@ public static class DesertLevel
         grounds.Beer("Beer03", new(new(-19, 43), Porch.SouthEast), "BeerTable1_03", "BeerTable2_03")
             .Valet("BeerValet03", Ticket | Ads)
             .Cleaner("BeerCleaner03", Ticket | Ads)
-            .Bag(new(-29, 32), CurrencyType.Currency1, 80);
+            .Bag(new(-24.5f, 33.4f), CurrencyType.Currency1, 80);
         grounds.Toilet("Toilet03", new(new(-9, 43), Porch.SouthEast));
         grounds.Entrance(TEAM_A, new(new(4.5f, 44), Porch.East) { Wait = new(8.5f, 34) }).Valet("EntranceAValet03", Ticket | Ads);
         grounds.Entrance(TEAM_B, new(new(19.5f, 44), Porch.West) { Wait = new(15, 34) }).Valet("EntranceBValet03", Ticket | Ads);
         grounds.Shop(TEAM_A, "ShopA_03", new(new(26, 25.5f), Porch.West), "ShopAStand1_03", "ShopAStand2_03");
-        grounds.Shop(TEAM_B, "ShopB_03", new(new(27, 38.5f), Porch.West) { Wait = new(21.5f, 31) }, "ShopBStand1_03")
+        grounds.Shop(TEAM_B, "ShopB_03", new(new(28, 38.5f), Porch.West) { Wait = new(19.8f, 31.6f) }, "ShopBStand1_03")
             .Bag(new(35, 33), CurrencyType.Currency2, 5);
-        grounds.Fountain("Fountain03", new(9, 23));
+        grounds.Fountain("Fountain03", new(9.5f, 22.8f));
     }
 
     private static void Ground(Grounds grounds)
     {
-        grounds.Pave(new(-33, -4), new(38, 46));
+        var pieces = grounds.Pieces;
+        grounds.Pave(
+            Patch.Box(new(-11, -4), new(9.5f, 6.5f), rounding: 4),
+            Patch.Box(new(-5, -4), new(13, 1)),
+            Patch.Box(new(-10.8f, 2), new(-4.6f, 20)),
+            Patch.Box(new(-15.5f, 17.6f), new(22, 35.4f), rounding: 4),
+            Patch.Box(new(-28, 32), new(0, 35.4f)),
+            Patch.Box(new(-3, 30), new(22, 47), rounding: 2));
+        grounds.Mosaic(new(-4.5f, 26), 5);
+        grounds.Mosaic(new(-5, 1.5f), 3.4f);
+        grounds.Lay(SetPieces.Carpet, new(6, 30), new(14, 28.4f), new(-11, 32.6f), new(3, 20.2f), new(16.4f, 20.6f));
+        grounds.Hedge(west: -33, east: -14, z: 16.4f);
+        grounds.Hedge(west: -4.6f, east: 38, z: 16.4f);
+        grounds.Bunting(new(-7.7f, 7.5f), length: 7.4f);
+
+        grounds.Water(Patch.Round(new(-26.5f, 1.5f), 2.6f));
+        grounds.Place(pieces.Pyramid, new(-17, 52), new(-29, 55), new(41, 54), new(-41, 24));
+        grounds.Place(pieces.Palm, new(-23.4f, 4.2f), new(-30.4f, 1), new(14, 14), new(36.4f, 43), new(32, 44.2f));
+        grounds.Place(pieces.Camel, new Vector2(15.5f, 0.3f));
+        grounds.Place(pieces.Tent, new(9.5f, 14), new(-28, 30.6f));
     }
 }

@@ -3,26 +3,26 @@ using static Kavelor.WorkerBuyType;
 
 namespace Kavelor.Content;
 
-/// <summary>The second level: one long boardwalk from west to east, with every station on its north side and the sea behind them.</summary>
+/// <summary>The second level: over a bridge to one long boardwalk, with every station on its north side and the sea behind them.</summary>
 public static class SeasideLevel
 {
     public static LevelView Build()
     {
-        var grounds = new Grounds(2, west: -45, east: 47, gate: new(22, 34));
+        var grounds = new Grounds(2, west: -45, east: 47, gate: new(22, 41));
         Forecourt(grounds);
         Boardwalk(grounds);
         Ground(grounds);
-        return grounds.Finish(matchSpot: new(22, 29), upgradeSpot: new(10, 19), crossroads: new(0, 21));
+        return grounds.Finish(matchSpot: new(22, 36), upgradeSpot: new(34, 25.5f), crossroads: new(0, 28));
     }
 
     private static void Forecourt(Grounds grounds)
     {
         grounds.GasStation();
-        grounds.Kiosk("Kiosk02", new(new(9, 10), Porch.West) { Wait = new(1, 3.6f) })
+        grounds.Kiosk("Kiosk02", new(new(9.5f, 10), Porch.West) { Wait = new(1, 3.6f) })
             .Valet("KioskValet02", Ticket | Ads)
-            .Bag(new(-7, 1), CurrencyType.Currency1, 60);
-        var xray = grounds.XRay("XRay02", new(0, 15));
-        grounds.Police("Police02", new(-4.2f, 15), xray);
+            .Bag(new(-8, 3), CurrencyType.Currency1, 60);
+        var xray = grounds.XRay("XRay02", new(0, 21.5f));
+        grounds.Police("Police02", new(-4.2f, 21.5f), xray);
         grounds.Metro("Metro02", new(-12, 11.5f), new Vector2(-7, 5));
         grounds.NextStadium(new(-24, 11.5f));
 
@@ -33,23 +33,45 @@ public static class SeasideLevel
 
     private static void Boardwalk(Grounds grounds)
     {
-        grounds.Beer("Beer02", new(new(-33, 31.5f), Porch.SouthEast), "BeerTable1_02", "BeerTable2_02")
+        grounds.Beer("Beer02", new(new(-33.5f, 38), Porch.SouthEast), "BeerTable1_02", "BeerTable2_02")
             .Valet("BeerValet02", Ticket | Ads)
             .Cleaner("BeerCleaner02", Ticket | Ads)
-            .Bag(new(-41, 20), CurrencyType.Currency2, 5);
-        grounds.Burger("Burger02", new(new(-17, 31.5f), Porch.SouthEast), "BurgerTable1_02", "BurgerTable2_02")
+            .Bag(new(-41, 26), CurrencyType.Currency2, 5);
+        grounds.Burger("Burger02", new(new(-17, 38), Porch.SouthEast), "BurgerTable1_02", "BurgerTable2_02")
             .Valet("BurgerValet02", Ticket | Ads)
             .Cleaner("BurgerCleaner02", Ticket | Ads)
-            .Flare(new(-8.5f, 25.5f), crowd: 8, smokes: true);
-        grounds.Shop(TEAM_A, "ShopA_02", new(new(-4.5f, 31.5f), Porch.SouthEast), "ShopAStand1_02");
-        grounds.Toilet("Toilet02", new(new(5, 31.5f), Porch.SouthEast) { Wait = new(6.5f, 21.5f) }).Valet("ToiletValet02", Ticket | Ads);
-        grounds.Entrance(TEAM_A, new(new(14.5f, 32), Porch.East) { Wait = new(18, 22) });
-        grounds.Entrance(TEAM_B, new(new(29.5f, 32), Porch.West) { Wait = new(26, 22) });
-        grounds.Shop(TEAM_B, "ShopB_02", new(new(39, 31.5f), Porch.SouthWest), "ShopBStand1_02");
+            .Flare(new(-17, 25.3f), crowd: 8, smokes: true);
+        grounds.Shop(TEAM_A, "ShopA_02", new(new(-4.2f, 38), Porch.SouthEast), "ShopAStand1_02");
+        grounds.Toilet("Toilet02", new(new(4.5f, 38), Porch.SouthEast) { Wait = new(8, 28) }).Valet("ToiletValet02", Ticket | Ads);
+        grounds.Entrance(TEAM_A, new(new(14.5f, 38.5f), Porch.East) { Wait = new(18.5f, 28.5f) });
+        grounds.Entrance(TEAM_B, new(new(29.5f, 38.5f), Porch.West) { Wait = new(25.5f, 28.5f) });
+        grounds.Shop(TEAM_B, "ShopB_02", new(new(39, 38), Porch.SouthWest), "ShopBStand1_02");
     }
 
     private static void Ground(Grounds grounds)
     {
-        grounds.Pave(new(-45, -4), new(47, 34));
+        var pieces = grounds.Pieces;
+        grounds.Water(Patch.Box(new(-110, 41.8f), new(-2, 115), rounding: 4));
+        grounds.Water(Patch.Box(new(46, 41.8f), new(110, 115), rounding: 4));
+        grounds.Water(Patch.Box(new(-110, 16.4f), new(-6, 23), rounding: 2));
+        grounds.Water(Patch.Box(new(4, 16.4f), new(110, 23), rounding: 2));
+        grounds.Pave(
+            Patch.Box(new(-6, -4), new(6, 8), rounding: 4),
+            Patch.Box(new(-5, -4), new(13, 1)),
+            Patch.Box(new(-3, 4), new(3, 17)),
+            Patch.Box(new(-44, 23.8f), new(46, 30), rounding: 3),
+            Patch.Box(new(17, 28), new(27, 42)),
+            Patch.Box(new(-6.2f, 15.4f), new(4.2f, 25)));
+        grounds.Inlay(Patch.Box(new(-43, 25), new(45, 28.8f), rounding: 1.8f));
+        grounds.Inlay(Patch.Box(new(-6, 15.6f), new(4, 26)));
+        grounds.Mosaic(new(0, 3), 4);
+        grounds.Bunting(new(-1, 16), length: 10.6f);
+
+        grounds.Moor(SetPieces.Sailboat, new(-30, 19), new(-13, 18.6f), new(16, 18.6f), new(38, 19), new(-38, 45), new(-22, 44.5f), new(-8, 46), new(-28, 53));
+        grounds.Moor(SetPieces.Rowboat, new(-21, 20.5f), new(8.5f, 20), new(27, 20.5f), new(-39, 20));
+        grounds.Moor(SetPieces.SwimRing, new(-8.5f, 20.5f), new(22, 19), new(-15, 44), new(-31, 43.8f));
+        grounds.Place(pieces.Lighthouse, new(-47, 47), new(42, 8));
+        grounds.Place(pieces.LifeguardTower, new(-33, 12), new(17.5f, 0.5f));
+        grounds.Place(pieces.Barrow, new Vector2(-9, -0.2f));
     }
 }

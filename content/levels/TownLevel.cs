@@ -8,11 +8,11 @@ public static class TownLevel
 {
     public static LevelView Build()
     {
-        var grounds = new Grounds(1, west: -26, east: 28, gate: new(0, 59));
+        var grounds = new Grounds(1, west: -26, east: 28, gate: new(0, 61));
         Forecourt(grounds);
         Avenue(grounds);
         Ground(grounds);
-        return grounds.Finish(matchSpot: new(0, 55), upgradeSpot: new(14, 54), crossroads: new(0, 22));
+        return grounds.Finish(matchSpot: new(0, 56.5f), upgradeSpot: new(13.5f, 55), crossroads: new(0, 22));
     }
 
     private static void Forecourt(Grounds grounds)
@@ -39,38 +39,39 @@ public static class TownLevel
         grounds.Beer("Beer01", new(new(10.5f, 27.5f), Porch.West), "BeerTable_1", "BeerTable_2")
             .Valet("BeerValet01", Ticket | Ads)
             .Cleaner("BeerCleaner01", Ticket | Ads)
-            .Flare(new(0, 30), crowd: 8);
-        grounds.Shop(TEAM_A, "ShopA_01", new(new(-10.5f, 39), Porch.East), "Shop_A_Stand_1");
-        grounds.Shop(TEAM_B, "ShopB_01", new(new(10.5f, 39), Porch.West), "Shop_B_Stand_1")
-            .Bag(new(19, 35), CurrencyType.Currency2, 5);
-        grounds.Toilet("Toilet01", new(new(-14, 49.5f), Porch.East) { Wait = new(-5.5f, 43.5f) });
-        grounds.Entrance(TEAM_A, new(new(-7.5f, 57), Porch.East) { Wait = new(-2.6f, 47.5f) });
-        grounds.Entrance(TEAM_B, new(new(7.5f, 57), Porch.West) { Wait = new(2.6f, 47.5f) });
-        grounds.Reporter("Reporter01", new(-14, 57.5f));
-        grounds.NextStadium(new(21, 51));
+            .Flare(new(0, 29.6f), crowd: 8);
+        grounds.Shop(TEAM_A, "ShopA_01", new(new(-10.5f, 40.5f), Porch.East), "Shop_A_Stand_1");
+        grounds.Shop(TEAM_B, "ShopB_01", new(new(10.5f, 40.5f), Porch.West), "Shop_B_Stand_1")
+            .Bag(new(17, 34.5f), CurrencyType.Currency2, 5);
+        grounds.Toilet("Toilet01", new(new(-17, 52.5f), Porch.East) { Wait = new(-8.5f, 48) });
+        grounds.Entrance(TEAM_A, new(new(-7.5f, 58.5f), Porch.East) { Wait = new(-2.6f, 48.5f) });
+        grounds.Entrance(TEAM_B, new(new(7.5f, 58.5f), Porch.West) { Wait = new(2.6f, 48.5f) });
+        grounds.Reporter("Reporter01", new(-23, 56));
+        grounds.NextStadium(new(21.5f, 54));
     }
 
     private static void Ground(Grounds grounds)
     {
-        var theme = grounds.Theme;
-        grounds.Pave(new(-26, MainRoad.KERB_Z), new(28, 17));
-        grounds.Pave(new(-5, 17), new(5, 43));
-        grounds.Pave(new(-22, 20), new(-5, 30));
-        grounds.Pave(new(5, 20), new(22, 30));
-        grounds.Pave(new(-18, 32), new(-5, 41.5f));
-        grounds.Pave(new(5, 32), new(21, 41.5f));
-        grounds.Pave(new(-18, 43), new(26, 59));
-        grounds.Inlay(new(-3, 18), new(3, 42));
-        grounds.Inlay(new(-4.5f, 45), new(4.5f, 58));
-        grounds.Inlay(new(-6, -2), new(7, 10));
+        var pieces = grounds.Pieces;
+        grounds.Pave(
+            Patch.Round(new(0, 4), 7.4f),
+            Patch.Box(new(-5, -4), new(13, 1)),
+            Patch.Box(new(-2.6f, 8), new(2.6f, 20)),
+            Patch.Box(new(-5.2f, 18.8f), new(5.2f, 50), rounding: 3),
+            Patch.Box(new(-11.5f, 46), new(16, 62), rounding: 4));
+        grounds.Mosaic(new(0, 4), 4.6f);
+        grounds.Mosaic(new(0, 24.4f), 3.2f);
+        grounds.Mosaic(new(0, 38.4f), 3.2f);
+        grounds.Mosaic(new(0, 49), 2.4f);
+        grounds.Hedge(west: -26, east: -5.8f, z: 17.8f);
+        grounds.Hedge(west: 3.4f, east: 28, z: 17.8f);
+        grounds.Bunting(new(0, 32.2f), length: 11.4f);
+        grounds.Bunting(new(0, 43.6f), length: 11.4f);
 
-        grounds.Hedge(new(-15.5f, 17.8f), length: 19);
-        grounds.Hedge(new(16.5f, 17.8f), length: 21);
-        grounds.Furnish(PropModels.Lamp(theme), 0, [new(-5.4f, 19.4f), new(5.4f, 19.4f), new(-5.4f, 31), new(5.4f, 31), new(-5.4f, 42.2f), new(5.4f, 42.2f)]);
-        grounds.Furnish(PropModels.Lamp(theme), 0, [new(-9, -3.3f), new(14, -3.3f), new(-24, -3.3f)]);
-        grounds.Furnish(PropModels.Bench(theme), 0.6f, [new(-13.5f, 15.8f), new(6.5f, 15.8f), new(13, 57.8f)]);
-        grounds.Furnish(PropModels.Bin(theme), 0.3f, [new(12.3f, -1.4f), new(-11.5f, 15.9f), new(-21, 29), new(21, 29)]);
-        grounds.Furnish(PropModels.Flag(theme), 0.2f, [new(-3.4f, 58.2f), new(-17, 40.6f)], tint: grounds.TeamA);
-        grounds.Furnish(PropModels.Flag(theme), 0.2f, [new(3.4f, 58.2f), new(18, 40.6f)], tint: grounds.TeamB);
+        grounds.Water(Patch.Round(new(-21.5f, 34.5f), 3.4f));
+        grounds.Circle(SetPieces.Ducks, new(-21.5f, 34.5f), degreesPerSecond: 14);
+        grounds.Carousel(new(23, 36));
+        grounds.Place(pieces.Barrow, new(-8.5f, -0.2f), new(15, 0));
+        grounds.Place(pieces.Balloons, new(-6.2f, -1.2f), new(6.8f, -1.4f));
     }
 }

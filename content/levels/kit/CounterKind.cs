@@ -6,6 +6,13 @@ internal sealed record CounterKind(
     Mesh Mesh,
     Vector2 Size,
     Sprite Icon,
+    Color Color,
     float ServingSeconds,
     Func<BuildingParts, TicketQueue, OutputResourceArea, BaseTicketQueueBuildingView> Create,
-    Color? Tint = null);
+    Color? Tint = null)
+{
+    /// <summary>Supporters walk into an entrance and are gone.</summary>
+    public bool IsWalkedInto => Station == SupporterStateType.VIP || Station.HasFlag(SupporterStateType.MATCH_TICKET);
+
+    public Flooring FlooringIn(Theme theme) => Station == SupporterStateType.BEER ? Flooring.Decking(theme) : Flooring.Tiled(theme, Color);
+}

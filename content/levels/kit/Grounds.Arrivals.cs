@@ -5,6 +5,8 @@ namespace Kavelor.Content;
 // The ways in which supporters come, and the one by which the player leaves.
 public sealed partial class Grounds
 {
+    private const float APRON_RADIUS = 4.2f;
+
     private static readonly Vector2 HelipadSize = new(7);
     private static readonly Vector2 SiteBeforeHelipad = new(0, -5.2f);
 
@@ -26,6 +28,8 @@ public sealed partial class Grounds
             Circle = Markers.OnGround(place, "Circle", Pictures.Ring, new(4.4f), Palette.Gold, order: 2).Node,
         });
 
+        Terrace(parts, Patch.Box(MainRoad.Pump + new Vector2(-2.4f, -2.9f), MainRoad.Pump + new Vector2(5.6f, 2.2f)), Flooring.Of(Theme));
+
         // No crowds at the pumps.
         var forecourt = parts.Building.Child("Forecourt");
         forecourt.Area(Layers.SUPPORTER_AREA, new(3.6f));
@@ -39,6 +43,10 @@ public sealed partial class Grounds
         var root = parts.Building.Parent!;
         PathKit.Through(root.Child("Path"), [at + new Vector2(0, -4), .. via], scatter: 0.8f)
             .Add(new CustomPathPointController { KeyType = PathType.Metro, Duration = PathKit.WALKING_SPEED });
+        _plan.Walk([at + new Vector2(0, -2.4f), at + new Vector2(0, -4), .. via]);
+        _metroPaths.Add(via.LastOrDefault(at + new Vector2(0, -4)));
+        Terrace(parts, Patch.Box(at + new Vector2(-3.2f, -4.6f), at + new Vector2(3.2f, 2.6f)), Flooring.Of(Theme));
+        Footpath(parts, [at + new Vector2(0, -4), .. via, _waitingPoints.Find(waiting => waiting.Station == KIOSK).At]);
         root.Add(new MetroStationBuildingView { Parts = parts, SpawnPoint = root.Child("Stairs", new(0, 0, -2.4f)) });
     }
 
@@ -62,6 +70,8 @@ public sealed partial class Grounds
             PathPointController = PathKit.Through(root.Child("Path"), drive).Add(new CustomPathPointController { KeyType = PathType.Car, Duration = 8 }),
             ParkingDirection = Vector3.Zero,
         });
+        Terrace(parts, Patch.Box(at + new Vector2(-4, -5.2f), at + new Vector2(4, 4), rounding: 0.8f), Flooring.Of(Theme));
+        GuestWalk(parts, [at + new Vector2(1.6f * side, 1), .. via, vip.Plot.WaitingPoint]);
         Route(VIP, 1, [.. via, vip.Plot.WaitingPoint], WAITING_SCATTER);
     }
 
@@ -83,6 +93,8 @@ public sealed partial class Grounds
             ResourceArea = parts.Building.Child("Pile").Add(new OutputResourceArea()),
             SmokeParticle = parts.Building.Particles(Effects.Smoke).Node.Hidden(),
         });
+        Terrace(parts, Patch.Round(at, APRON_RADIUS), Flooring.Of(Theme));
+        GuestWalk(parts, [at + new Vector2(0, -3.5f), .. via, vip.Plot.WaitingPoint]);
         Route(VIP, 0, [at + new Vector2(0, -3.5f), .. via, vip.Plot.WaitingPoint], scatter: 1);
     }
 
@@ -93,6 +105,11 @@ public sealed partial class Grounds
         var root = parts.Building.Parent!;
         var (helicopter, rotor, tail) = Helicopter(parts.Building, Palette.Orange);
         parts.Building.Wall(Vector2.Zero, new(5, 1.8f));
+        Terrace(parts, Patch.Round(at, APRON_RADIUS), Flooring.Of(Theme));
+        Terrace(parts, Patch.Lane(at, at + SiteBeforeHelipad, width: 4.4f), Flooring.Of(Theme));
+        var outside = at + SiteBeforeHelipad + new Vector2(at.X > Gate.X ? -3.6f : 3.6f, 0);
+        _plan.Show("NextStadium", outside, radius: 1);
+        _plan.Walk(at + new Vector2(0, -1.5f), outside);
         Goal("Flight", at + SiteBeforeHelipad);
         root.Add(new NextLevelBuildingView
         {
@@ -104,7 +121,7 @@ public sealed partial class Grounds
             Animator = helicopter.Add(new Animator { Graph = HelicopterFlight.Graph }),
 
             // Beside the spot, so that coming back from the map does not open it again.
-            PlayerPoint = root.Child("PlayerPoint", new(at.X > Gate.X ? -3.6f : 3.6f, 0, SiteBeforeHelipad.Y)),
+            PlayerPoint = root.Child("PlayerPoint", (outside - at).OnGround()),
             FlyPropellerSpeed = 16,
             FlyPropellerDuration = 5,
             LandPropellerSpeed = 8,
@@ -112,6 +129,12 @@ public sealed partial class Grounds
             SmokeParticle = parts.Building.Particles(Effects.Smoke).Node.Hidden(),
             ViewProgressBar = Markers.Spot(parts.Building.Child("Boarding", SiteBeforeHelipad.OnGround()), Pictures.Map, new(2.8f), seconds: 1.2f),
         });
+    }
+
+    private void GuestWalk(BuildingParts parts, Vector2[] points)
+    {
+        _plan.Walk(points);
+        Footpath(parts, points);
     }
 
     private static (Node Body, Node Rotor, Node Tail) Helicopter(Node parent, Color color)

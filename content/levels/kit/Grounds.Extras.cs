@@ -30,11 +30,10 @@ public sealed partial class Grounds
         parts.Building.Parent!.Add(new FooBuildingView { Parts = parts });
     }
 
-    /// <summary>A trophy on show, where a new player finds the first tickets.</summary>
+    /// <summary>The cup, on show.</summary>
     public void Welcome(string code, Vector2 at)
     {
-        var parts = Lot(code, at, PropModels.Trophy, Vector2.One, Pictures.Trophy, site: new(0, -2.2f), isSolid: false);
-        parts.Building.RoundWall(Vector2.Zero, radius: 0.5f);
+        var parts = Ornament(code, at, SetPieces.Monument(Theme), new(3), Pictures.Trophy);
         parts.Building.Parent!.Add(new StartingResoruceBuildingView { Parts = parts });
     }
 
@@ -43,6 +42,7 @@ public sealed partial class Grounds
         var (spot, size) = (new Vector2(0, -2.8f), new Vector2(2.4f));
         var parts = Lot(code, at, BuildingModels.ReporterSet(Theme), new(2, 1.5f), Pictures.Microphone, spot);
         var root = parts.Building.Parent!;
+        Terrace(parts, Patch.Box(at + new Vector2(-1.9f, -4.6f), at + new Vector2(1.9f, 1.4f)), Flooring.Of(Theme));
         parts.Model.Bystander(People.Reporter, new(0, -1));
         root.Add(new ReporterView
         {
@@ -52,6 +52,10 @@ public sealed partial class Grounds
         });
     }
 
-    private BuildingParts Ornament(string code, Vector2 at, Mesh mesh, Vector2 size, Sprite icon) =>
-        Lot(code, at, mesh, size, icon, site: new(0, -size.Y / 2 - 1.9f));
+    private BuildingParts Ornament(string code, Vector2 at, Mesh mesh, Vector2 size, Sprite icon)
+    {
+        var parts = Lot(code, at, mesh, size, icon, site: new(0, -size.Y / 2 - 1.9f));
+        Terrace(parts, Patch.Of(Rect.Around(at, size + new Vector2(size.X * 0.6f)), rounding: size.X / 2), Flooring.Of(Theme));
+        return parts;
+    }
 }

@@ -1,163 +1,152 @@
 namespace Kavelor.Content;
 
-// The ground, and what fills the places that play does not use.
+// The ground, and the scenery that a floor plan places by hand.
 public sealed partial class Grounds
 {
-    /// <summary>How far the scenery reaches beyond the walls: further than the widest view.</summary>
-    private const float HINTERLAND = 36;
+    private const float FOOTPATH_WIDTH = 2.6f;
+    private const float LIGHT_POOL_SIZE = 6;
 
-    private const float SCATTER_CELL = 3.4f;
-    private const float HOUSE_GAP = 8.5f;
+    /// <summary>Ground that nothing is scattered on: paving, water, and whatever stands somewhere already.</summary>
+    private readonly List<Patch> _taken = [];
 
-    // A tree hides the ground up to this far north of it.
-    private const float TREE_SHADE = 3.2f;
+    private readonly List<Patch> _paths = [];
 
-    private static readonly Vector2 StadiumSize = new(46, 28);
+    /// <summary>Ground that a building will pave, with the node that holds whatever grows there until then.</summary>
+    private readonly List<(Patch Area, Node Unbuilt)> _terraces = [];
 
-    /// <summary>Paves the area between two corners. Paved areas must not overlap.</summary>
-    public void Pave(Vector2 southWest, Vector2 northEast)
+    /// <summary>Paths may overlap; they join into one. Their edges get street furniture wherever there is room.</summary>
+    public void Pave(params Patch[] areas)
     {
-        _taken.Add(new(southWest, northEast));
-        _scenery.Fixture(GroundModels.Paving(Theme, _taken[^1]), castsShadow: false);
+        foreach (var area in areas)
+            Cover(area, GroundModels.Pavement(Theme, area));
+        _paths.AddRange(areas);
     }
 
-    /// <summary>An area of another colour within a paved one.</summary>
-    public void Inlay(Vector2 southWest, Vector2 northEast) =>
-        _scenery.Fixture(GroundModels.Paving(Theme, new(southWest, northEast), tier: 1), castsShadow: false);
+    /// <summary>A floor that lies on the paving; by default the theme's second.</summary>
+    public void Inlay(Patch area, Flooring? flooring = null) => Cover(area, GroundModels.Floor(area, flooring ?? Flooring.Of(Theme)));
 
-    /// <summary>Water, outside the walls.</summary>
-    public void Water(Vector2 southWest, Vector2 northEast)
+    /// <summary>A round floor with a star in it.</summary>
+    public void Mosaic(Vector2 at, float radius)
     {
-        _taken.Add(new(southWest, northEast));
-        _scenery.Fixture(GroundModels.Water(Theme, _taken[^1]), castsShadow: false);
+        Inlay(Patch.Round(at, radius));
+        _scenery.Fixture(GroundModels.Mosaic(Theme, radius * 0.72f), at, castsShadow: false);
     }
 
-    /// <summary>Puts a piece of street furniture at each point. The player walks round it unless its radius is 0.</summary>
-    public void Furnish(Mesh mesh, float radius, Vector2[] places, float yaw = 0, Color? tint = null)
+    /// <summary>Something flat that lies on the paving or a floor.</summary>
+    public void Lay(Mesh mesh, params Vector2[] places)
     {
         foreach (var at in places)
-        {
-            _scenery.Fixture(mesh, at, yaw, tint);
-            _taken.Add(Rect.Around(at, new(2 * radius)));
-            if (radius > 0)
-                _scenery.RoundWall(at, radius);
-        }
+            _scenery.Fixture(mesh, at, tint: ColorAt(at), castsShadow: false);
+    }
+
+    /// <summary>Waters may overlap. Within the fence they are round or square to the axes, and the player cannot cross them.</summary>
+    public void Water(Patch area)
+    {
+        Cover(area, GroundModels.Pond(Theme, area));
+        _plan.Obstruct("Water", area, height: 0);
+        var bounds = area.Bounds;
+        if (bounds.Intersect(Walkable) is not { Width: > 0, Height: > 0 })
+            return;
+        if (MathF.Abs(bounds.Width - bounds.Height) < 0.01f)
+            _scenery.RoundWall(bounds.Center, bounds.Width / 2 - 0.2f);
+        else
+            _scenery.Wall(bounds.Intersect(Walkable).Center, bounds.Intersect(Walkable).Size - new Vector2(0.4f));
+    }
+
+    public void Place(Piece piece, params Vector2[] places)
+    {
+        foreach (var at in places)
+            Put(_scenery, piece, at, yaw: 0);
+    }
+
+    /// <summary>Something that rocks on the water.</summary>
+    public void Moor(Mesh boat, params Vector2[] places)
+    {
+        foreach (var at in places)
+            _scenery.Prop(boat, at.OnGround(), yaw: 50 * Jitter.At((int)at.X, (int)at.Y) - 25, ColorAt(at)).Add(new Stirring { RockingDegrees = 4 });
+    }
+
+    /// <summary>Something that goes round a point on the water or the ice.</summary>
+    public void Circle(Mesh mesh, Vector2 at, float degreesPerSecond) =>
+        _scenery.Prop(mesh, at.OnGround(-0.03f)).Add(new Stirring { DegreesPerSecond = new(0, -degreesPerSecond, 0) });
+
+    public void Carousel(Vector2 at)
+    {
+        Circle(SetPieces.Carousel(Theme), at, degreesPerSecond: 24);
+        Claim(_scenery, new(SetPieces.Carousel(Theme), 2.8f, 2.4f, Wall: 2.6f) { Shines = true }, at);
+    }
+
+    public void BigWheel(Vector2 at)
+    {
+        Place(new Piece(SetPieces.BigWheelFrame(Theme), 3, 5, Wall: 2.2f) { Shines = true }, at);
+        _scenery.Prop(SetPieces.BigWheel(Theme), at.OnGround() + SetPieces.BigWheelHub).Add(new Stirring { DegreesPerSecond = new(0, 0, 9) });
     }
 
     /// <summary>A string of flags from west to east, overhead.</summary>
-    public void Bunting(Vector2 middle, float length) => _scenery.Fixture(PropModels.Bunting(length), middle);
-
-    /// <summary>A hedge from west to east, which the player cannot cross.</summary>
-    public void Hedge(Vector2 middle, float length)
+    public void Bunting(Vector2 middle, float length)
     {
-        _scenery.Fixture(PropModels.Hedge(Theme, length), middle);
-        _scenery.Wall(middle, new(length, 0.8f));
-        _taken.Add(Rect.Around(middle, new(length, 1)));
+        _scenery.Fixture(PropModels.Bunting(length), middle);
+        foreach (var side in Sides)
+            _taken.Add(Patch.Round(middle + new Vector2(side * length / 2, 0), 0.2f));
     }
 
-    private void Surround()
+    /// <summary>A hedge along a line of Z, which the player cannot cross.</summary>
+    public void Hedge(float west, float east, float z)
     {
-        var town = new Rect(
-            new(MathF.Min(Walkable.Min.X - HINTERLAND, -MainRoad.HALF_LENGTH), MainRoad.KERB_Z - HINTERLAND),
-            new(MathF.Max(Walkable.Max.X + HINTERLAND, MainRoad.HALF_LENGTH), Gate.Y + HINTERLAND));
-        _scenery.Fixture(GroundModels.Lawn(Theme, town), castsShadow: false);
-        LayRoad(town);
-
-        _taken.Add(Rect.Around(Gate + new Vector2(0, StadiumSize.Y / 2), StadiumSize));
-        _scenery.Fixture(StadiumModels.Landmark(Theme), Gate);
-
-        Enclose();
-        var random = new Random((int)(Gate.Y * Walkable.Width));
-        BuildHouses(town, random);
-        Plant(town, random);
+        var area = new Rect(new(west, z - 0.4f), new(east, z + 0.4f));
+        _scenery.Fixture(PropModels.Hedge(Theme, area.Width), area.Center);
+        _scenery.Wall(area.Center, area.Size);
+        _taken.Add(Patch.Of(area, rounding: 0));
+        _plan.Obstruct("Hedge", _taken[^1], height: 0.5f);
     }
 
-    private void LayRoad(Rect town)
-    {
-        var road = new Rect(new(town.Min.X, MainRoad.FAR_KERB_Z), new(town.Max.X, MainRoad.KERB_Z));
-        _taken.Add(road);
-        _scenery.Fixture(GroundModels.Road(Theme, road), castsShadow: false);
-        _scenery.Fixture(GroundModels.Crossing(new(new(-4, road.Min.Y), new(0, road.Max.Y))), castsShadow: false);
-        Pave(new(town.Min.X, road.Min.Y - 2), new(town.Max.X, road.Min.Y));
-        Pave(new(town.Min.X, road.Max.Y), new(Walkable.Min.X, road.Max.Y + 2));
-        Pave(new(Walkable.Max.X, road.Max.Y), new(town.Max.X, road.Max.Y + 2));
+    /// <summary>A floor that comes with a building.</summary>
+    private void Terrace(BuildingParts parts, Patch area, Flooring flooring) => PaveWith(parts, area, GroundModels.Floor(area, flooring));
 
-        _scenery.Fixture(BuildingModels.BusStop(Theme), MainRoad.Shelter);
-        _scenery.Wall(MainRoad.Shelter, new(4, 1.2f));
+    /// <summary>A path that comes with a building.</summary>
+    private void Footpath(BuildingParts parts, params Vector2[] points)
+    {
+        foreach (var lane in points.Zip(points.Skip(1), (from, to) => Patch.Lane(from, to, FOOTPATH_WIDTH)))
+            PaveWith(parts, lane, GroundModels.Pavement(Theme, lane));
     }
 
-    private void Enclose()
+    private void PaveWith(BuildingParts parts, Patch area, Mesh mesh)
     {
-        const float THICKNESS = 4;
-        var (center, size) = (Walkable.Center, Walkable.Size);
-        foreach (var side in (int[])[-1, 1])
+        parts.Building.Fixture(mesh, -parts.Building.Position.XZ(), castsShadow: false);
+        _terraces.Add((area, parts.DeactivatedBuilding));
+    }
+
+    private void Cover(Patch area, Mesh mesh)
+    {
+        _taken.Add(area);
+        _scenery.Fixture(mesh, castsShadow: false);
+    }
+
+    private void Put(Node parent, Piece piece, Vector2 at, float yaw)
+    {
+        var tint = !piece.WearsTeamColor ? ColorAt(at) : at.X < Gate.X ? TeamA : TeamB;
+        parent.Fixture(piece.Mesh, at - parent.Position.XZ(), yaw, tint);
+        Claim(parent, piece, at);
+    }
+
+    private void Claim(Node parent, Piece piece, Vector2 at)
+    {
+        var local = at - parent.Position.XZ();
+        _taken.Add(Patch.Round(at, piece.Radius));
+        if (piece.Shines && Theme.HasLightsOn)
+            Markers.OnGround(parent, "Light", Pictures.SoftGlow, new(LIGHT_POOL_SIZE), Finishes.Amber.Lighter(0.45f).WithAlpha(0.4f), order: -1, local);
+        if (piece.Wall > 0 && Walkable.Contains(at))
         {
-            _scenery.Wall(center + new Vector2(side * (size.X + THICKNESS) / 2, 0), new(THICKNESS, size.Y + 2 * THICKNESS));
-            _scenery.Wall(center + new Vector2(0, side * (size.Y + THICKNESS) / 2), new(size.X + 2 * THICKNESS, THICKNESS));
-
-            var edge = center.X + side * (size.X / 2 + 0.2f);
-            _scenery.Fixture(PropModels.Fence(Theme, size.Y - 2), new(edge, center.Y + 1), yaw: 90);
-            _taken.Add(Rect.Around(new(edge, center.Y), new(0.4f, size.Y)));
-
-            var stadiumEnd = Gate.X + side * (StadiumSize.X / 2 - 6);
-            if (side * (edge - stadiumEnd) > 0)
-                _scenery.Fixture(PropModels.Fence(Theme, MathF.Abs(edge - stadiumEnd)), new((edge + stadiumEnd) / 2, Gate.Y + 0.2f));
+            parent.RoundWall(local, piece.Wall);
+            _plan.Obstruct(piece.Mesh.Name, Patch.Round(at, piece.Wall), piece.Height);
         }
     }
 
-    private void BuildHouses(Rect town, Random random)
+    private Color ColorAt(Vector2 at) => (int)(4 * Jitter.At((int)(at.X * 3), (int)(at.Y * 3))) switch
     {
-        for (var x = town.Min.X + 4; x < town.Max.X; x += HOUSE_GAP)
-        {
-            House(new(x, MainRoad.FAR_KERB_Z - 10));
-            if (x < Walkable.Min.X - 5 || x > Walkable.Max.X + 5)
-                House(new(x, MainRoad.KERB_Z + 7));
-        }
-        for (var z = MainRoad.KERB_Z + 19; z < Gate.Y + 10; z += HOUSE_GAP + 3)
-        {
-            House(new(Walkable.Min.X - 7, z));
-            House(new(Walkable.Max.X + 7, z));
-        }
-
-        void House(Vector2 at)
-        {
-            if (IsTaken(Rect.Around(at, new(6.5f))))
-                return;
-            _scenery.Fixture(PropModels.House(Theme, random.Next(4)), at);
-            _taken.Add(Rect.Around(at, new(6.5f)));
-        }
-    }
-
-    private void Plant(Rect town, Random random)
-    {
-        for (var x = town.Min.X; x < town.Max.X; x += SCATTER_CELL)
-        {
-            for (var z = town.Min.Y; z < town.Max.Y; z += SCATTER_CELL)
-            {
-                var at = new Vector2(x, z) + new Vector2(random.NextSingle(), random.NextSingle()) * (SCATTER_CELL - 1.2f);
-                var (roll, yaw, variant) = (random.NextSingle(), 360 * random.NextSingle(), random.Next(3));
-                if (!IsEverSeen(at) || IsTaken(Rect.Around(at, new(1.4f))))
-                    continue;
-
-                var hasRoomForTree = !IsTaken(new(at - Vector2.One, at + new Vector2(1, TREE_SHADE)));
-                var isInside = Walkable.Contains(at);
-                if (hasRoomForTree && roll < (isInside ? 0.5f : 0.36f))
-                    Grow(PropModels.Tree(Theme, variant), at, yaw, isInside ? 0.45f : 0);
-                else if (roll < 0.75f && (isInside || roll > 0.62f))
-                    Grow(variant switch { 0 => PropModels.Bush(Theme), 1 => PropModels.Flowers(Theme), _ => isInside ? PropModels.Flowers(Theme) : PropModels.Rock(Theme) }, at, yaw, 0);
-            }
-        }
-    }
-
-    private void Grow(Mesh mesh, Vector2 at, float yaw, float wallRadius)
-    {
-        _scenery.Fixture(mesh, at, yaw);
-        if (wallRadius > 0)
-            _scenery.RoundWall(at, wallRadius);
-    }
-
-    // The camera follows the player within the walls, and the bus along the road.
-    private bool IsEverSeen(Vector2 at) => at.Y < MainRoad.KERB_Z + 26 || MathF.Abs(at.X - Walkable.Center.X) < Walkable.Width / 2 + HINTERLAND;
-
-    private bool IsTaken(Rect area) => _taken.Exists(taken => taken.Intersect(area) is { Width: > 0, Height: > 0 });
+        0 => Theme.RoofA,
+        1 => Theme.Landscape == Landscape.Town ? Palette.Purple : Theme.RoofB,
+        2 => Palette.Gold,
+        _ => Theme.Landscape == Landscape.Desert ? Palette.Purple : Palette.Pink,
+    };
 }

@@ -10,6 +10,7 @@ public sealed partial class Grounds
     private const float STAND_HEIGHT = 0.9f;
 
     private static readonly Vector2[] TablePlaces = [new(-5.2f, -5.4f), new(-8.4f, -1.9f)];
+    private static readonly Rect[] TableTerraces = [new(new(-7.6f, -7.5f), new(0, -2.8f)), new(new(-10.9f, -7.5f), new(0, 0.9f))];
     private static readonly Vector2[] TableSeats = [new(-0.92f, 0.92f), new(0.92f, 0.92f), new(-0.92f, -0.92f), new(0.92f, -0.92f)];
     private static readonly Vector2[] StandPlaces = [new(-4.8f, -0.6f), new(-9, -0.6f)];
     private static readonly Vector2[] StandSeats = [new(-1.3f, -1.2f), new(-0.43f, -1.2f), new(0.43f, -1.2f), new(1.3f, -1.2f)];
@@ -17,18 +18,22 @@ public sealed partial class Grounds
     // The game remembers the first clearing of these four alone; any other would start used at every start.
     private static readonly string[] StartHalfUsed = ["BurgerTable_1", "BeerTable_1", "Shop_A_Stand_1", "Shop_B_Stand_1"];
 
-    private TableBuildingView Table(string code, Plot plot, int index, SupporterStateType station)
+    private TableBuildingView Table(string code, Plot plot, int index, CounterKind counter)
     {
+        var station = counter.Station | TABLE;
         var at = plot.At + plot.Mirror(TablePlaces[index]);
         var parts = Lot(code, at, BuildingModels.Table(Theme), new(3), Pictures.Table, site: Vector2.Zero, isSolid: false);
         parts.Building.RoundWall(Vector2.Zero, radius: 0.75f);
+        var (from, to) = TableTerraces[index];
+        Terrace(parts, Patch.Box(plot.At + plot.Mirror(from), plot.At + plot.Mirror(to)), counter.FlooringIn(Theme));
+        PlanQueue(code, station, [at], plot.ExitFrom(at));
         var trays = parts.Model.Child("Items");
         foreach (var seat in TableSeats)
             trays.Prop(station == BEER_TABLE ? PropModels.BeerMug : PropModels.DirtyTray, (seat * 0.42f).OnGround(TABLE_HEIGHT)).Hidden();
 
         var root = parts.Building.Parent!;
         root.Area(Layers.PLAYER_AREA, new(2.8f));
-        var seats = new QueueKit(parts.Building, TableSeats, lookAt: Vector2.Zero, plot.ExitFrom(at),
+        var seats = new QueueKit(parts.Building, TableSeats, lookAt: Vector2.Zero, plot.ExitFrom(at), counter.Color,
             (marker, lookPoint) => new TableQueueItem { Visual = marker, LookPoint = lookPoint });
         return root.Add(new TableBuildingView
         {
@@ -41,11 +46,13 @@ public sealed partial class Grounds
         });
     }
 
-    private StandBuildingView Stand(string code, Plot plot, int index, SupporterStateType team)
+    private StandBuildingView Stand(string code, Plot plot, int index, SupporterStateType team, CounterKind counter)
     {
         var at = plot.At + plot.Mirror(StandPlaces[index]);
         var icon = Pictures.Shirt(ColorOf(team));
         var parts = Lot(code, at, BuildingModels.Stand(Theme), new(3.6f, 1), icon, site: new(0, -2.3f), tint: ColorOf(team));
+        Terrace(parts, Patch.Box(at + plot.Mirror(new(-2.4f, -3.4f)), at + plot.Mirror(new(5, 2.7f))), counter.FlooringIn(Theme));
+        PlanQueue(code, team | SHOP_STAND, StandSeats.Select(seat => at + seat), plot.ExitFrom(at));
         var goods = parts.Model.Child("Items");
         foreach (var seat in StandSeats)
         {
@@ -55,7 +62,7 @@ public sealed partial class Grounds
 
         var root = parts.Building.Parent!;
         root.Area(Layers.PLAYER_AREA, new(3.2f, 2.6f), offset: new(0, -1));
-        var seats = new QueueKit(parts.Building, StandSeats, lookAt: null, plot.ExitFrom(at),
+        var seats = new QueueKit(parts.Building, StandSeats, lookAt: null, plot.ExitFrom(at), counter.Color,
             (marker, lookPoint) => new StandQueueItem { Visual = marker, LookPoint = lookPoint });
         return root.Add(new StandBuildingView
         {

@@ -7,13 +7,16 @@ public sealed partial class Grounds
 {
     private const float WAITING_SCATTER = 1.8f;
 
+    // The catalogue opens no more of a line's slots than these, and an officer no more than one beyond them.
+    private const int SLOTS_IN_USE = 5;
+
     private static readonly Vector2 CounterSize = new(4.4f, 3);
     private static readonly Vector2 SiteBeforeCounter = new(0, -3.4f);
 
     /// <summary>Two paths lead to its waiting group: the second is also the one from the metro.</summary>
     public Station Kiosk(string code, Plot plot)
     {
-        var kind = new CounterKind(KIOSK, BuildingModels.Kiosk(Theme), new(3.6f, 2.6f), Pictures.Kiosk, ServingSeconds: 1.1f,
+        var kind = new CounterKind(KIOSK, BuildingModels.Kiosk(Theme), new(3.6f, 2.6f), Pictures.Kiosk, Theme.RoofB, ServingSeconds: 1.1f,
             (parts, queue, pile) => new KioskBuildingView { Parts = parts, Queue = queue, ResourceArea = pile });
 
         // Its customers go on to the X-ray by themselves, so they only step out of the line.
@@ -33,58 +36,63 @@ public sealed partial class Grounds
         root.Wall(new(1.75f, 0), new(1.9f, 1.8f));
         root.RoundWall(new(-1, 0), radius: 0.25f);
 
-        var line = new QueueKit(parts.Building, QueueKit.Line(front: -1.2f), lookAt: new(0, 6), exit: at + new Vector2(0, 3));
+        var line = new QueueKit(parts.Building, QueueKit.Line(front: -1.2f), lookAt: new(0, 6), exit: at + new Vector2(0, 3), Finishes.Navy);
+        _xraySlot = at + QueueKit.Line(front: -1.2f).First();
+        PlanQueue(code, XRAY, QueueKit.Line(front: -1.2f).Take(SLOTS_IN_USE + 1).Select(slot => at + slot), at + new Vector2(0, 3));
+        _taken.Add(Patch.Box(at + new Vector2(-2, -1), at + new Vector2(2.7f, 1)));
+        _plan.Obstruct(code, Patch.Of(Rect.Around(at + new Vector2(1.75f, 0), new(1.9f, 1.8f)), rounding: 0), height: 1);
         var queue = line.Node.Add(new SimpleQueue { Parts = line.Parts, QueueStateType = XRAY, WaitingDuration = 0.3f, QueueWalkDuration = QueueKit.SPEED });
         root.Add(new XRayBuildingView { Parts = parts, Queue = queue });
         return queue;
     }
 
     public Station Burger(string code, Plot plot, params string[] tables) => FoodCourt(
-        new(HAMBURGER, BuildingModels.Burger(Theme), CounterSize, Pictures.Burger, ServingSeconds: 1,
+        new(HAMBURGER, BuildingModels.Burger(Theme), CounterSize, Pictures.Burger, Palette.Orange, ServingSeconds: 1,
             (parts, queue, pile) => new BurgerBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }),
         code, plot, tables);
 
     public Station Beer(string code, Plot plot, params string[] tables) => FoodCourt(
-        new(BEER, BuildingModels.Beer(Theme), CounterSize, Pictures.Beer, ServingSeconds: 1,
+        new(BEER, BuildingModels.Beer(Theme), CounterSize, Pictures.Beer, Finishes.DarkWood, ServingSeconds: 1,
             (parts, queue, pile) => new BeerBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }),
         code, plot, tables);
 
     /// <summary><paramref name="team"/> is <see cref="TEAM_A"/> or <see cref="TEAM_B"/>.</summary>
     public Station Shop(SupporterStateType team, string code, Plot plot, params string[] stands)
     {
-        var kind = new CounterKind(team | SHOP_CASIER, BuildingModels.Shop(Theme), CounterSize, Pictures.Shirt(ColorOf(team)), ServingSeconds: 1,
-            (parts, queue, pile) => new ShopBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }, ColorOf(team));
+        var kind = new CounterKind(team | SHOP_CASIER, BuildingModels.Shop(Theme), CounterSize, Pictures.Shirt(ColorOf(team)), ColorOf(team),
+            ServingSeconds: 1, (parts, queue, pile) => new ShopBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }, ColorOf(team));
         var station = Open(kind, code, plot, exit: null);
         Child($"{code}_Area", plot.At).Add(new ShopAreaController
         {
             Buildings = station.Counters,
-            Stands = [.. stands.Select((stand, i) => Stand(stand, plot, i, team))],
+            Stands = [.. stands.Select((stand, i) => Stand(stand, plot, i, team, kind))],
             WaitDuration = kind.ServingSeconds,
         });
         return station;
     }
 
     public Station Toilet(string code, Plot plot) => Open(
-        new(TOILET, BuildingModels.Toilet(Theme), new(4, 3), Pictures.Toilet, ServingSeconds: 1.6f,
+        new(TOILET, BuildingModels.Toilet(Theme), new(4, 3), Pictures.Toilet, Finishes.Slate.Lighter(0.3f), ServingSeconds: 1.6f,
             (parts, queue, pile) => new ToiletBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }),
         code, plot, counter => counter.ExitFrom(counter.At));
 
     /// <summary>Its guests come by the routes that <see cref="Helipad"/> and <see cref="Parking"/> lay.</summary>
     public Station Vip(string code, Plot plot) => Open(
-        new(VIP, BuildingModels.VipEntrance(Theme), CounterSize, Pictures.Vip, ServingSeconds: 1.2f,
+        new(VIP, BuildingModels.VipEntrance(Theme), CounterSize, Pictures.Vip, Palette.Purple, ServingSeconds: 1.2f,
             (parts, queue, pile) => new VIPEntranceBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }),
         code, plot, counter => counter.At + new Vector2(0, -0.6f), hasOwnRoute: false);
 
     /// <summary>A team's stadium entrance. The player's guide lines look for it by its code, so all levels share that.</summary>
     public Station Entrance(SupporterStateType team, Plot plot) => Open(
-        new(team | MATCH_TICKET, BuildingModels.StadiumEntrance(Theme), CounterSize, Pictures.MatchTicket(ColorOf(team)), ServingSeconds: 0.9f,
-            (parts, queue, pile) => new EntranceBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }, ColorOf(team)),
+        new(team | MATCH_TICKET, BuildingModels.StadiumEntrance(Theme), CounterSize, Pictures.MatchTicket(ColorOf(team)), ColorOf(team),
+            ServingSeconds: 0.9f, (parts, queue, pile) => new EntranceBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }, ColorOf(team)),
         team == TEAM_A ? "Entrance01" : "Entrance02", plot, counter => counter.At + new Vector2(0, 0.2f));
 
-    internal BaseTicketQueueBuildingView Counter(CounterKind kind, string code, Plot plot, Func<Plot, Vector2>? exit)
+    internal BaseTicketQueueBuildingView Counter(CounterKind kind, string code, Plot plot, Vector2 waitingPoint, Func<Plot, Vector2>? exit)
     {
         var parts = Lot(code, plot.At, kind.Mesh, kind.Size, kind.Icon, SiteBeforeCounter, tint: kind.Tint);
-        var line = new QueueKit(parts.Building, QueueKit.Line(front: -kind.Size.Y / 2 - 0.8f), lookAt: Vector2.Zero, exit?.Invoke(plot));
+        var slots = QueueKit.Line(front: -kind.Size.Y / 2 - 0.8f).ToList();
+        var line = new QueueKit(parts.Building, slots, lookAt: Vector2.Zero, exit?.Invoke(plot), kind.Color);
         var queue = line.Node.Add(new TicketQueue
         {
             Parts = line.Parts,
@@ -92,7 +100,13 @@ public sealed partial class Grounds
             WaitingDuration = kind.ServingSeconds,
             QueueWalkDuration = QueueKit.SPEED,
         });
-        var pile = Markers.Pile(parts.Building.Child("Pile", plot.Mirror(new(kind.Size.X / 2 + 1.4f, -0.6f)).OnGround()));
+        var pileAt = plot.Mirror(new(kind.Size.X / 2 + 1.4f, -0.6f));
+        var pile = Markers.Pile(parts.Building.Child("Pile", pileAt.OnGround()));
+
+        _plan.Show(code, plot.At + pileAt, radius: 1.4f);
+        PlanQueue(code, kind.Station, slots.Take(SLOTS_IN_USE).Select(slot => plot.At + slot), kind.IsWalkedInto ? null : exit?.Invoke(plot));
+        _plan.Walk(waitingPoint, plot.At + slots[0]);
+        Terrace(parts, Patch.Box(plot.At + plot.Mirror(new(-2.9f, -7.5f)), plot.At + plot.Mirror(new(5.2f, 2.1f))), kind.FlooringIn(Theme));
         return parts.Building.Parent!.Add(kind.Create(parts, queue, pile));
     }
 
@@ -104,7 +118,7 @@ public sealed partial class Grounds
         Child($"{code}_Area", plot.At).Add(new AreaController
         {
             Buildings = station.Counters,
-            Tables = [.. tables.Select((table, i) => Table(table, plot, i, kind.Station | TABLE))],
+            Tables = [.. tables.Select((table, i) => Table(table, plot, i, kind))],
             WaitDuration = kind.ServingSeconds,
         });
         return station;
@@ -116,8 +130,10 @@ public sealed partial class Grounds
         var label = group.Child("Label", new(0, 3.6f, 0));
         label.Add(new SupporterGroupView { UiText = label.Child("Text").Add(new WorldText { Size = 0.9f, Color = Palette.Gold, OnTop = true, Order = 30 }) });
         group.Add(new SupporterGroup { SupporterStateType = kind.Station });
+        _waitingPoints.Add((kind.Station, plot.WaitingPoint));
+        _plan.Show($"{code}'s crowd", plot.WaitingPoint, radius: 2.2f);
         if (hasOwnRoute)
             Route(kind.Station, 0, [plot.WaitingPoint], WAITING_SCATTER);
-        return new Station(this, kind, plot, exit, Counter(kind, code, plot, exit));
+        return new Station(this, kind, plot, exit, Counter(kind, code, plot, plot.WaitingPoint, exit));
     }
 }

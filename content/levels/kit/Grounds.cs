@@ -6,12 +6,13 @@ namespace Kavelor.Content;
 /// </summary>
 public sealed partial class Grounds
 {
+    // Roofs are narrow at the top, so a building hides less than its full height would.
+    private const float BUILDING_HEIGHT = 4.2f;
+
     private readonly int _number;
     private readonly Node _root;
     private readonly Node _scenery;
-
-    /// <summary>What the scattered trees and houses keep clear of.</summary>
-    private readonly List<Rect> _taken = [];
+    private readonly FloorPlan _plan = new();
 
     /// <param name="number">The level's number, from 1.</param>
     /// <param name="west">The westernmost X at which the player can walk.</param>
@@ -22,16 +23,22 @@ public sealed partial class Grounds
         (Theme, Gate) = (Themes.All[number - 1], gate);
         (TeamA, TeamB) = (Teams.All[2 * number - 2].Color, Teams.All[2 * number - 1].Color);
         Walkable = new Rect(new(west, MainRoad.KERB_Z), new(east, gate.Y));
+        Pieces = new Pieces(Theme);
         _number = number;
         _root = new Node($"Level{number:00}");
         _scenery = _root.Child("Scenery");
     }
 
     public Theme Theme { get; }
+    public Pieces Pieces { get; }
     public Color TeamA { get; }
     public Color TeamB { get; }
     public Vector2 Gate { get; }
     public Rect Walkable { get; }
+
+    internal FloorPlan Plan => _plan;
+
+    private Vector2 BeforeGate => Gate - new Vector2(0, 6);
 
     /// <summary>Surrounds the level and answers its root. The three points take things that outlive a level.</summary>
     /// <param name="matchSpot">Where the player starts a match.</param>
@@ -42,8 +49,11 @@ public sealed partial class Grounds
         Goal("Match", matchSpot);
         Goal("Final", matchSpot);
         Markers.Target(Child("Upgrades", upgradeSpot));
+        _plan.Show("MatchSpot", matchSpot, radius: 2);
+        _plan.Show("UpgradeSpot", upgradeSpot, radius: 2);
+        PlanJourneys();
         Surround();
-        _root.Add(new LevelSetting { Lighting = Theme.Lighting, MatchSpot = matchSpot, UpgradeSpot = upgradeSpot, Crossroads = crossroads });
+        _root.Add(new LevelSetting { Plan = _plan, Lighting = Theme.Lighting, MatchSpot = matchSpot, UpgradeSpot = upgradeSpot, Crossroads = crossroads });
         return _root.Add(new LevelView());
     }
 
@@ -56,7 +66,9 @@ public sealed partial class Grounds
     public void WaysOut(Vector2[] fromOutside)
     {
         Route(SupporterStateType.LEAVE, 0, fromOutside);
-        Route(SupporterStateType.LEAVE, 1, [Gate - new Vector2(0, 6), Gate + new Vector2(0, 1)], scatter: 1);
+        _plan.Walk(fromOutside);
+        _wayOut = fromOutside[0];
+        Route(SupporterStateType.LEAVE, 1, [BeforeGate, Gate + new Vector2(0, 1)], scatter: 1);
     }
 
     /// <summary>The nodes that every building has. Its wall stands from the start, so that finishing it never traps the player.</summary>
@@ -65,10 +77,17 @@ public sealed partial class Grounds
         var root = _root.Child(code, at.OnGround());
         var built = root.Child("Built");
         var unbuilt = root.Child("Unbuilt");
+        var placeholder = Markers.Site(root, icon, site);
         if (isSolid)
         {
             root.Wall(Vector2.Zero, size);
-            unbuilt.Prop(BuildingModels.Unbuilt(Theme, size));
+            placeholder.Node.Add(new Groundbreaking
+            {
+                Garden = unbuilt.Fixture(SetPieces.Garden(Theme, size)),
+                Works = unbuilt.Fixture(BuildingModels.Unbuilt(Theme, size)).Hidden(),
+            });
+            _taken.Add(Patch.Of(Rect.Around(at, size), rounding: 0));
+            _plan.Obstruct(code, _taken[^1], size.Y > 2.5f ? BUILDING_HEIGHT : size.Y);
         }
         var model = built.Child("Model");
         model.Prop(mesh, tint: tint);
@@ -76,9 +95,8 @@ public sealed partial class Grounds
         Markers.MinimapDot(built, Pictures.MapPin(icon), size: Math.Clamp(1.6f * size.X, 3.6f, 6.4f), order: 20);
         Markers.Target(root, site);
 
-        _taken.Add(Rect.Around(at, size));
-        _taken.Add(Rect.Around(at + site, new(3)));
-        return new BuildingParts(built, model, unbuilt, Markers.Site(root, icon, site));
+        _plan.Show(code, at + site, radius: 2, isSite: true);
+        return new BuildingParts(built, model, unbuilt, placeholder);
     }
 
     internal Node Child(string name, Vector2 at) => _root.Child(name, at.OnGround());

@@ -6,6 +6,7 @@ public sealed class LevelSetting : Component
     [Inject] private readonly StadiumController _stadium = null!;
     [Inject] private readonly SpawnSupporterTestManager _spawners = null!;
 
+    public required FloorPlan Plan { get; init; }
     public required Lighting Lighting { get; init; }
     public required Vector2 MatchSpot { get; init; }
     public required Vector2 UpgradeSpot { get; init; }

@@ -9,13 +9,14 @@ public static class Markers
     private const float MINIMAP_DOT_HEIGHT = 30;
 
     private const float CORNER_SIZE = 0.6f;
-    private const float SITE_SIZE = 3;
+    private const float SITE_SIZE = 3.2f;
     private const float PILE_SIZE = 2.2f;
+    private const int OVER_GUIDE_LINES = 7;
 
     // The player's body is wide; an area this much smaller than its outline begins where the feet cross it.
     private const float BODY_ALLOWANCE = 0.9f;
 
-    private static readonly Color Backing = Palette.Ink.WithAlpha(0.3f);
+    private static readonly Color Backing = Color.Hex(0x2B4C9B).WithAlpha(0.68f);
     private static readonly Color Filling = Palette.Ticket.WithAlpha(0.9f);
 
     /// <summary>A spot whose bar fills while the player stands still on it.</summary>
@@ -52,7 +53,7 @@ public static class Markers
         var node = parent.Child("Site", at.OnGround());
         node.Area(Layers.PLAYER_AREA, size - new Vector2(BODY_ALLOWANCE));
         Outline(node, size);
-        OnGround(node, "Icon", icon, new(1.6f), Color.White, order: 3, at: new(0, 0.5f));
+        OnGround(node, "Icon", icon, new(1.6f), Color.White, order: 3, at: new(0, 0.58f));
 
         var mask = node.Child("Mask", new(-SITE_SIZE / 2, GROUND_HEIGHT, 0));
         mask.Add(new SpriteRenderer
@@ -67,10 +68,10 @@ public static class Markers
         });
         return node.Add(new BuildingPlaceholder
         {
-            UiText = node.Child("Price", new(0.42f, GROUND_HEIGHT, -0.8f)).Add(new WorldText { Size = 0.95f, Facing = Facing.Ground, Order = 4 }),
+            UiText = node.Child("Price", new(0.42f, GROUND_HEIGHT, -0.75f)).Add(new WorldText { Size = 1.05f, Facing = Facing.Ground, Order = OVER_GUIDE_LINES }),
             Mask = mask,
             LockIcon = OnGround(node, "Lock", Pictures.Lock, new(1), Color.White, order: 4, at: new(0, -0.8f)).Node,
-            TicketIcon = OnGround(node, "Ticket", Pictures.Ticket, new(0.85f), Color.White, order: 3, at: new(-0.85f, -0.8f)).Node,
+            TicketIcon = OnGround(node, "Ticket", Pictures.Ticket, new(0.85f), Color.White, order: 3, at: new(-0.95f, -0.75f)).Node,
             TicketDropPoint = node.Child("DropPoint", new(0, 0, 0.6f)),
         });
     }
@@ -78,7 +79,8 @@ public static class Markers
     public static OutputResourceArea Pile(Node node, CurrencyType currency = CurrencyType.Currency1)
     {
         node.Area(Layers.PLAYER_AREA, new(PILE_SIZE));
-        OnGround(node, "Backing", Pictures.SpotFill, new(PILE_SIZE), Palette.Ticket.Darker(0.2f).WithAlpha(0.35f), order: 0);
+        OnGround(node, "Backing", Pictures.SpotFill, new(PILE_SIZE), Palette.Ticket.Darker(0.3f).WithAlpha(0.75f), order: 0);
+        OnGround(node, "Icon", Pictures.Ticket, new(1.2f), Color.White.WithAlpha(0.55f), order: 1);
         OnGround(node, "Outline", Pictures.SpotOutline, new(PILE_SIZE), Color.White, order: 2);
         return node.Add(new OutputResourceArea { CurrencyType = currency, Space = 0.13f, ScaleRatio = 30 });
     }

@@ -15,14 +15,16 @@ internal sealed class QueueKit
     private static readonly Vector3 ReachOffset = new(0, 0, -1.15f);
 
     /// <summary>Slots and the look point are offsets from the building; the exit is a world point, or none for no walk out.</summary>
-    public QueueKit(Node building, IEnumerable<Vector2> slots, Vector2? lookAt, Vector2? exit, Func<SpriteRenderer, Node, QueueItem>? createSlot = null)
+    public QueueKit(
+        Node building, IEnumerable<Vector2> slots, Vector2? lookAt, Vector2? exit, Color color, Func<SpriteRenderer, Node, QueueItem>? createSlot = null)
     {
         Node = building.Child("Queue");
         var container = Node.Child("Slots");
         foreach (var at in slots)
         {
             var slot = container.Child($"Slot{container.Children.Count}", at.OnGround());
-            var marker = Markers.OnGround(slot, "Marker", Pictures.SlotMarker, new(0.95f), Palette.Ink.WithAlpha(0.38f), order: 0);
+            Markers.OnGround(slot, "Mat", Pictures.Disc, new(0.95f), color.WithAlpha(0.8f), order: 0);
+            var marker = Markers.OnGround(slot, "Marker", Pictures.SlotMarker, new(0.98f), Color.White, order: 1);
             var lookPoint = Node.Child("LookPoint", (lookAt ?? at + Vector2.UnitY).OnGround());
             slot.Add(createSlot?.Invoke(marker, lookPoint) ?? new QueueItem
             {

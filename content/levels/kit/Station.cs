@@ -24,13 +24,14 @@ public sealed class Station
     /// <summary>A second counter near the first, for a station without tables or stands.</summary>
     public Station Twin(string code, Plot plot)
     {
-        Counters.Add(_grounds.Counter(_kind, code, plot, _exit));
+        Counters.Add(_grounds.Counter(_kind, code, plot, Plot.WaitingPoint, _exit));
         return this;
     }
 
     public Station Valet(string code, WorkerBuyType offer)
     {
-        WorkerKit.Valet(_grounds.Child(code, Plot.At + Plot.Mirror(ValetPlace)), _kind.Station, offer);
+        WorkerKit.Valet(Post(code, ValetPlace), _kind.Station, offer);
+        _grounds.Plan.Walk(Plot.At + Plot.Mirror(ValetPlace), Plot.WaitingPoint);
         return this;
     }
 
@@ -38,23 +39,33 @@ public sealed class Station
     public Station Cleaner(string code, WorkerBuyType offer)
     {
         var seating = _kind.Station.HasFlag(SHOP_CASIER) ? _kind.Station & ~SHOP_CASIER | SHOP_STAND : _kind.Station | TABLE;
-        WorkerKit.Cleaner(_grounds.Child(code, Plot.At + Plot.Mirror(CleanerPlace)), seating, offer);
+        WorkerKit.Cleaner(Post(code, CleanerPlace), seating, offer);
         return this;
     }
 
     /// <summary>A flare stand that appears with the station and calls a crowd of its customers.</summary>
     public Station Flare(Vector2 at, int crowd, bool smokes = false)
     {
-        PickupKit.Flare(Beside(at, "Flare"), _kind.Station, crowd, smokes);
+        PickupKit.Flare(Beside(at, "Flare", radius: 2.4f), _kind.Station, crowd, smokes);
         return this;
     }
 
     /// <summary>A bag that appears with the station.</summary>
     public Station Bag(Vector2 at, CurrencyType currency, int amount)
     {
-        PickupKit.Bag(Beside(at, "Bag"), currency, amount);
+        PickupKit.Bag(Beside(at, "Bag", radius: 1.2f), currency, amount);
         return this;
     }
 
-    private Node Beside(Vector2 at, string name) => Built.Child(name, (at - Plot.At).OnGround());
+    private Node Post(string code, Vector2 offset)
+    {
+        _grounds.Plan.Show(code, Plot.At + Plot.Mirror(offset), radius: 1.6f);
+        return _grounds.Child(code, Plot.At + Plot.Mirror(offset));
+    }
+
+    private Node Beside(Vector2 at, string name, float radius)
+    {
+        _grounds.Plan.Show(name, at, radius);
+        return Built.Child(name, (at - Plot.At).OnGround());
+    }
 }

@@ -28,15 +28,18 @@ public static partial class GroundModels
             b.Drifts(theme, area, shade);
     });
 
+    public static Mesh Water(Theme theme, Rect area) => Pond(theme, Patch.Of(area, rounding: 2));
+
     /// <summary>Deep in the middle, with shallows and foam along its edges.</summary>
-    public static Mesh Water(Theme theme, Rect area) => MeshBuilder.Model(nameof(Water), b =>
+    public static Mesh Pond(Theme theme, Patch area) => MeshBuilder.Model(nameof(Pond), b =>
     {
-        var shallows = MathF.Min(1.4f, MathF.Min(area.Width, area.Height) / 8);
-        b.With(theme.Water.Lighter(0.85f)).Pool(area, WATER_LEVEL)
-            .With(theme.Water.Lighter(0.28f)).Pool(Grown(area, -shallows * 0.2f), WATER_LEVEL + LAYER)
-            .With(theme.Water).Pool(Grown(area, -shallows), WATER_LEVEL + 2 * LAYER)
+        var shallows = MathF.Min(1.4f, MathF.Min(area.Bounds.Width, area.Bounds.Height) / 8);
+        var deep = area.Grown(-shallows);
+        b.With(theme.Water.Lighter(0.85f)).Fill(area.Rim(), WATER_LEVEL)
+            .With(theme.Water.Lighter(0.28f)).Fill(area.Grown(-0.25f).Rim(), WATER_LEVEL + LAYER)
+            .With(theme.Water).Fill(deep.Rim(), WATER_LEVEL + 2 * LAYER)
             .With(theme.Water.Lighter(0.55f));
-        foreach (var (at, seed) in Spots(Grown(area, -shallows), WAVE_SPACING, 0.9f))
+        foreach (var (at, seed) in Spots(deep.Bounds, WAVE_SPACING, 0.9f).Where(spot => deep.Touches(spot.At)))
             b.Decal(at.OnGround(WATER_LEVEL + 3 * LAYER), Ripple(0.4f + seed % 10 * 0.05f), Fittings.Lying);
     });
 
@@ -65,9 +68,6 @@ public static partial class GroundModels
     }
 
     private static Vector2[] Ripple(float reach) => Outline.Symmetric(0, 0.16f, reach / 2, 0, reach, 0.1f, reach / 2, -0.12f, 0, -0.02f);
-
-    private static MeshBuilder Pool(this MeshBuilder b, Rect area, float level) => b.Decal(
-        area.Center.OnGround(level), Outline.RoundedRect(area.Size, MathF.Min(2, MathF.Min(area.Width, area.Height) / 3), 5), Fittings.Lying);
 
     /// <summary>One spot in each cell of a grid, with room for something of a radius that leaves neither its cell nor the area.</summary>
     private static IEnumerable<(Vector2 At, int Seed)> Spots(Rect area, float spacing, float radius)

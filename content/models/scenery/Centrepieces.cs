@@ -36,7 +36,7 @@ internal static class Centrepieces
                 .Torus(default, 1, 0.07f, 5, Lying, start: 90, arc: 90, tubeSides: 4))
             .Dome(new(1.3f, 0, 0), new(0.2f, 0.14f, 0.2f), 6));
 
-    private static MeshBuilder Lighthouse(this MeshBuilder b, Theme theme) => b
+    public static MeshBuilder Lighthouse(this MeshBuilder b, Theme theme) => b
         .At(default, b => b.Faceted().With(Grey)
             .Around(6, (b, i) => b.Ellipsoid(new(0, 0.05f, 0.65f), new(0.5f, 0.3f + i % 2 * 0.12f, 0.42f), 5)))
         .Row(4, new(0, 0.2f, 0), new(0, 1.85f, 0), (b, i) => b
@@ -53,7 +53,7 @@ internal static class Centrepieces
         .Around(4, (b, _) => b.Row(3, new(0, 1, -0.405f), new(0, 2.2f, -0.323f), (b, i) => b
             .With(i == 1 ? theme.RoofA : theme.RoofB).Decal(default, Outline.Circle(0.22f, 4), new(3.9f, 0, 0))));
 
-    private static MeshBuilder Snowman(this MeshBuilder b, Theme theme) => b
+    public static MeshBuilder Snowman(this MeshBuilder b, Theme theme) => b
         .With(Snow).Dome(default, new(1.15f, 0.25f, 1.15f)).Sphere(new(0, 0.65f, 0), 0.8f).Sphere(new(0, 1.6f, 0), 0.58f)
         .With(theme.RoofA).Torus(new(0, 2, 0), 0.38f, 0.13f).Box(new(0.28f, 1.72f, -0.53f), new(0.22f, 0.6f, 0.1f), 0.04f, new(16, -20, 8))
         .With(DarkWood).MirrorX(b => b.Rod(new(0.5f, 1.7f, 0), new(1.25f, 2.2f, -0.1f), 0.05f, 5))

@@ -79,10 +79,6 @@ internal static class Houses
         .Flanks(5.4f, b => b.Windows(theme, 2, new(1.2f, 1.5f, 0), theme.RoofB))
         .Parasol(new(-1.5f, 2.8f, -1.2f), theme.RoofA);
 
-    private static MeshBuilder Parasol(this MeshBuilder builder, Vector3 at, Color color) => builder.At(at, b => b
-        .With(White).Cylinder(default, 0.05f, 1.4f, 4)
-        .Around(8, (b, i) => b.With(i % 2 == 0 ? color : White).Lathe(new(0, 1.2f, 0), Outline.Of(1, 0, 0.6f, 0.28f, 0, 0.42f), 1, arc: 45)));
-
     private static MeshBuilder Pueblo(this MeshBuilder builder, Theme theme, Color wall, Color paint, int side) => builder
         .Storey(theme, default, new(5.6f, 2.7f, 5), wall)
         .Storey(theme, new(side * 1.1f, 2.6f, 0.9f), new(3.1f, 2.2f, 3), wall.Lighter(0.15f))

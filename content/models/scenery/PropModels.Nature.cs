@@ -59,7 +59,7 @@ public static partial class PropModels
     {
         var count = Math.Max(1, (int)MathF.Round(length / 1.5f));
         var (piece, isWall) = (length / count, theme.Landscape == Landscape.Desert);
-        var color = isWall ? theme.Wall : theme.Leaf;
+        var color = isWall ? theme.Wall : theme.Landscape == Landscape.Town ? Color.Hex(0x2F9E57) : theme.Leaf;
         b.Row(count, new((piece - length) / 2, -FOOTING, 0), new((length - piece) / 2, -FOOTING, 0), (b, i) =>
         {
             var (height, depth) = (0.85f + i % 2 * 0.12f, 0.8f + i % 2 * 0.08f);

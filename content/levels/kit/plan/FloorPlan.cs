@@ -1,0 +1,63 @@
+namespace Kavelor.Content;
+
+/// <summary>
+/// What a level's ground is used for. Supporters and workers walk in straight lines and the camera never turns, so the plan can tell
+/// where scenery may stand, and name whatever is in somebody's way or hides a place from view.
+/// </summary>
+public sealed class FloorPlan
+{
+    private const float SHOULDER = 0.3f;
+    private const float STRIDE = 0.4f;
+    private const int SIGHT_SAMPLES = 4;
+
+    // The camera looks 50 degrees down, so a thing hides the ground this far north of it for each unit of its height.
+    private const float SHADE_PER_HEIGHT = 0.84f;
+
+    private readonly List<(Vector2 From, Vector2 To, Patch Lane)> _walks = [];
+    private readonly List<(string Name, Vector2 At, float Radius, bool IsSite)> _places = [];
+    private readonly List<(string Name, Patch Foot, float Height)> _obstacles = [];
+
+    /// <summary>Somebody walks straight from each of the points to the next.</summary>
+    public void Walk(params Vector2[] points) =>
+        _walks.AddRange(points.Zip(points.Skip(1), (from, to) => (from, to, Patch.Lane(from, to, 2 * SHOULDER))));
+
+    /// <summary>A place to stand, a slot or a crowd, which must stay in view.</summary>
+    public void Show(string name, Vector2 at, float radius, bool isSite = false) => _places.Add((name, at, radius, isSite));
+
+    public void Obstruct(string name, Patch foot, float height) => _obstacles.Add((name, foot, height));
+
+    /// <summary>
+    /// Whether something round can stand at a point without being in the way or hiding a place. What stands on a
+    /// <paramref name="terrace"/> is gone before anyone uses that ground, except to pay at its site.
+    /// </summary>
+    public bool HasRoom(Vector2 at, float radius, float height, bool isSolid, Patch? terrace = null)
+    {
+        foreach (var place in _places)
+        {
+            var nearest = at with { Y = Math.Clamp(place.At.Y, at.Y, at.Y + height * SHADE_PER_HEIGHT) };
+            if (Vector2.Distance(place.At, nearest) < place.Radius + radius && (isSolid || place.IsSite || terrace?.Touches(place.At) != true))
+                return false;
+        }
+        return terrace is not null && !isSolid || !_walks.Exists(walk => walk.Lane.Touches(at, isSolid ? radius + SHOULDER : radius));
+    }
+
+    public IEnumerable<string> Faults()
+    {
+        foreach (var (name, foot, height) in _obstacles)
+        {
+            foreach (var (from, to, _) in _walks.Where(walk => Crosses(foot, walk.From, walk.To)))
+                yield return $"{name} stands on the walk from {from} to {to}.";
+            foreach (var place in _places.Where(place => place.Name != name && Hides(foot, height, place.At)))
+                yield return $"{name} hides {place.Name} at {place.At}.";
+        }
+    }
+
+    private static bool Crosses(Patch foot, Vector2 from, Vector2 to)
+    {
+        var steps = 1 + (int)(Vector2.Distance(from, to) / STRIDE);
+        return Enumerable.Range(0, steps + 1).Any(i => foot.Touches(Vector2.Lerp(from, to, (float)i / steps), SHOULDER));
+    }
+
+    private static bool Hides(Patch foot, float height, Vector2 point) =>
+        Enumerable.Range(0, SIGHT_SAMPLES + 1).Any(i => foot.Touches(point - new Vector2(0, height * SHADE_PER_HEIGHT * i / SIGHT_SAMPLES), SHOULDER));
+}
