@@ -56,22 +56,29 @@ public static class AlpineLevel
         var pieces = grounds.Pieces;
         grounds.Pave(
             Patch.Round(new(5.5f, 3.4f), 6.8f),
-            Patch.Box(new(-5, -4), new(13, 1)),
+            Patch.Box(new(-5, -4), new(20, 4.2f)),
             Patch.Box(new(5.2f, 6), new(10.8f, 20)),
-            new Patch(3.4f, new(6.5f, 20.6f), new(12.5f, 21), new(-1.5f, 47), new(-14, 47), new(-13.5f, 39)),
+            Patch.Lane(new(9.4f, 22), new(-9, 47), width: 9.6f),
+            Patch.Lane(new(9, 22.4f), new(16, 22.4f), width: 6.4f),
+            Patch.Lane(new(3, 27), new(-5, 24), width: 6),
+            Patch.Lane(new(0, 35.4f), new(10, 35.4f), width: 6),
+            Patch.Lane(new(-5, 39), new(-17, 39), width: 6),
+            Patch.Lane(new(-14, 47.6f), new(4, 47.6f), width: 6),
             Patch.Box(new(-26, 48.6f), new(3, 59), rounding: 3));
         grounds.Mosaic(new(5.5f, 3.4f), 4);
-        grounds.Inlay(Patch.Lane(new(8, 19), new(-10, 47), width: 4.4f));
-        grounds.Inlay(Patch.Lane(new(-10, 47), new(-10, 58), width: 4.2f));
-        grounds.Mosaic(new(-2.5f, 35.4f), 4);
-        grounds.Lay(SetPieces.SnowPatch, new(10, 26.5f), new(4.5f, 37), new(-11, 38.5f), new(-1.5f, 44), new(0, 25.5f), new(-25, 56.5f), new(0.5f, -1));
+        grounds.Inlay(Patch.Lane(new(8, 15), new(8, 23), width: 3.6f));
+        grounds.Inlay(Patch.Lane(new(8, 23), new(-10, 47), width: 3.6f));
+        grounds.Inlay(Patch.Lane(new(-10, 47), new(-10, 58), width: 3.6f));
+        grounds.Mosaic(new(-1.2f, 35.4f), 3.6f);
+        grounds.Lay(SetPieces.SnowPatch, new(-1.5f, 43.6f), new(-25, 57), new(-4, -1), new(17, -0.5f));
+        grounds.Bunting(new(-7.5f, 43), length: 13);
         grounds.Hedge(west: -34, east: 2, z: 17.4f);
         grounds.Hedge(west: 11.4f, east: 34, z: 16.4f);
-        grounds.Bunting(new(3, 30.5f), length: 17.6f);
+        grounds.Bunting(new(3, 30.6f), length: 13);
 
         grounds.Water(Patch.Round(new(-21.5f, 27), 5.2f));
         grounds.Circle(SetPieces.Penguins, new(-21.5f, 27), degreesPerSecond: 32);
-        grounds.Place(pieces.FestiveFir, new(1.2f, 20.4f), new(20.5f, 46), new(-22.5f, 2));
+        grounds.Place(pieces.FestiveFir, new(9.6f, 30), new(20.5f, 46), new(-22.5f, 2));
         grounds.Place(pieces.Igloo, new(-30, 22), new(29, 2));
     }
 }

@@ -35,18 +35,18 @@ public static class CityLevel
 
     private static void Boulevard(Grounds grounds)
     {
-        grounds.Burger("Burger05", new(new(-13, 28), Porch.East), "BurgerTable1_05", "BurgerTable2_05")
+        grounds.Burger("Burger05", new(new(-11.5f, 28), Porch.East), "BurgerTable1_05", "BurgerTable2_05")
             .Valet("BurgerValet05", Ticket | Ads)
             .Cleaner("BurgerCleaner05", Ticket | Ads);
-        grounds.Beer("Beer05", new(new(-18, 41), Porch.East), "BeerTable1_05", "BeerTable2_05")
+        grounds.Beer("Beer05", new(new(-15.5f, 41), Porch.East), "BeerTable1_05", "BeerTable2_05")
             .Valet("BeerValet05", Ticket | Ads)
             .Cleaner("BeerCleaner05", Ticket | Ads);
-        grounds.Shop(TEAM_A, "ShopA_05", new(new(13, 28), Porch.West), "ShopAStand1_05", "ShopAStand2_05")
+        grounds.Shop(TEAM_A, "ShopA_05", new(new(11.5f, 28), Porch.West), "ShopAStand1_05", "ShopAStand2_05")
             .Valet("ShopAValet05", Ticket | Ads)
-            .Flare(new(19.5f, 22), crowd: 8, smokes: true);
-        grounds.Shop(TEAM_B, "ShopB_05", new(new(18, 41), Porch.West), "ShopBStand1_05", "ShopBStand2_05")
+            .Flare(new(18.5f, 21.8f), crowd: 8, smokes: true);
+        grounds.Shop(TEAM_B, "ShopB_05", new(new(15.5f, 41), Porch.West), "ShopBStand1_05", "ShopBStand2_05")
             .Valet("ShopBValet05", Ticket | Ads)
-            .Flare(new(25, 34), crowd: 8, smokes: true);
+            .Flare(new(22.5f, 34.4f), crowd: 8, smokes: true);
         grounds.Toilet("Toilet05", new(new(-23, 56.5f), Porch.SouthEast) { Wait = new(-13.5f, 48.5f) })
             .Twin("ToiletTwin05", new(new(-31, 56.5f), Porch.SouthEast))
             .Valet("ToiletValet05", Ticket | Ads)
@@ -61,24 +61,24 @@ public static class CityLevel
     {
         var pieces = grounds.Pieces;
         grounds.Pave(
-            Patch.Box(new(-7, -4), new(7, 9), rounding: 4),
-            Patch.Box(new(-5, -4), new(13, 1)),
+            Patch.Box(new(-7, -4), new(7, 11), rounding: 4),
+            Patch.Box(new(-12, -4), new(13, 4)),
             Patch.Box(new(-2.8f, 6), new(2.8f, 22)),
-            new Patch(3, new(-4, 21.6f), new(4, 21.6f), new(11, 46), new(-11, 46)),
+            new Patch(3, new(-3, 21.6f), new(3, 21.6f), new(8.6f, 46), new(-8.6f, 46)),
             Patch.Box(new(-17, 46), new(19, 61), rounding: 3),
-            Patch.Box(new(-33, 45.8f), new(0, 48.8f)));
+            Patch.Box(new(-34, 45.8f), new(0, 49.4f)));
         grounds.Mosaic(new(0, 3), 3.6f);
         grounds.Inlay(Patch.Box(new(-2, 19), new(2, 61), rounding: 0.6f), new(Color.Hex(0xD9486E), new(new(4, 2), IsStaggered: true)));
         grounds.Lay(SetPieces.WalkOfFame, [.. Enumerable.Range(0, 7).Select(i => new Vector2(0, 22 + 5 * i))]);
-        grounds.Mosaic(new(-7.4f, 38), 3);
-        grounds.Mosaic(new(7.4f, 38), 3);
-        grounds.Bunting(new(0, 30.8f), length: 19.6f);
-        grounds.Bunting(new(0, 43.6f), length: 27);
+        grounds.Mosaic(new(-6.2f, 39), 2.8f);
+        grounds.Mosaic(new(6.2f, 39), 2.8f);
+        grounds.Bunting(new(0, 30.8f), length: 17);
+        grounds.Bunting(new(0, 43.6f), length: 22.8f);
 
         grounds.Water(Patch.Box(new(-36, 16), new(-7.4f, 19.6f), rounding: 1));
         grounds.Water(Patch.Box(new(3.6f, 16), new(38, 19.6f), rounding: 1));
         grounds.Place(pieces.Jets, new(-30, 17.8f), new(-23.5f, 17.8f), new(-13.5f, 17.8f), new(6, 17.8f), new(14.5f, 17.8f), new(26, 17.8f));
-        grounds.BigWheel(new(-30, 25));
-        grounds.Carousel(new(31, 26));
+        grounds.BigWheel(new(-28, 26));
+        grounds.Carousel(new(29.5f, 26));
     }
 }

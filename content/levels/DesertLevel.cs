@@ -20,7 +20,7 @@ public static class DesertLevel
         grounds.GasStation();
         grounds.Kiosk("Kiosk03", new(new(1, 11), Porch.West) { Wait = new(5.3f, 4.4f) })
             .Valet("KioskValet03", Ticket | Ads)
-            .Flare(new(9.5f, 8), crowd: 8);
+            .Flare(new(11.4f, 8.6f), crowd: 8);
         var xray = grounds.XRay("XRay03", new(-8, 15));
         grounds.Police("Police03", new(-12.2f, 15), xray);
         grounds.Jail("Jail03", new(-18, 12.5f));
@@ -54,7 +54,7 @@ public static class DesertLevel
     {
         var pieces = grounds.Pieces;
         grounds.Pave(
-            Patch.Box(new(-11, -4), new(9.5f, 6.5f), rounding: 4),
+            Patch.Box(new(-11, -4), new(10, 8), rounding: 4),
             Patch.Box(new(-5, -4), new(13, 1)),
             Patch.Box(new(-10.8f, 2), new(-4.6f, 20)),
             Patch.Box(new(-15.5f, 17.6f), new(22, 35.4f), rounding: 4),
@@ -62,15 +62,18 @@ public static class DesertLevel
             Patch.Box(new(-3, 30), new(22, 47), rounding: 2));
         grounds.Mosaic(new(-4.5f, 26), 5);
         grounds.Mosaic(new(-5, 1.5f), 3.4f);
-        grounds.Lay(SetPieces.Carpet, new(6, 30), new(14, 28.4f), new(-11, 32.6f), new(3, 20.2f), new(16.4f, 20.6f));
+        grounds.Lay(SetPieces.Carpet, new(6, 30), new(14, 28.4f), new(-9.5f, 33.4f), new(17, 23.6f));
+        grounds.Island(pieces.Palm, new(3.6f, 21.2f), new(14.2f, 18.2f), new(-14, 30.6f));
+        grounds.Bunting(new(12, 35.8f), length: 19);
+        grounds.Bunting(new(-6, 32), length: 12);
         grounds.Hedge(west: -33, east: -14, z: 16.4f);
         grounds.Hedge(west: -4.6f, east: 38, z: 16.4f);
         grounds.Bunting(new(-7.7f, 7.5f), length: 7.4f);
 
         grounds.Water(Patch.Round(new(-26.5f, 1.5f), 2.6f));
         grounds.Place(pieces.Pyramid, new(-17, 52), new(-29, 55), new(41, 54), new(-41, 24));
-        grounds.Place(pieces.Palm, new(-23.4f, 4.2f), new(-30.4f, 1), new(14, 14), new(36.4f, 43), new(32, 44.2f));
+        grounds.Place(pieces.Palm, new(-22.4f, 0.6f), new(-30.4f, 1), new(36.4f, 43), new(32, 44.2f));
         grounds.Place(pieces.Camel, new Vector2(15.5f, 0.3f));
-        grounds.Place(pieces.Tent, new(9.5f, 14), new(-28, 30.6f));
+        grounds.Place(pieces.Tent, new(7, 13.8f), new(-28, 30.6f));
     }
 }

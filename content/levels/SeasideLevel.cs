@@ -12,7 +12,7 @@ public static class SeasideLevel
         Forecourt(grounds);
         Boardwalk(grounds);
         Ground(grounds);
-        return grounds.Finish(matchSpot: new(22, 36), upgradeSpot: new(34, 25.5f), crossroads: new(0, 28));
+        return grounds.Finish(matchSpot: new(22, 36), upgradeSpot: new(34, 26.6f), crossroads: new(0, 28));
     }
 
     private static void Forecourt(Grounds grounds)
@@ -40,7 +40,7 @@ public static class SeasideLevel
         grounds.Burger("Burger02", new(new(-17, 38), Porch.SouthEast), "BurgerTable1_02", "BurgerTable2_02")
             .Valet("BurgerValet02", Ticket | Ads)
             .Cleaner("BurgerCleaner02", Ticket | Ads)
-            .Flare(new(-17, 25.3f), crowd: 8, smokes: true);
+            .Flare(new(-17, 24.9f), crowd: 8, smokes: true);
         grounds.Shop(TEAM_A, "ShopA_02", new(new(-4.2f, 38), Porch.SouthEast), "ShopAStand1_02");
         grounds.Toilet("Toilet02", new(new(4.5f, 38), Porch.SouthEast) { Wait = new(8, 28) }).Valet("ToiletValet02", Ticket | Ads);
         grounds.Entrance(TEAM_A, new(new(14.5f, 38.5f), Porch.East) { Wait = new(18.5f, 28.5f) });
@@ -57,21 +57,27 @@ public static class SeasideLevel
         grounds.Water(Patch.Box(new(4, 16.4f), new(110, 23), rounding: 2));
         grounds.Pave(
             Patch.Box(new(-6, -4), new(6, 8), rounding: 4),
-            Patch.Box(new(-5, -4), new(13, 1)),
+            Patch.Box(new(-5, -4), new(13, 3.4f)),
             Patch.Box(new(-3, 4), new(3, 17)),
-            Patch.Box(new(-44, 23.8f), new(46, 30), rounding: 3),
-            Patch.Box(new(17, 28), new(27, 42)),
+            Patch.Box(new(-45, 23.2f), new(47, 30.6f), rounding: 1),
+            Patch.Box(new(11, 28), new(33, 42)),
             Patch.Box(new(-6.2f, 15.4f), new(4.2f, 25)));
-        grounds.Inlay(Patch.Box(new(-43, 25), new(45, 28.8f), rounding: 1.8f));
+        grounds.Inlay(Patch.Box(new(-44, 25), new(46, 29.4f), rounding: 1));
         grounds.Inlay(Patch.Box(new(-6, 15.6f), new(4, 26)));
         grounds.Mosaic(new(0, 3), 4);
         grounds.Bunting(new(-1, 16), length: 10.6f);
+        grounds.Fence(new(-45, 23.1f), new(-6.2f, 23.1f));
+        grounds.Fence(new(4.2f, 23.1f), new(47, 23.1f));
+        grounds.Fence(new(-6.2f, 16.4f), new(-6.2f, 23.1f));
+        grounds.Fence(new(4.2f, 16.4f), new(4.2f, 23.1f));
+        grounds.Place(pieces.Lamp, new(-38, 23.7f), new(-26, 23.7f), new(-11, 23.7f), new(12, 23.7f), new(29, 23.7f), new(42, 23.7f));
+        grounds.Place(pieces.Bench, new(-34, 24), new(-22, 24), new(16.5f, 24), new(25, 24), new(39, 24));
 
         grounds.Moor(SetPieces.Sailboat, new(-30, 19), new(-13, 18.6f), new(16, 18.6f), new(38, 19), new(-38, 45), new(-22, 44.5f), new(-8, 46), new(-28, 53));
         grounds.Moor(SetPieces.Rowboat, new(-21, 20.5f), new(8.5f, 20), new(27, 20.5f), new(-39, 20));
         grounds.Moor(SetPieces.SwimRing, new(-8.5f, 20.5f), new(22, 19), new(-15, 44), new(-31, 43.8f));
         grounds.Place(pieces.Lighthouse, new(-47, 47), new(42, 8));
-        grounds.Place(pieces.LifeguardTower, new(-33, 12), new(17.5f, 0.5f));
+        grounds.Place(pieces.LifeguardTower, new(-33, 12), new(17, 1));
         grounds.Place(pieces.Barrow, new Vector2(-9, -0.2f));
     }
 }

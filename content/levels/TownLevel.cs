@@ -43,7 +43,7 @@ public static class TownLevel
         grounds.Shop(TEAM_A, "ShopA_01", new(new(-10.5f, 40.5f), Porch.East), "Shop_A_Stand_1");
         grounds.Shop(TEAM_B, "ShopB_01", new(new(10.5f, 40.5f), Porch.West), "Shop_B_Stand_1")
             .Bag(new(17, 34.5f), CurrencyType.Currency2, 5);
-        grounds.Toilet("Toilet01", new(new(-17, 52.5f), Porch.East) { Wait = new(-8.5f, 48) });
+        grounds.Toilet("Toilet01", new(new(-17, 52.5f), Porch.East) { Wait = new(-9.5f, 47.6f) });
         grounds.Entrance(TEAM_A, new(new(-7.5f, 58.5f), Porch.East) { Wait = new(-2.6f, 48.5f) });
         grounds.Entrance(TEAM_B, new(new(7.5f, 58.5f), Porch.West) { Wait = new(2.6f, 48.5f) });
         grounds.Reporter("Reporter01", new(-23, 56));
@@ -55,10 +55,11 @@ public static class TownLevel
         var pieces = grounds.Pieces;
         grounds.Pave(
             Patch.Round(new(0, 4), 7.4f),
-            Patch.Box(new(-5, -4), new(13, 1)),
+            Patch.Box(new(-4, -4), new(12.6f, 0.4f)),
             Patch.Box(new(-2.6f, 8), new(2.6f, 20)),
             Patch.Box(new(-5.2f, 18.8f), new(5.2f, 50), rounding: 3),
-            Patch.Box(new(-11.5f, 46), new(16, 62), rounding: 4));
+            Patch.Box(new(-11.5f, 46), new(11.5f, 62), rounding: 4),
+            Patch.Round(new(13.5f, 55), 3.2f));
         grounds.Mosaic(new(0, 4), 4.6f);
         grounds.Mosaic(new(0, 24.4f), 3.2f);
         grounds.Mosaic(new(0, 38.4f), 3.2f);
@@ -70,8 +71,10 @@ public static class TownLevel
 
         grounds.Water(Patch.Round(new(-21.5f, 34.5f), 3.4f));
         grounds.Circle(SetPieces.Ducks, new(-21.5f, 34.5f), degreesPerSecond: 14);
+        grounds.Place(pieces.Lamp, new(-5.9f, 30.6f), new(5.9f, 30.6f), new(-5.9f, 45), new(5.9f, 45));
+        grounds.Place(pieces.Flag, new(-13, 59.6f), new(12.4f, 59.6f));
         grounds.Carousel(new(23, 36));
-        grounds.Place(pieces.Barrow, new(-8.5f, -0.2f), new(15, 0));
-        grounds.Place(pieces.Balloons, new(-6.2f, -1.2f), new(6.8f, -1.4f));
+        grounds.Place(pieces.Barrow, new(-9, 0), new(15.4f, 2));
+        grounds.Place(pieces.Balloons, new(-6.6f, -0.8f), new(6.8f, -1.4f));
     }
 }

@@ -34,6 +34,8 @@ public sealed partial class Grounds
     public void Welcome(string code, Vector2 at)
     {
         var parts = Ornament(code, at, SetPieces.Monument(Theme), new(3), Pictures.Trophy);
+        parts.Building.Particles(Effects.Sparkle, height: 3.2f);
+        Light(parts.Building, new(0, -1));
         parts.Building.Parent!.Add(new StartingResoruceBuildingView { Parts = parts });
     }
 

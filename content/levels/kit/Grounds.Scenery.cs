@@ -6,6 +6,8 @@ public sealed partial class Grounds
     private const float FOOTPATH_WIDTH = 2.6f;
     private const float LIGHT_POOL_SIZE = 6;
 
+    private static readonly Color LightPool = Color.Hex(0xFFD98A).WithAlpha(0.42f);
+
     /// <summary>Ground that nothing is scattered on: paving, water, and whatever stands somewhere already.</summary>
     private readonly List<Patch> _taken = [];
 
@@ -36,7 +38,7 @@ public sealed partial class Grounds
     public void Lay(Mesh mesh, params Vector2[] places)
     {
         foreach (var at in places)
-            _scenery.Fixture(mesh, at, tint: ColorAt(at), castsShadow: false);
+            _scenery.Fixture(mesh, at, tint: ColorAt(at).Lighter(0.25f), castsShadow: false);
     }
 
     /// <summary>Waters may overlap. Within the fence they are round or square to the axes, and the player cannot cross them.</summary>
@@ -67,8 +69,11 @@ public sealed partial class Grounds
     }
 
     /// <summary>Something that goes round a point on the water or the ice.</summary>
-    public void Circle(Mesh mesh, Vector2 at, float degreesPerSecond) =>
+    public void Circle(Mesh mesh, Vector2 at, float degreesPerSecond)
+    {
         _scenery.Prop(mesh, at.OnGround(-0.03f)).Add(new Stirring { DegreesPerSecond = new(0, -degreesPerSecond, 0) });
+        KeepInView(at);
+    }
 
     public void Carousel(Vector2 at)
     {
@@ -80,14 +85,33 @@ public sealed partial class Grounds
     {
         Place(new Piece(SetPieces.BigWheelFrame(Theme), 3, 5, Wall: 2.2f) { Shines = true }, at);
         _scenery.Prop(SetPieces.BigWheel(Theme), at.OnGround() + SetPieces.BigWheelHub).Add(new Stirring { DegreesPerSecond = new(0, 0, 9) });
+        KeepInView(at);
     }
 
-    /// <summary>A string of flags from west to east, overhead.</summary>
+    /// <summary>A string of flags or lights from west to east, overhead.</summary>
     public void Bunting(Vector2 middle, float length)
     {
-        _scenery.Fixture(PropModels.Bunting(length), middle);
+        _scenery.Fixture(Theme.HasLightsOn ? PropModels.Festoon(Theme, length) : PropModels.Bunting(length), middle, castsShadow: !Theme.HasLightsOn);
         foreach (var side in Sides)
+        {
             _taken.Add(Patch.Round(middle + new Vector2(side * length / 2, 0), 0.2f));
+            Light(_scenery, middle + new Vector2(side * length / 4, 0));
+        }
+    }
+
+    /// <summary>A fence along X or Z. It is only for show: water or a wall behind it stops the player.</summary>
+    public void Fence(Vector2 from, Vector2 to)
+    {
+        _scenery.Fixture(PropModels.Fence(Theme, Vector2.Distance(from, to)), (from + to) / 2, yaw: from.X == to.X ? 90 : 0);
+        _taken.Add(Patch.Lane(from, to, 0.3f));
+    }
+
+    /// <summary>A bed of open land amid the paving, with something growing in it.</summary>
+    public void Island(Piece piece, params Vector2[] places)
+    {
+        foreach (var at in places)
+            _scenery.Fixture(SetPieces.Island(Theme), at, tint: ColorAt(at));
+        Place(piece with { Wall = 0.9f }, places);
     }
 
     /// <summary>A hedge along a line of Z, which the player cannot cross.</summary>
@@ -116,6 +140,9 @@ public sealed partial class Grounds
         _terraces.Add((area, parts.DeactivatedBuilding));
     }
 
+    // Only scattered scenery minds this; it is no fault to hide an ornament.
+    private void KeepInView(Vector2 at) => _taken.Add(Patch.Round(at - new Vector2(0, 2), 2.6f));
+
     private void Cover(Patch area, Mesh mesh)
     {
         _taken.Add(area);
@@ -133,13 +160,19 @@ public sealed partial class Grounds
     {
         var local = at - parent.Position.XZ();
         _taken.Add(Patch.Round(at, piece.Radius));
-        if (piece.Shines && Theme.HasLightsOn)
-            Markers.OnGround(parent, "Light", Pictures.SoftGlow, new(LIGHT_POOL_SIZE), Finishes.Amber.Lighter(0.45f).WithAlpha(0.4f), order: -1, local);
+        if (piece.Shines)
+            Light(parent, local);
         if (piece.Wall > 0 && Walkable.Contains(at))
         {
             parent.RoundWall(local, piece.Wall);
             _plan.Obstruct(piece.Mesh.Name, Patch.Round(at, piece.Wall), piece.Height);
         }
+    }
+
+    private void Light(Node parent, Vector2 at)
+    {
+        if (Theme.HasLightsOn)
+            Markers.OnGround(parent, "Light", Pictures.SoftGlow, new(LIGHT_POOL_SIZE), LightPool, order: -1, at);
     }
 
     private Color ColorAt(Vector2 at) => (int)(4 * Jitter.At((int)(at.X * 3), (int)(at.Y * 3))) switch

@@ -103,6 +103,7 @@ public sealed partial class Grounds
         var pileAt = plot.Mirror(new(kind.Size.X / 2 + 1.4f, -0.6f));
         var pile = Markers.Pile(parts.Building.Child("Pile", pileAt.OnGround()));
 
+        Light(parts.Building, slots[0]);
         _plan.Show(code, plot.At + pileAt, radius: 1.4f);
         PlanQueue(code, kind.Station, slots.Take(SLOTS_IN_USE).Select(slot => plot.At + slot), kind.IsWalkedInto ? null : exit?.Invoke(plot));
         _plan.Walk(waitingPoint, plot.At + slots[0]);

@@ -71,12 +71,6 @@ public sealed partial class Grounds
             if (side * (corner.X - stadiumEnd.X) > 0)
                 Fence(corner, stadiumEnd);
         }
-
-        void Fence(Vector2 from, Vector2 to)
-        {
-            _scenery.Fixture(PropModels.Fence(Theme, Vector2.Distance(from, to)), (from + to) / 2, yaw: from.X == to.X ? 90 : 0);
-            _taken.Add(Patch.Lane(from, to, 0.3f));
-        }
     }
 
     private void BuildHouses(Rect land, Random random)

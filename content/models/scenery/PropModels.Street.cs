@@ -114,6 +114,22 @@ public static partial class PropModels
         }
     });
 
+    /// <summary>What takes the place of <see cref="Bunting"/> after dark: a string of coloured bulbs.</summary>
+    public static Mesh Festoon(Theme theme, float length) => ModelCache.Get(theme, variant: length, model: b =>
+    {
+        Color[] colors = [Lamplight, Pink, Lamplight, Color.Hex(0x7FF0FF), Gold];
+        var count = Math.Max(2, (int)(length / 0.8f));
+        Vector3 Knot(float i) => new(length * (i / count - 0.5f), BUNTING_HEIGHT + 0.4f - BUNTING_SAG * float.SinPi(i / count), 0);
+
+        b.MirrorX(b => b.With(theme.Ironwork).Frustum(new(length / 2, -FOOTING, 0), 0.14f, 0.07f, BUNTING_HEIGHT + 0.5f, 6)
+            .Glowing(Gold).Prism(new(length / 2, BUNTING_HEIGHT + 0.7f, 0), Outline.Star(0.42f), 0.12f, turn: Leaning));
+        for (var i = 0; i < count; i++)
+        {
+            b.With(theme.Ironwork).Beam(Knot(i), Knot(i + 1), new(0.035f))
+                .Glowing(colors[i % colors.Length]).Sphere(Knot(i + 0.5f) - new Vector3(0, 0.12f, 0), 0.17f, 5);
+        }
+    });
+
     /// <summary>A string of pennants between two poles: along X, centred, and high enough to walk under.</summary>
     public static Mesh Bunting(float length) => ModelCache.Get(null, variant: length, model: b =>
     {

@@ -17,7 +17,7 @@ public static partial class SetPieces
 
     /// <summary>What the sweepers left on the paving.</summary>
     public static readonly Mesh SnowPatch = MeshBuilder.Model(nameof(SnowPatch), builder => builder
-        .With(Snow).Around(3, (b, i) => b.Decal(new(0.3f, ON_PAVING, 0.3f + i * 0.4f), Jitter.Blob(1 - i * 0.32f, i), Lying)));
+        .With(Snow).Around(3, (b, i) => b.Dome(new(0.2f, 0, 0.2f + i * 0.22f), new Vector3(0.75f, 0.3f, 0.6f) * (1 - i * 0.22f), 8)));
 
     public static readonly Mesh Presents = MeshBuilder.Model(nameof(Presents), builder => builder
         .Around(3, (b, i) => b.At(new(0, -FOOTING, 0.45f), new(0, i * 25, 0), 0.75f - i * 0.13f, b => b

@@ -41,5 +41,5 @@ public static partial class SetPieces
         .Glowing(theme.Water.Lighter(0.5f)).Disc(new(0, -0.02f, 0), 1.05f, 12, inner: 0.85f)
         .Glowing(theme.RoofB.Lighter(0.65f)).Lathe(default, Outline.Of(0.07f, 0, 0.1f, 1.1f, 0.24f, 1.45f, 0, 1.65f), 5)
         .Around(6, (b, _) => b.At(new(0.5f, -0.05f, 0), default, new Vector3(0.45f, 0.9f, 1), b => b
-            .Torus(default, 1, 0.07f, 5, Lying, start: -90, arc: 180, tubeSides: 3))));
+            .Torus(default, 1, 0.07f, 5, Lying, start: 90, arc: 180, tubeSides: 3))));
 }

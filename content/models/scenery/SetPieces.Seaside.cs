@@ -10,7 +10,7 @@ public static partial class SetPieces
     public static readonly Mesh Sailboat = MeshBuilder.Model(nameof(Sailboat), b => b
         .Hull()
         .With(DarkWood).Cylinder(new(0.2f, 0.3f, 0), 0.06f, 2.8f, 5)
-        .With(White).Sheet(new(0.1f, 0.75f, 0), new(0.1f, 3, 0), new(-1.4f, 0.75f, -0.35f))
+        .Glowing(Cream).Sheet(new(0.1f, 0.75f, 0), new(0.1f, 3, 0), new(-1.4f, 0.75f, -0.35f))
         .Tinted().Sheet(new(0.3f, 0.7f, -0.1f), new(0.3f, 2.7f, 0), new(1.5f, 0.55f, 0)));
 
     /// <summary>Lies along X, in the renderer's tint.</summary>

@@ -40,6 +40,12 @@ public static partial class SetPieces
     /// <summary>A low bed of radius 1 that blooms in the renderer's tint.</summary>
     public static Mesh FlowerBed(Theme theme) => ModelCache.Get(theme, b => b.Blooms(theme, new(1, 0.72f), Coat.Team));
 
+    /// <summary>A round bed of radius 1.3 for a tree to stand in. It blooms in the renderer's tint.</summary>
+    public static Mesh Island(Theme theme) => ModelCache.Get(theme, builder => builder
+        .With(theme.Stone.Lighter(0.6f)).Cylinder(default, 1.3f, 0.26f, 14, 0.05f)
+        .With(theme.Landscape == Landscape.Alpine ? Snow : theme.Leaf.Darker(0.15f)).Disc(new(0, 0.27f, 0), 1.1f, 14)
+        .Around(4, (b, _) => b.At(new(0, 0.28f, 0.68f), b => b.Blooms(theme, new(0.55f, 0.38f), Coat.Team))));
+
     /// <summary>A raised bed that fills a plot until the plot's turn comes.</summary>
     public static Mesh Garden(Theme theme, Vector2 size) => ModelCache.Get(theme, variant: size, model: b =>
     {
@@ -66,7 +72,7 @@ public static partial class SetPieces
         .Tinted().Row(4, new(-0.8f, -0.02f, 0), new(0.8f, -0.02f, 0), (b, _) => b.Quad(default, new(0.27f, 1.7f)))
         .Row(3, new(0, -0.02f, -0.55f), new(0, -0.02f, 0.55f), (b, _) => b.Quad(default, new(2.1f, 0.27f)))
         .With(Wood).Taper(new(0.5f, 0, 0.35f), new(0.5f, 0.36f), new(0.62f, 0.44f), 0.32f)
-        .With(DarkWood).Torus(new(0.5f, 0.3f, 0.35f), 0.26f, 0.035f, 5, Lying, start: -90, arc: 180, tubeSides: 3)
+        .With(DarkWood).Torus(new(0.5f, 0.3f, 0.35f), 0.26f, 0.035f, 5, Lying, start: 90, arc: 180, tubeSides: 3)
         .Row(2, new(-0.55f, 0, 0.2f), new(0, 0, -0.4f), (b, i) => b
             .With(Cream).Disc(default, 0.27f, 8).With(i == 0 ? Red : Amber).Dome(default, new(0.16f), 5)));
 
@@ -96,7 +102,7 @@ public static partial class SetPieces
         .Row(3, new(0, -FOOTING, 0), new(0, 0.55f, 0), (b, i) => b
             .With(i == 1 ? theme.RoofA : theme.Wall).Cylinder(default, 1.6f - i * 0.3f, 0.34f, 16, 0.05f))
         .Glowing(Lamplight).Around(10, (b, _) => b.Sphere(new(0, 0.32f, 1.45f), 0.11f, 4))
-        .Add(PropModels.Trophy, new(0, 0.88f, 0), scale: 3));
+        .Add(PropModels.Trophy, new(0, 0.88f, 0), scale: 3.3f));
 
     private static MeshBuilder Blooms(this MeshBuilder builder, Theme theme, Vector2 radii, Coat petals)
     {

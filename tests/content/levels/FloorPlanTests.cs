@@ -1,6 +1,6 @@
 using Kavelor.Content;
 
-namespace Kavelor.Tests.Content;
+namespace Kavelor.Tests;
 
 public class FloorPlanTests
 {

@@ -40,7 +40,7 @@ public sealed class Pieces(Theme theme)
     /// <summary>What follows one another along the edge of a path.</summary>
     public Piece[] Kerbside => theme.Landscape switch
     {
-        Landscape.Seaside => [Lamp, Bush, Bench, Palm, Balloons, Bush, Flag, SwimRing],
+        Landscape.Seaside => [Lamp, Bush, Bench, Palm, Balloons, FlowerBed, Flag, FlowerBed],
         Landscape.Desert => [Lamp, Jars, Bush, Palm, Flag, FlowerBed, Bench, Balloons],
         Landscape.Alpine => [Lamp, Bush, Bench, Presents, Lamp, Flag, Bush, Balloons],
         Landscape.City => [Lamp, FlowerBed, Bench, Lamp, Balloons, Neon, Lamp, FlowerBed, Flag],
@@ -60,9 +60,9 @@ public sealed class Pieces(Theme theme)
     /// <summary>What is put where nothing of <see cref="Park"/> has room.</summary>
     public Piece[] Undergrowth => theme.Landscape switch
     {
-        Landscape.Seaside => [Flowers, Flowers, Bush, SwimRing],
-        Landscape.Desert => [Bush, Bush, Flowers, FlowerBed],
-        Landscape.Alpine => [Bush, Bush, Flowers],
+        Landscape.Seaside => [Flowers, Flowers, Bush, Sandcastle, Picnic],
+        Landscape.Desert => [Bush, Bush, Rug, FlowerBed],
+        Landscape.Alpine => [Bush, Bush, Flowers, Presents],
         _ => [Flowers, Flowers, FlowerBed, Bush],
     };
 
