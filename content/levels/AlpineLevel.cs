@@ -78,7 +78,7 @@ public static class AlpineLevel
 
         grounds.Water(Patch.Round(new(-21.5f, 27), 5.2f));
         grounds.Circle(SetPieces.Penguins, new(-21.5f, 27), degreesPerSecond: 32);
-        grounds.Place(pieces.FestiveFir, new(9.6f, 30), new(20.5f, 46), new(-22.5f, 2));
+        grounds.Place(pieces.FestiveFir, new(13.6f, 29.8f), new(20.5f, 46), new(-22.5f, 2));
         grounds.Place(pieces.Igloo, new(-30, 22), new(29, 2));
     }
 }

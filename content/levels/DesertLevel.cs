@@ -63,7 +63,7 @@ public static class DesertLevel
         grounds.Mosaic(new(-4.5f, 26), 5);
         grounds.Mosaic(new(-5, 1.5f), 3.4f);
         grounds.Lay(SetPieces.Carpet, new(6, 30), new(14, 28.4f), new(-9.5f, 33.4f), new(17, 23.6f));
-        grounds.Island(pieces.Palm, new(3.6f, 21.2f), new(14.2f, 18.2f), new(-14, 30.6f));
+        grounds.Island(pieces.Palm, new(3.6f, 21.2f), new(14.2f, 18.2f));
         grounds.Bunting(new(12, 35.8f), length: 19);
         grounds.Bunting(new(-6, 32), length: 12);
         grounds.Hedge(west: -33, east: -14, z: 16.4f);

@@ -77,7 +77,7 @@ public static class SeasideLevel
         grounds.Moor(SetPieces.Rowboat, new(-21, 20.5f), new(8.5f, 20), new(27, 20.5f), new(-39, 20));
         grounds.Moor(SetPieces.SwimRing, new(-8.5f, 20.5f), new(22, 19), new(-15, 44), new(-31, 43.8f));
         grounds.Place(pieces.Lighthouse, new(-47, 47), new(42, 8));
-        grounds.Place(pieces.LifeguardTower, new(-33, 12), new(17, 1));
+        grounds.Place(pieces.LifeguardTower, new(-33, 12), new(36, 1.6f));
         grounds.Place(pieces.Barrow, new Vector2(-9, -0.2f));
     }
 }

@@ -43,9 +43,9 @@ public static class TownLevel
         grounds.Shop(TEAM_A, "ShopA_01", new(new(-10.5f, 40.5f), Porch.East), "Shop_A_Stand_1");
         grounds.Shop(TEAM_B, "ShopB_01", new(new(10.5f, 40.5f), Porch.West), "Shop_B_Stand_1")
             .Bag(new(17, 34.5f), CurrencyType.Currency2, 5);
-        grounds.Toilet("Toilet01", new(new(-17, 52.5f), Porch.East) { Wait = new(-9.5f, 47.6f) });
-        grounds.Entrance(TEAM_A, new(new(-7.5f, 58.5f), Porch.East) { Wait = new(-2.6f, 48.5f) });
-        grounds.Entrance(TEAM_B, new(new(7.5f, 58.5f), Porch.West) { Wait = new(2.6f, 48.5f) });
+        grounds.Toilet("Toilet01", new(new(-17, 52.5f), Porch.East) { Wait = new(-8, 48.6f) });
+        grounds.Entrance(TEAM_A, new(new(-7.5f, 58.5f), Porch.East) { Wait = new(-2.4f, 48) });
+        grounds.Entrance(TEAM_B, new(new(7.5f, 58.5f), Porch.West) { Wait = new(3.2f, 48) });
         grounds.Reporter("Reporter01", new(-23, 56));
         grounds.NextStadium(new(21.5f, 54));
     }
@@ -71,8 +71,8 @@ public static class TownLevel
 
         grounds.Water(Patch.Round(new(-21.5f, 34.5f), 3.4f));
         grounds.Circle(SetPieces.Ducks, new(-21.5f, 34.5f), degreesPerSecond: 14);
-        grounds.Place(pieces.Lamp, new(-5.9f, 30.6f), new(5.9f, 30.6f), new(-5.9f, 45), new(5.9f, 45));
-        grounds.Place(pieces.Flag, new(-13, 59.6f), new(12.4f, 59.6f));
+        grounds.Place(pieces.Lamp, new(-5.9f, 30.6f), new(5.9f, 30.6f), new(-12.4f, 57), new(17, 57.6f));
+        grounds.Place(pieces.Flag, new(-12.6f, 60), new(12.4f, 60));
         grounds.Carousel(new(23, 36));
         grounds.Place(pieces.Barrow, new(-9, 0), new(15.4f, 2));
         grounds.Place(pieces.Balloons, new(-6.6f, -0.8f), new(6.8f, -1.4f));

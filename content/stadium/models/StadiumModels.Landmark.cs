@@ -66,7 +66,7 @@ public static partial class StadiumModels
     {
         for (var i = 0; i < 3; i++)
             b.At(new(BOWL_HALF_WIDTH - (i + 0.5f) * BAY_WIDTH, 0, -BOWL_HALF_DEPTH - BOWL_RADIUS),
-                b => b.Bay(theme, team, hasAwning: i == 1));
+                b => b.Bay(theme, team, hasAwning: i == 0));
         for (var i = 0; i < CORNER_BAYS; i++)
         {
             b.At(new(BOWL_HALF_WIDTH, 0, -BOWL_HALF_DEPTH), new(0, -(i + 0.5f) * 90 / CORNER_BAYS, 0),
