@@ -21,7 +21,7 @@ public class ArrivalTests
     [Fact]
     public void A_reset_ends_the_bus_cycle_so_that_only_one_runs()
     {
-        using var game = OpenGrounds.Start(sites: "Metro01");
+        using var game = OpenGrounds.Start(sites: ["Metro01", "Helipad01"]);
         var bus = game.Get<BusController>();
         game.WalkTo(new(-8, -2));
 
