@@ -20,6 +20,8 @@ internal sealed class Atlas(Quality quality) : IDisposable
     private int _pageLimit = MOST_PAGES;
     private bool _wasCleared;
 
+    public int SpriteCount => _regions.Count;
+
     public void BeginFrame()
     {
         // If a single frame needs that many pages, starting afresh in every frame would not help.

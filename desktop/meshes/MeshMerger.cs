@@ -1,6 +1,6 @@
 namespace Kavelor.Desktop;
 
-/// <summary>Joins triangles of many pieces of scenery into one mesh.</summary>
+/// <summary>Joins triangles of many pieces of scenery into one mesh. It keeps its working lists from one mesh to the next.</summary>
 internal sealed class MeshMerger
 {
     /// <summary>Nothing lower casts a shadow that could be seen.</summary>
@@ -9,14 +9,18 @@ internal sealed class MeshMerger
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<(int A, int B, int C)> _flat = [];
-    private readonly Dictionary<int, int> _merged = [];
 
-    public static MergedMesh Merge(IEnumerable<(SceneryPiece Piece, int[] Triangles)> members)
+    /// <summary>For each vertex of the piece in hand, its place in the merged mesh plus one; zero while it has none.</summary>
+    private int[] _places = [];
+
+    public MergedMesh Merge(IEnumerable<(SceneryPiece Piece, int[] Triangles)> members)
     {
-        var merger = new MeshMerger();
+        _vertices.Clear();
+        _indices.Clear();
+        _flat.Clear();
         foreach (var (piece, triangles) in members)
-            merger.Add(piece, triangles);
-        return merger.Finish();
+            Add(piece, triangles);
+        return Finish();
     }
 
     private void Add(SceneryPiece piece, int[] triangles)
@@ -25,7 +29,8 @@ internal sealed class MeshMerger
         Matrix4x4.Invert(world, out var inverse);
         var normals = Matrix4x4.Transpose(inverse);
         var (second, third) = piece.IsMirrored ? (2, 1) : (1, 2);
-        _merged.Clear();
+        if (_places.Length < vertices.Length)
+            _places = new int[vertices.Length];
         foreach (var start in triangles)
         {
             var triangle = (A: Take(indices[start]), B: Take(indices[start + second]), C: Take(indices[start + third]));
@@ -35,17 +40,22 @@ internal sealed class MeshMerger
                 _flat.Add(triangle);
         }
 
+        // A lawn is spread over hundreds of chunks, so clearing all its places for each would cost more than merging it.
+        foreach (var start in triangles)
+            _places[indices[start]] = _places[indices[start + 1]] = _places[indices[start + 2]] = 0;
+
         int Take(int index)
         {
-            if (_merged.TryGetValue(index, out var merged))
-                return merged;
+            if (_places[index] > 0)
+                return _places[index] - 1;
             var vertex = vertices[index];
             _vertices.Add(MeshVertex.From(new(
                 Vector3.Transform(vertex.Position, world),
                 Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals)),
                 vertex.Color * vertex.Paint switch { Paint.Tint => piece.Tint, Paint.Accent => piece.Accent, _ => Color.White },
                 vertex.Paint)));
-            return _merged[index] = _vertices.Count - 1;
+            _places[index] = _vertices.Count;
+            return _vertices.Count - 1;
         }
     }
 

@@ -13,6 +13,8 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
     private readonly InstancedMesh _shadowShape = new(ShadowShape.Build());
     private readonly List<(int Queue, InstancedMesh Mesh)> _seenMeshes = [];
 
+    public int MeshCount => _meshes.Count;
+
     /// <summary>Without <paramref name="sunlight"/> the picture is a map, on which figures would be too small to see.</summary>
     public void Gather(GraphicsScene scene, in Viewpoint view, Viewpoint? sunlight)
     {

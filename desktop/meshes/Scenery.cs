@@ -6,17 +6,23 @@ namespace Kavelor.Desktop;
 /// </summary>
 internal sealed class Scenery(Quality quality, DrawCounter counter) : IDisposable
 {
-    /// <summary>So many new pieces at once mean that a level is loading, behind a cover that hides a longer frame.</summary>
+    /// <summary>So many new pieces at once mean that a level is loading.</summary>
     private const int PIECES_OF_A_LEVEL = 300;
 
     private readonly Dictionary<ChunkKey, SceneryChunk> _chunks = [];
     private readonly Dictionary<MeshRenderer, (SceneryPiece Piece, ChunkKey[] Chunks)> _placed = [];
     private readonly SceneryBuffer _buffer = new(quality, counter);
     private (GraphicsScene? Scene, int Version) _built;
+    private bool _isTrimDue;
 
     /// <summary>Catches up with the scene, and tells whether anything had changed.</summary>
     public bool Update(GraphicsScene scene)
     {
+        // The frame that builds a level is long enough without this.
+        if (_isTrimDue)
+            Heap.Trim();
+        _isTrimDue = false;
+
         if (_built == (scene, scene.StaticVersion))
             return false;
         _built = (scene, scene.StaticVersion);
@@ -26,8 +32,7 @@ internal sealed class Scenery(Quality quality, DrawCounter counter) : IDisposabl
         var added = present.Where(pair => !_placed.ContainsKey(pair.Key)).ToArray();
         Add(added);
         Rebuild();
-        if (added.Length >= PIECES_OF_A_LEVEL)
-            Heap.Trim();
+        _isTrimDue = added.Length >= PIECES_OF_A_LEVEL;
         return true;
     }
 
@@ -68,7 +73,8 @@ internal sealed class Scenery(Quality quality, DrawCounter counter) : IDisposabl
     {
         foreach (var (key, _) in _chunks.Where(pair => pair.Value.IsEmpty).ToList())
             _chunks.Remove(key);
-        Parallel.ForEach(_chunks.Values, chunk => _ = chunk.Mesh);
+        using var mergers = new ThreadLocal<MeshMerger>(() => new());
+        Parallel.ForEach(_chunks.Values, chunk => chunk.MergeIfChanged(mergers.Value!));
 
         // From near to far, with the wide ground last, so that little is shaded only to be hidden.
         _buffer.Fill(_chunks.OrderBy(pair => pair.Key.IsLarge).ThenBy(pair => pair.Key.Z).Select(pair => pair.Value));

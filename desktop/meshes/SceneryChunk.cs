@@ -9,8 +9,9 @@ internal sealed class SceneryChunk(int layer)
     public int Layer => layer;
     public bool IsEmpty => _members.Count == 0;
 
-    /// <summary>Merged when first asked for after a change.</summary>
-    public MergedMesh Mesh => _mesh ??= MeshMerger.Merge(_members.Values);
+    public MergedMesh Mesh => _mesh ?? throw new InvalidOperationException("The chunk has changed since it was merged.");
+
+    public void MergeIfChanged(MeshMerger merger) => _mesh ??= merger.Merge(_members.Values);
 
     /// <summary>Each of <paramref name="triangles"/> is the place in the mesh's indices where a triangle starts.</summary>
     public void Add(MeshRenderer renderer, SceneryPiece piece, int[] triangles) => (_members[renderer], _mesh) = ((piece, triangles), null);

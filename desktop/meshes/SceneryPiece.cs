@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kavelor.Desktop;
 
 /// <summary>A static renderer as it was when it was merged.</summary>
@@ -16,15 +18,18 @@ internal sealed record SceneryPiece(Mesh Mesh, Matrix4x4 World, Color Tint, Colo
     {
         var (vertices, indices, world, up) = (Mesh.Data.Vertices, Mesh.Data.Indices, World, IsMirrored ? -1 : 1);
         var triangles = new Dictionary<ChunkKey, List<int>>();
+        (ChunkKey Key, List<int>? Triangles) last = default;
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
             if (up * Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y < UNDERSIDE)
                 continue;
             var key = ChunkKey.Of(new(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))), Layer);
-            if (!triangles.TryGetValue(key, out var list))
-                triangles[key] = list = [];
-            list.Add(i);
+
+            // Most triangles lie in the same chunk as the one before.
+            if (last.Triangles is null || last.Key != key)
+                last = (key, CollectionsMarshal.GetValueRefOrAddDefault(triangles, key, out _) ??= []);
+            last.Triangles.Add(i);
         }
         return triangles;
 

@@ -38,6 +38,9 @@ public sealed class GameRenderer : IDisposable
     /// <summary>Of the last frame, over all passes.</summary>
     public int Triangles => _counter.Triangles;
 
+    /// <summary>The sprites, glyphs and moving meshes on the graphics card. Each is loaded when it is first drawn.</summary>
+    public int LoadedCount => _atlas.SpriteCount + _world.MeshCount;
+
     public void Dispose()
     {
         _cameraPictures.Dispose();

@@ -15,6 +15,8 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
     private readonly Shader _movingShader = new("mesh.vert", "mesh.frag", $"TAPS {quality.ShadowTaps}", "INSTANCED");
     private readonly Shader _figureShader = new("mesh.vert", "mesh.frag", $"TAPS {(quality.ShadowTaps + 1) / 2}", "INSTANCED");
 
+    public int MeshCount => _moving.MeshCount;
+
     public void BeginFrame(GraphicsScene scene)
     {
         if (_scenery.Update(scene))

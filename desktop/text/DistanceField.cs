@@ -21,12 +21,13 @@ internal static class DistanceField
 
         var rgba = new byte[columns * rows * 4];
         var (toInside, toOutside) = (new int[wide], new int[wide]);
+        var stepsAcross = StepsToOtherSide(isInside, wide);
         for (var row = 0; row < rows; row++)
         {
             var y = row * OVERSAMPLING + OVERSAMPLING / 2;
             for (var x = 0; x < wide; x++)
             {
-                var steps = StepsToOtherSide(isInside, y * wide + x, wide);
+                int steps = stepsAcross[y * wide + x];
                 (toInside[x], toOutside[x]) = isInside[y * wide + x] ? (0, steps) : (steps, 0);
             }
             for (var column = 0; column < columns; column++)
@@ -39,23 +40,26 @@ internal static class DistanceField
         return new(columns, rows, rgba);
     }
 
-    /// <summary>Up or down, whichever is nearer.</summary>
-    private static int StepsToOtherSide(bool[] isInside, int at, int stride)
+    /// <summary>For each pixel, up or down, whichever is nearer: one sweep counts the steps from above, the other from below.</summary>
+    private static byte[] StepsToOtherSide(bool[] isInside, int stride)
     {
-        for (var steps = 1; steps <= REACH; steps++)
-        {
-            var (above, below) = (at - steps * stride, at + steps * stride);
-            if ((above >= 0 && isInside[above] != isInside[at]) || (below < isInside.Length && isInside[below] != isInside[at]))
-                return steps;
-        }
-        return REACH + 1;
+        var steps = new byte[isInside.Length];
+        Array.Fill(steps, (byte)(REACH + 1));
+        for (var at = stride; at < steps.Length; at++)
+            steps[at] = isInside[at] != isInside[at - stride] ? (byte)1 : (byte)Math.Min(steps[at], steps[at - stride] + 1);
+        for (var at = steps.Length - stride - 1; at >= 0; at--)
+            steps[at] = isInside[at] != isInside[at + stride] ? (byte)1 : (byte)Math.Min(steps[at], steps[at + stride] + 1);
+        return steps;
     }
 
     private static float Nearest(int[] verticalSteps, int x)
     {
         var least = int.MaxValue;
-        for (var other = Math.Max(0, x - REACH); other <= Math.Min(verticalSteps.Length - 1, x + REACH); other++)
-            least = Math.Min(least, (other - x) * (other - x) + verticalSteps[other] * verticalSteps[other]);
+        for (var aside = 0; aside <= REACH && aside * aside < least; aside++)
+        {
+            var steps = Math.Min(verticalSteps[Math.Max(0, x - aside)], verticalSteps[Math.Min(verticalSteps.Length - 1, x + aside)]);
+            least = Math.Min(least, aside * aside + steps * steps);
+        }
         return MathF.Sqrt(least);
     }
 }

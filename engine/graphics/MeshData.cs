@@ -8,7 +8,13 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
     public Vertex[] Vertices => vertices;
     public int[] Indices => indices;
 
-    public Bounds Bounds { get; } = vertices.Length == 0
-        ? default
-        : new(vertices.Select(v => v.Position).Aggregate(Vector3.Min), vertices.Select(v => v.Position).Aggregate(Vector3.Max));
+    public Bounds Bounds { get; } = vertices.Length == 0 ? default : Enclose(vertices);
+
+    private static Bounds Enclose(ReadOnlySpan<Vertex> vertices)
+    {
+        var (min, max) = (vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return new(min, max);
+    }
 }

@@ -12,13 +12,14 @@ public sealed class Benchmark
     // Long enough for the stations to fill and for the hot code to be compiled for good.
     private const int WARM_UP_FRAMES = 3000;
     private const int SETTLE_FRAMES = 250;
-    private const int HEADLESS_FRAMES = 3000;
+    private const int SMALL_CROWD_FRAMES = 3000;
+    private const int LARGE_CROWD_FRAMES = 1000;
     private const int UNTIMED_DRAWN_FRAMES = 5;
     private const int DRAWN_FRAMES = 150;
     private const int LEVEL_CHANGE_FRAMES = 50;
 
-    /// <summary>A slow machine gives fewer samples instead of a longer run.</summary>
-    private static readonly TimeSpan LongestStage = TimeSpan.FromSeconds(3);
+    /// <summary>A slow machine gives fewer drawn frames instead of a longer run.</summary>
+    private static readonly TimeSpan LongestDrawnStage = TimeSpan.FromSeconds(3);
 
     private readonly GameWindow _window;
     private readonly BenchGame _game;
@@ -43,10 +44,10 @@ public sealed class Benchmark
 
     private BenchReport Measure()
     {
-        var small = Headless(SMALL_CROWD, WARM_UP_FRAMES);
+        var small = Headless(SMALL_CROWD, WARM_UP_FRAMES, SMALL_CROWD_FRAMES);
         var smallDrawn = Drawn("crowd-150", _game.Runtime, () => _game.Step());
         var floor = Floor();
-        var large = Headless(LARGE_CROWD, SETTLE_FRAMES);
+        var large = Headless(LARGE_CROWD, SETTLE_FRAMES, LARGE_CROWD_FRAMES);
         var largeDrawn = Drawn("crowd-600", _game.Runtime, () => _game.Step());
         var levelChangeMs = LevelChange();
 
@@ -57,11 +58,11 @@ public sealed class Benchmark
             Math.Round(levelChangeMs), (int)(Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)));
     }
 
-    private FrameSamples Headless(int crowd, int untimedFrames)
+    private FrameSamples Headless(int crowd, int untimedFrames, int frames)
     {
         _game.Crowd.GrowTo(crowd);
         Sample(_game.Runtime, untimedFrames, () => _game.Step(), window: null);
-        var samples = Sample(_game.Runtime, HEADLESS_FRAMES, () => _game.Step(), window: null);
+        var samples = Sample(_game.Runtime, frames, () => _game.Step(), window: null);
         _progress.WriteLine($"headless: {samples.Count} frames, {_game.Describe()}");
         return samples;
     }
@@ -95,7 +96,7 @@ public sealed class Benchmark
     {
         var samples = new FrameSamples(runtime, window);
         var stage = Stopwatch.StartNew();
-        while (samples.Count < frames && stage.Elapsed < LongestStage)
+        while (samples.Count < frames && (window is null || stage.Elapsed < LongestDrawnStage))
             samples.Take(step);
         return samples;
     }

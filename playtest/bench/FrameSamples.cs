@@ -6,7 +6,7 @@ namespace Kavelor.Playtest;
 /// <summary>What a run of frames cost. With a window, a frame lasts until the driver has finished its picture.</summary>
 internal sealed class FrameSamples(Runtime runtime, GameWindow? window)
 {
-    private readonly List<(double Ms, long StepGarbage, long DrawGarbage, int DrawCalls)> _frames = [];
+    private readonly List<(double Ms, long StepGarbage, long? DrawGarbage, int DrawCalls)> _frames = [];
 
     public int Count => _frames.Count;
     public double Ms => Median(_frames.Select(frame => frame.Ms));
@@ -15,18 +15,21 @@ internal sealed class FrameSamples(Runtime runtime, GameWindow? window)
 
     // Means, because garbage comes in bursts that a median would not see.
     public double StepGarbage => _frames.Average(frame => frame.StepGarbage);
-    public double DrawGarbage => _frames.Average(frame => frame.DrawGarbage);
+
+    /// <summary>Without the frames that draw a picture or a mesh for the first time, which is loading and not steady play.</summary>
+    public double DrawGarbage => _frames.Average(frame => frame.DrawGarbage) ?? throw new UnfairRunException("no drawn frame was steady.");
 
     private long OwnBytes => GC.GetAllocatedBytesForCurrentThread() - runtime.Physics.SolverGarbageBytes;
 
     public void Take(Action step)
     {
-        var (before, start) = (OwnBytes, Stopwatch.GetTimestamp());
+        var (loaded, before, start) = (window?.Renderer.LoadedCount, OwnBytes, Stopwatch.GetTimestamp());
         step();
         var stepped = OwnBytes;
         window?.Show(runtime);
         window?.Finish();
-        _frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, stepped - before, OwnBytes - stepped, window?.Renderer.DrawCalls ?? 0));
+        var (ms, drawn) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, OwnBytes);
+        _frames.Add((ms, stepped - before, window?.Renderer.LoadedCount == loaded ? drawn - stepped : null, window?.Renderer.DrawCalls ?? 0));
     }
 
     private T Median<T>(IEnumerable<T> values) => values.Order().ElementAt(Count / 2);
