@@ -86,26 +86,29 @@ public static class Effects
     public static readonly ParticleEffect Smoke = new()
     {
         Sprite = Puff,
-        Rate = 14,
+        Rate = 22,
         Lifetime = 1.1f,
-        StartSize = 0.8f,
-        EndSize = 2.1f,
+        StartSize = 1.1f,
+        EndSize = 2.6f,
         Spin = 40,
-        Area = new(0.8f, 0.1f, 0.8f),
-        Velocity = new(0, 0.6f, 0),
-        Scatter = new(3.2f, 0.3f, 3.2f),
-        Colors = [Color.White.WithAlpha(0.75f), Palette.Steel.WithAlpha(0.7f)],
+        Area = new(1.8f, 0.1f, 1.8f),
+        Velocity = new(0, 0.9f, 0),
+        Scatter = new(4, 0.3f, 4),
+        Colors = [Color.White.WithAlpha(0.9f), Palette.Steel.WithAlpha(0.85f)],
     };
+
+    /// <summary>The same as one gust, for a pad whose smoke is never switched off again.</summary>
+    public static readonly ParticleEffect SmokePuff = Smoke with { Rate = 0, Burst = 26, Lifetime = 1.5f };
 
     public static readonly ParticleEffect FlareSmoke = new()
     {
         Sprite = Puff,
         Rate = 16,
         Lifetime = 1.3f,
-        StartSize = 0.3f,
-        EndSize = 1.6f,
+        StartSize = 0.5f,
+        EndSize = 2.4f,
         Spin = 70,
-        Velocity = new(0, 2.6f, 0),
+        Velocity = new(0, 3.6f, 0),
         Scatter = new(0.5f, 0.5f, 0.5f),
         Acceleration = new(0.9f, -0.6f, 0),
         Colors = [Palette.Red.WithAlpha(0.85f), Palette.Pink.WithAlpha(0.85f), Palette.Orange.WithAlpha(0.85f)],

@@ -91,7 +91,9 @@ public static class PlayerRig
     private static Node Emoji(Node player, string name, Sprite wish)
     {
         var bubble = new SpriteRenderer { Sprite = Pictures.Bubble(wish), Size = new(2.4f), Pivot = new(0.5f, 0), OnTop = true };
-        return player.Child(name, new(0, 3.4f, 0)).Hidden().Add(bubble).Node;
+
+        // Upwind of the flare, whose smoke it would hide.
+        return player.Child(name, new(-1.5f, 3, 0)).Hidden().Add(bubble).Node;
     }
 
     private static void AddMarkers(Node player)

@@ -64,7 +64,7 @@ public static class Templates
     public static LineController Line()
     {
         var root = new Node("Line");
-        root.Add(new LineRenderer { Sprite = Pictures.Chevron, Color = Palette.Gold, Width = 0.35f, Spacing = 0.5f, FlowSpeed = -2, Order = 5 });
+        root.Add(new LineRenderer { Sprite = Pictures.Chevron, Color = Palette.Orange, Width = 0.42f, Spacing = 0.5f, FlowSpeed = -2, Order = 5 });
         return root.Add(new LineController());
     }
 

@@ -91,7 +91,7 @@ public sealed partial class Grounds
             PropellerSpeed = 14,
             ReleaseSupporterCount = 6,
             ResourceArea = parts.Building.Child("Pile").Add(new OutputResourceArea()),
-            SmokeParticle = parts.Building.Particles(Effects.Smoke).Node.Hidden(),
+            SmokeParticle = parts.Building.Particles(Effects.SmokePuff).Node.Hidden(),
         });
         Terrace(parts, Patch.Round(at, APRON_RADIUS), Flooring.Of(Theme));
         GuestWalk(parts, [at + new Vector2(0, -3.5f), .. via, vip.Plot.WaitingPoint]);

@@ -114,8 +114,10 @@ public static class Markers
         parent.Child(name, at.OnGround(GROUND_HEIGHT))
             .Add(new SpriteRenderer { Sprite = sprite, Size = size, BorderSize = CORNER_SIZE, Color = color, Facing = Facing.Ground, Order = order });
 
-    public static SpriteRenderer Floating(Node parent, string name, Sprite? sprite, float size, int order) =>
-        parent.Child(name).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), OnTop = true, Order = order });
+    /// <summary>On the layer that the minimap leaves out.</summary>
+    public static SpriteRenderer Floating(Node parent, string name, Sprite? sprite, float size, int order) => parent
+        .Attach(new Node(name) { Layer = Layers.EMOJI })
+        .Add(new SpriteRenderer { Sprite = sprite, Size = new(size), OnTop = true, Order = order });
 
     public static SpriteRenderer MinimapDot(Node parent, Sprite sprite, float size, int order)
     {

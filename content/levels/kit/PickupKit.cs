@@ -3,6 +3,7 @@ namespace Kavelor.Content;
 /// <summary>Bags and flare stands.</summary>
 internal static class PickupKit
 {
+    private const float BAG_SCALE = 1.45f;
     private const float BAG_AWAY_SECONDS = 150;
     private const float FLARE_SECONDS = 5;
     private const float FLARE_COOLDOWN_SECONDS = 60;
@@ -12,12 +13,16 @@ internal static class PickupKit
         var sparkle = node.Child("Sparkle");
         sparkle.Particles(Effects.Sparkle, height: 0.8f);
         Markers.OnGround(sparkle, "Glow", Pictures.SoftGlow, new(2.6f), Palette.Gold, order: 0);
+
+        // The holder is what pops in and out, to a scale of 1.
+        var model = node.Child("Model", new(0, 0.15f, 0));
+        model.Prop(PropModels.Bag, tint: currency == CurrencyType.Currency2 ? Palette.Gold : Palette.Ticket).LocalScale = new(BAG_SCALE);
         node.Add(new BagView
         {
             CurrencyType = currency,
             Amount = amount,
             FxContainer = sparkle,
-            Model = node.Prop(PropModels.Bag, new(0, 0.15f, 0), tint: currency == CurrencyType.Currency2 ? Palette.Gold : Palette.Ticket),
+            Model = model,
             Collider = node.Area(Layers.PLAYER_AREA, new(0.6f)),
             OpenDuration = BAG_AWAY_SECONDS,
             RotationSpeed = 18,
