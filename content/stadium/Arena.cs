@@ -47,8 +47,12 @@ internal static class Arena
             }),
             LightEntity =
                 lights.Add(new LightEntity { GlobalName = "Lights", Icon = StadiumIcons.Lights, LevelContainer = Levels(lights, Lights) }),
-            GroundEntity =
-                ground.Add(new GroundEntity { GlobalName = "Pitch", Icon = StadiumIcons.Pitch, LevelContainer = Levels(ground, Pitch) }),
+            GroundEntity = ground.Add(new GroundEntity
+            {
+                GlobalName = "Pitch",
+                Icon = StadiumIcons.Pitch,
+                LevelContainer = Levels(ground, (node, level) => Pitch(node, theme, level)),
+            }),
             MiddlePoint = root.Child("MiddlePoint", Kickoff),
             SpawnerContainer = spawners,
             TribuneTrigger = pitchArea.Add(new Trigger()),
@@ -85,25 +89,27 @@ internal static class Arena
     private static void Stands(Node parent, Theme theme, int level)
     {
         foreach (var side in level == 2 ? [] : Sides)
-            Stand(parent.Child("North", OnSide(NorthStand, side)), theme, level, isTeamA: side < 0);
+            Stand(parent.Child("North", OnSide(NorthStand, side)), theme, level, isTeamA: side < 0, StadiumModels.SEAT_ROWS);
+
+        // Runners fill the north stands first, so the ends would stay bare without their season-ticket holders.
         foreach (var side in level == 1 ? [] : Sides)
-            Stand(parent.Child("End", OnSide(EndStand, side), yaw: 90 * side), theme, level, isTeamA: side < 0);
+            Stand(parent.Child("End", OnSide(EndStand, side), yaw: 90 * side), theme, level, isTeamA: side < 0, freeRows: level == 2 ? 2 : 1);
     }
 
-    private static void Stand(Node node, Theme theme, int level, bool isTeamA)
+    private static void Stand(Node node, Theme theme, int level, bool isTeamA, int freeRows)
     {
         node.TeamMesh(StadiumModels.Stand(theme, level), isTeamA);
         for (var half = 0; level > 1 && half < 2; half++)
         {
             var regulars = node.Child("Regulars");
-            regulars.TeamMesh(StadiumModels.Regulars(level, half), isTeamA);
+            regulars.TeamMesh(StadiumModels.Regulars(level, freeRows, half), isTeamA);
             regulars.Add(new Bounce { Phase = half / 2f });
         }
 
         var seats = node.Child("Seats", StadiumModels.FirstSeat, yaw: -90).Add(new SeatController
         {
             Width = StadiumModels.SEAT_COLUMNS,
-            Height = StadiumModels.SEAT_ROWS,
+            Height = freeRows,
             HorizontalSpace = StadiumModels.SEAT_SPACING,
             VerticalSpace = StadiumModels.ROW_DEPTH,
             YStepValue = StadiumModels.ROW_RISE,
@@ -140,10 +146,10 @@ internal static class Arena
         }
     }
 
-    private static void Pitch(Node parent, int level)
+    private static void Pitch(Node parent, Theme theme, int level)
     {
         var pitch = parent.Child("Pitch", Kickoff);
-        pitch.Add(new MeshRenderer { Mesh = StadiumModels.Pitch(level) });
+        pitch.Add(new MeshRenderer { Mesh = StadiumModels.Pitch(theme, level) });
         pitch.Add(new GroundView());
     }
 

@@ -44,7 +44,7 @@ public static partial class StadiumModels
                 .With(theme.Stone).Sweep(outer - tread, height, outer - tread, height - rise);
         }
         b.With(Turf).Quad(new(0, 0.2f, 0), new(2 * BOWL_HALF_WIDTH, 2 * BOWL_HALF_DEPTH))
-            .Add(Pitch(2), new(0, 0.2f, 0), scale: 1.25f)
+            .Add(Pitch(theme, 2), new(0, 0.2f, 0), scale: 1.25f)
             .MirrorX(b => b.MirrorZ(b => b.Add(Floodlight(2), new(BOWL_HALF_WIDTH + 3.2f, 3, BOWL_HALF_DEPTH + 3.2f), new(0, 45, 0), 0.85f)));
     }
 

@@ -8,37 +8,44 @@ public static partial class StadiumModels
     public static readonly Vector2 PitchSize = new(15, 8);
 
     private static readonly Color Turf = Color.Hex(0x4DBB4F);
-    private static readonly Color DryTurf = Color.Hex(0xAEBF62);
-    private static readonly Color Mud = Color.Hex(0xBF9660);
     private static readonly Color Track = Color.Hex(0xD9694F);
 
     /// <summary>A worn field at level 1, a mown one with nets at level 2, and a chequered one inside a running track at level 3.</summary>
-    public static Mesh Pitch(int level) => ModelCache.Get(null, variant: level, model: builder =>
+    public static Mesh Pitch(Theme theme, int level) => ModelCache.Get(theme, variant: level, model: builder =>
     {
         if (level == 1)
-            builder.WornField();
+            builder.WornField(theme);
         else
             builder.MownField(isChequered: level == 3);
         if (level == 3)
             builder.RunningTrack().With(Palette.Gold).Decal(new(0, 0.075f, 0), Outline.Star(1.1f), new(90, 0, 0));
 
-        builder.With(level == 1 ? Color.Hex(0xF3EED6) : Palette.White).At(new(0, 0.07f, 0), b => b.Markings(level))
+        builder.With(Palette.White).At(new(0, 0.07f, 0), b => b.Markings(level))
             .MirrorX(b => b.At(new(PitchSize.X / 2, 0, 0), b => b.Goal(level)));
         if (level > 1)
             builder.MirrorX(b => b.MirrorZ(b => b.Pennant((PitchSize / 2).OnGround(), 1.1f, Palette.Gold)));
     });
 
-    private static void WornField(this MeshBuilder b)
+    // Dry grass, beach sand, baked clay, slush or asphalt.
+    private static void WornField(this MeshBuilder b, Theme theme)
     {
-        b.With(DryTurf).Slab(default, Outline.RoundedRect(PitchSize + new Vector2(1), 0.8f), 0.045f);
+        var (field, wear) = theme.Landscape switch
+        {
+            Landscape.Town => (Color.Hex(0x9DC65E), Color.Hex(0xC9A56C)),
+            Landscape.Seaside => (Color.Hex(0xEFCB7E), Color.Hex(0xE0B56A)),
+            Landscape.Desert => (Color.Hex(0xC4613F), Color.Hex(0xD57E52)),
+            Landscape.Alpine => (Color.Hex(0x7FB59A), Color.Hex(0xC9E1EA)),
+            _ => (Color.Hex(0x59619A), Color.Hex(0x6871AC)),
+        };
+        b.With(field).Slab(default, Outline.RoundedRect(PitchSize + new Vector2(1), 0.8f), 0.045f);
         (float X, float Z, float Radius)[] patches =
             [(-6, 0, 1.7f), (6.1f, 0.2f, 1.6f), (0.2f, -0.2f, 1.9f), (-3, 2.6f, 0.8f), (3.6f, -2.5f, 0.9f)];
         foreach (var (i, (x, z, radius)) in patches.Index())
-            b.With(Mud).Decal(new(x, 0.056f, z), Jitter.Blob(radius, i), new(90, 0, 0));
+            b.With(wear).Decal(new(x, 0.056f, z), Jitter.Blob(radius, i), new(90, 0, 0));
         for (var i = 0; i < 26; i++)
         {
             var tuft = new Vector2(Jitter.At(i, 1) - 0.5f, Jitter.At(i, 2) - 0.5f) * PitchSize;
-            b.With(DryTurf.Darker(0.2f)).Cone(tuft.OnGround(), 0.16f, 0.3f, 4);
+            b.With(theme.Leaf).Cone(tuft.OnGround(), 0.16f, 0.3f, 4);
         }
     }
 
@@ -71,7 +78,7 @@ public static partial class StadiumModels
 
     private static void Markings(this MeshBuilder builder, int level)
     {
-        var (width, half) = (level == 1 ? 0.08f : 0.13f, PitchSize / 2);
+        var (width, half) = (level == 1 ? 0.1f : 0.13f, PitchSize / 2);
         builder.Quad(default, new(width, PitchSize.Y)).Disc(default, 1.5f, 24, 1.5f - width)
             .MirrorZ(b => b.Quad(new(0, 0, half.Y), new(PitchSize.X + width, width)))
             .MirrorX(b =>

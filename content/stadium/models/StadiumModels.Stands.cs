@@ -36,14 +36,15 @@ public static partial class StadiumModels
                 b.Decal(default, Outline.Star(0.22f)));
     });
 
-    /// <summary>Half of the regulars on a stand's terraces, so that the two halves can jump in turn.</summary>
-    public static Mesh Regulars(int level, int half) => ModelCache.Get(null, variant: (level, half), model: b =>
+    /// <summary>Half of the regulars behind a stand's free rows, so that the two halves can jump in turn.</summary>
+    public static Mesh Regulars(int level, int freeRows, int half) => ModelCache.Get(null, variant: (level, freeRows, half), model: b =>
     {
-        for (var row = 0; row < TerraceCount(level); row++)
+        for (var row = freeRows; row < SEAT_ROWS + TerraceCount(level); row++)
         {
+            var floor = row < SEAT_ROWS ? RowFloor(row) + new Vector3(0, 0.1f, -0.1f) : Terrace(row - SEAT_ROWS);
             for (var column = (row + half) % 2; column < SEAT_COLUMNS; column += 2)
             {
-                var at = Terrace(row) + new Vector3(FirstSeat.X - column * SEAT_SPACING + 0.3f * (Jitter.At(row, column) - 0.5f), 0, 0);
+                var at = floor + new Vector3(FirstSeat.X - column * SEAT_SPACING + 0.3f * (Jitter.At(row, column) - 0.5f), 0, 0);
                 b.At(at, new(0, 0, 16 * Jitter.At(column, row, 1) - 8), b => b.Regular(Jitter.At(row, column, 2), Jitter.At(row, column, 3)));
             }
         }

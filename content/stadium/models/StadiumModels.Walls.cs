@@ -7,15 +7,17 @@ public static partial class StadiumModels
 {
     private const float WALL_HEIGHT = 1;
 
-    /// <summary>The walls around <paramref name="yard"/>, with the gate in the south and a tower on each corner.</summary>
-    public static Mesh Enclosure(Theme theme, Rect yard) => ModelCache.Get(theme, variant: yard, model: builder => builder
-        .MirrorX(b => b
-            .Wall(theme, new(2.6f, 0), new(yard.Max.X, 0))
-            .Wall(theme, new(yard.Max.X, 0), yard.Max)
-            .Wall(theme, new(0, yard.Max.Y), yard.Max)
-            .Tower(theme, new(2.6f, 0, 0), 0.55f, 2.4f)
-            .Tower(theme, new(yard.Max.X, 0, 0), 0.7f, 2.2f)
-            .Tower(theme, new(yard.Max.X - 2.6f, 0, yard.Max.Y - 2.6f), 1.25f, 4.6f))
+    /// <summary>The walls, with their towers and the gate in the south.</summary>
+    public static Mesh Enclosure(Theme theme) => ModelCache.Get(theme, builder => builder
+        .MirrorX(b =>
+        {
+            var plan = StadiumPlan.Of(theme);
+            foreach (var (from, to) in plan.Wall.Zip(plan.Wall[1..]))
+                b.Wall(theme, from, to);
+            foreach (var (at, radius, height) in plan.Towers)
+                b.Tower(theme, at.OnGround(), radius, height);
+            b.Tower(theme, new(StadiumPlan.GATE_HALF_WIDTH, 0, 0), 0.55f, 2.4f);
+        })
         .With(theme.Trim())
         .Prism(new(0, -0.6f, 0), [.. Outline.Arc(default, 3.7f, 52, 128, 8), .. Outline.Arc(default, 3.35f, 128, 52, 8)], 0.35f)
         .Crest(theme, new(0, 3.1f, -0.2f), 0.62f));
@@ -27,31 +29,39 @@ public static partial class StadiumModels
         .Roof(theme, new(0, 2.3f, 2), new(2, 3), theme.RoofB)
         .Add(PropModels.Trophy, new(0, 2.85f, 1.9f), scale: 1.7f));
 
-    /// <summary>A star in a roundel, laid into the forecourt.</summary>
-    public static Mesh Mosaic(Theme theme) => ModelCache.Get(theme, b => b
-        .With(theme.Inlay.Lighter(0.55f)).Disc(new(0, 0.022f, 0), 3.5f, 32)
-        .With(theme.Inlay.Darker(0.08f)).Disc(new(0, 0.03f, 0), 3.3f, 32, inner: 2.8f)
-        .Decal(new(0, 0.03f, 0), Outline.Star(2.4f), new(90, 0, 0)));
+    /// <summary>A snow-capped peak of radius 7 with two shoulders.</summary>
+    public static Mesh Mountain(Theme theme) => ModelCache.Get(theme, builder =>
+    {
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(0, 0, 1), (3.4f, -2.2f, 0.55f), (-3.2f, 1.6f, 0.65f)])
+        {
+            builder.At(new(x, -0.1f, z), new(0, 20 * x, 0), size, b => b.Faceted()
+                .With(theme.Stone).Frustum(default, 6.4f, 2.9f, 4.6f, 7)
+                .With(Snow).Cone(new(0, 4.4f, 0), 3.25f, 4, 7));
+        }
+    });
 
-    /// <summary>A flower bed that rises toward +X, low enough to vanish under a stand.</summary>
-    public static Mesh Garden(Theme theme) => ModelCache.Get(theme, builder => builder
-        .With(theme.Stone).Slab(default, Outline.RoundedRect(new(4.2f, 7.6f), 1), 0.16f, 0.05f)
-        .With(theme.Grass).Slab(default, Outline.RoundedRect(new(3.7f, 7.1f), 0.8f), 0.2f)
-        .Row(4, new(0.9f, 0.2f, -2.5f), new(0.9f, 0.2f, 2.5f), (b, i) => b.Add(PropModels.Bush(theme), turn: new(0, 70 * i, 0)))
-        .Row(5, new(-0.75f, 0.2f, -2.6f), new(-0.75f, 0.2f, 2.6f), (b, i) => b.Add(PropModels.Flowers(theme), turn: new(0, 50 * i, 0))));
+    /// <summary>A lit arch that leans back over the north stands.</summary>
+    public static Mesh SkyArch(Theme theme) => ModelCache.Get(theme, builder => builder
+        .At(default, new(-62, 0, 0), new Vector3(1, 1, 0.52f), b => b
+            .With(theme.Wall).Torus(default, 16, 0.6f, 28, start: -90, arc: 180)
+            .Glowing(theme.RoofA).Torus(new(0, 0.5f, 0), 16.5f, 0.26f, 28, start: -90, arc: 180)
+            .Glowing(theme.RoofB).Torus(new(0, 0.5f, 0), 15.5f, 0.26f, 28, start: -90, arc: 180))
+        .With(theme.Ironwork).MirrorX(b => b.Cylinder(new(16, 0, 0), 1.3f, 0.8f, 8, 0.2f)));
 
     private static MeshBuilder Wall(this MeshBuilder builder, Theme theme, Vector2 from, Vector2 to)
     {
         var length = Vector2.Distance(from, to);
         var bays = (int)MathF.Round(length / 2.3f);
-        var (step, yaw) = (length / bays, from.X == to.X ? -90 : 0);
+        var (step, yaw) = (length / bays, -float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)));
         return builder.At(from.OnGround(), new(0, yaw, 0), b => b
             .With(theme.Wall).Block(new(length / 2, 0, 0), new(length, WALL_HEIGHT, 0.4f))
             .With(theme.Landscape == Landscape.Alpine ? Snow : theme.RoofA)
             .Block(new(length / 2, WALL_HEIGHT, 0), new(length, 0.16f, 0.56f), 0.05f)
             .Row(bays, new(step / 2, 0, 0), new(length - step / 2, 0, 0), (b, _) => b
-                .Row(2, new(-0.45f, 0.12f, -0.16f), new(0.45f, 0.12f, -0.16f), (b, _) =>
-                    b.Archway(theme, default, new(0.45f, 0.66f), theme.Window))
+                // On whichever side the camera sees.
+                .At(default, new(0, to.X < from.X ? 180 : 0, 0), b => b
+                    .Row(2, new(-0.45f, 0.12f, -0.16f), new(0.45f, 0.12f, -0.16f), (b, _) =>
+                        b.Archway(theme, default, new(0.45f, 0.66f), theme.Window)))
                 .With(theme.Pier()).Block(new(step / 2, 0, 0), new(0.5f, WALL_HEIGHT + 0.35f, 0.66f), 0.07f)
                 .With(theme.Trim()).Sphere(new(step / 2, WALL_HEIGHT + 0.48f, 0), 0.2f, 6)));
     }

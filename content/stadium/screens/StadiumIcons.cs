@@ -9,5 +9,5 @@ internal static class StadiumIcons
 
     public static readonly Sprite Lights = (Portrait with { Pitch = 10 }).Of(StadiumModels.StubbyFloodlight);
 
-    public static readonly Sprite Pitch = (Portrait with { Pitch = 50 }).Of(StadiumModels.Pitch(2));
+    public static readonly Sprite Pitch = (Portrait with { Pitch = 50 }).Of(StadiumModels.Pitch(Themes.Town, 2));
 }
