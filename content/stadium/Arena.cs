@@ -13,7 +13,7 @@ internal static class Arena
     // About as slow as the countdown allows, so that the last runners of a round are glad of a tap.
     private const int SPAWN_MILLISECONDS = 1000;
 
-    private static readonly Vector2 Subway = new(7, -12.5f);
+    private static readonly Vector2 FanTent = new(7, -13);
     private static readonly Vector3 NorthStand = new(5.45f, 0, 12.2f);
     private static readonly Vector3 EndStand = new(9.9f, 0, 6.3f);
     private static readonly Vector3[] LightPosts = [new(15.2f, 0, 1.2f), new(10.9f, 0, 12.2f)];
@@ -24,13 +24,13 @@ internal static class Arena
     public static StadiumView Build(Node parent, string name, Theme theme, StadiumEntrance gate)
     {
         var root = parent.Child(name).Hidden();
-        ArenaScenery.Build(root.Child("Scenery"), theme, CoachDoor, Subway, EndStand.XZ());
+        ArenaScenery.Build(root.Child("Scenery"), theme, CoachDoor, FanTent, EndStand.XZ());
 
         var spawners = root.Child("Spawners");
         foreach (var side in Sides)
         {
             Spawner(spawners, "Coach", CoachDoor * new Vector2(-side, 1), gate);
-            Spawner(spawners, "Subway", Subway * new Vector2(side, 1), gate);
+            Spawner(spawners, "FanTent", FanTent * new Vector2(side, 1), gate);
         }
 
         var pitchArea = root.Child("PitchArea", Kickoff);

@@ -4,6 +4,7 @@ namespace Kavelor.Content;
 internal static class ArenaScenery
 {
     private const float TREE_SPACING = 5.5f;
+    private const float TENT_SCALE = 1.25f;
 
     // The stretch of a lane that is left unpainted at either end.
     private const float LANE_START = 1.6f;
@@ -17,7 +18,7 @@ internal static class ArenaScenery
     // Beyond the patterned land, for windows of any shape.
     private static readonly Vector2 Horizon = new(700);
 
-    public static void Build(Node root, Theme theme, Vector2 coachDoor, Vector2 subway, Vector2 endStand)
+    public static void Build(Node root, Theme theme, Vector2 coachDoor, Vector2 fanTent, Vector2 endStand)
     {
         root.Fixture(MeshBuilder.Model("Horizon", b => b.With(theme.Grass).Quad(new(0, -0.2f, 0), Horizon)), castsShadow: false);
         root.Fixture(GroundModels.Lawn(theme, Land), castsShadow: false);
@@ -33,13 +34,14 @@ internal static class ArenaScenery
         {
             var (mirror, isTeamA) = (new Vector2(side, 1), side < 0);
             root.Fixture(VehicleModels.Bus, new(side * (2 - coachDoor.X), coachDoor.Y), yaw: isTeamA ? 0 : 180);
-            root.Fixture(BuildingModels.Metro(theme), new(side * subway.X, subway.Y - 1.5f), yaw: 180);
+            root.Fixture(SetPieces.Tent, fanTent * mirror, tint: isTeamA ? theme.RoofB : theme.RoofA).LocalScale = new(TENT_SCALE);
             Lane(root, theme, coachDoor * mirror);
 
             // The end stands, once bought, are built right over these gardens.
             root.Fixture(StadiumModels.Garden(theme), new(side * (endStand.X + 2.6f), endStand.Y), yaw: isTeamA ? 180 : 0);
 
-            root.Fixture(PropModels.Lamp(theme), new(side * 12.5f, -12));
+            root.Fixture(PropModels.Lamp(theme), new(side * 3.2f, -15.4f));
+            root.Fixture(SetPieces.Barrow(theme), new(side * 11, -14.6f), tint: Palette.Gold);
             root.Fixture(PropModels.Bench(theme), new(side * 8.2f, -1.2f));
             root.Fixture(PropModels.Bin(theme), new(side * 9.9f, -1.1f));
             root.Fixture(PropModels.Bush(theme), new(side * 13.8f, -1.1f));
@@ -47,7 +49,16 @@ internal static class ArenaScenery
             root.Child("Flag", new(side * 12, 0, -1), yaw: isTeamA ? 180 : 0).TeamMesh(PropModels.Flag(theme), isTeamA);
         }
 
-        List<Rect> taken = [Rect.Around(Forecourt.Center, Forecourt.Size + new Vector2(2.4f)), Rect.Around(Street.Center, Street.Size + new Vector2(3))];
+        Neighbourhood(root, theme);
+    }
+
+    private static void Neighbourhood(Node root, Theme theme)
+    {
+        List<Rect> taken =
+        [
+            Rect.Around(Forecourt.Center, Forecourt.Size + new Vector2(2.4f)),
+            Rect.Around(Street.Center, Street.Size + new Vector2(3)),
+        ];
         if (theme.Landscape == Landscape.Seaside)
         {
             root.Fixture(GroundModels.Water(theme, Bay), castsShadow: false);

@@ -40,11 +40,13 @@ internal static class ArenaSights
         ],
         Landscape.Alpine =>
         [
-            new(StadiumModels.Mountain(theme), new(-26, 22), Room: 15),
-            new(StadiumModels.Mountain(theme), new(27, 24), Yaw: 100, Scale: 1.15f, Room: 17),
-            new(StadiumModels.Mountain(theme), new(-11, 36), Yaw: 200, Scale: 1.4f, Room: 20),
-            new(StadiumModels.Mountain(theme), new(9, 39), Yaw: 40, Scale: 1.7f, Room: 24),
-            new(SetPieces.Igloo, new(22.5f, 1.5f)),
+            new(StadiumModels.Mountain(theme), new(-24.5f, 16), Scale: 0.62f, Room: 10),
+            new(StadiumModels.Mountain(theme), new(24.5f, 16.5f), Yaw: 100, Scale: 0.7f, Room: 11),
+            new(StadiumModels.Mountain(theme), new(-12, 39), Yaw: 200, Scale: 1.3f, Room: 17),
+            new(StadiumModels.Mountain(theme), new(8, 42), Yaw: 40, Scale: 1.6f, Room: 21),
+            new(PropModels.House(theme, 0), new(-9.5f, 26.5f), Room: 7),
+            new(PropModels.House(theme, 1), new(9.5f, 26.5f), Room: 7),
+            new(SetPieces.Igloo, new(21, 1.2f), Scale: 0.8f),
             new(SetPieces.Snowman(theme), new(-21.4f, 1.4f), Scale: 1.5f),
         ],
         _ =>

@@ -62,7 +62,7 @@ public static class StadiumRig
         var finger = hand.Child("Finger", new(0.35f, 0.1f, -0.3f));
         finger.Add(new SpriteRenderer { Sprite = Pictures.Hand, Size = new(2), Pivot = new(0.41f, 0.95f), OnTop = true });
         finger.Add(new Sway { Swell = 0.12f, Seconds = 0.7f });
-        var caption = hand.Child("Caption", new(0, 3.4f, 0));
+        var caption = hand.Child("Caption", new(0.9f, 2.2f, 1.8f));
         caption.Add(new WorldText { Size = 1.1f, OnTop = true });
         caption.Add(new LocalizedText { Term = "Stadium_Tap" });
         return parent.Add(new HandIndicator { Hand = hand });

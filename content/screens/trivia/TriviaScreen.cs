@@ -94,7 +94,7 @@ public static class TriviaScreen
             QuestionNumberBackground = number,
             QuestionIcon = row.Picture("State", null, 42).Right(14),
             Background = row,
-            QuestionText = row.Text("", 17).Plain().AlignLeft().Stretch(70, 6, 124, 6).Localized(),
+            QuestionText = row.Text("", 21).Plain().AlignLeft().Stretch(70, 13, 124, 13).Localized(),
             Currency1 = tickets,
             Currency2 = gold,
             Currency1Text = ticketAmount,

@@ -35,8 +35,8 @@ public static partial class StadiumModels
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(0, 0, 1), (3.4f, -2.2f, 0.55f), (-3.2f, 1.6f, 0.65f)])
         {
             builder.At(new(x, -0.1f, z), new(0, 20 * x, 0), size, b => b.Faceted()
-                .With(theme.Stone).Frustum(default, 6.4f, 2.9f, 4.6f, 7)
-                .With(Snow).Cone(new(0, 4.4f, 0), 3.25f, 4, 7));
+                .With(theme.Stone).Frustum(default, 6.4f, 3.7f, 3.5f, 7)
+                .With(Snow).Cone(new(0, 3.3f, 0), 4.05f, 5.1f, 7));
         }
     });
 

@@ -21,7 +21,11 @@ public sealed partial class MainCanvasView : BaseView
     public required SupporterIndicatorView SupporterIndicatorView { get; init; }
     public required Node HandSwipeObject { get; init; }
     public required TutorialPointer TutorialPointer { get; init; }
+
+    // The fight counters, for a HUD that shows them.
     public FightSlider? FightSlider { get; init; }
+    public Label? BlueTeamGoalText { get; init; }
+    public Label? RedTeamGoalText { get; init; }
 
     /// <summary>The menu buttons. Event actions show them by name, and the settings store remembers which are shown.</summary>
     public required IReadOnlyList<Node> Buttons { get; init; }
@@ -135,6 +139,12 @@ public sealed partial class MainCanvasView : BaseView
     }
 
     public void ShowSagaMap() => SagaMapView.Show(null, null);
+
+    public void UpdateBlueTeamGoal() => BlueTeamGoalText?.SetText(GameDataService.GameDataModel.BlueTeamGoal);
+
+    public void UpdateRedTeamGoal() => RedTeamGoalText?.SetText(GameDataService.GameDataModel.RedTeamGoal);
+
+    public void HideSwipeTutorial() => HandSwipeObject.SetActive(false);
 
     public void OnUpgradeWorkerButtonClicked() => UpgradeWorkerView.Show();
 

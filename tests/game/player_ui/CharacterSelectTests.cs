@@ -54,6 +54,22 @@ public sealed class CharacterSelectTests
         Assert.Equal((2, 1), (game.Player.SelectedCharacter.RadiusLevel, game.Player.SelectedCharacter.SpeedLevel));
     }
 
+    [Fact]
+    public void A_character_for_an_ad_needs_the_whole_ad_and_comes_once()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Services.ItemService.GetByShortCode("Character02")!.GetData<ItemData>()!.Cost = new(CurrencyType.Currency6, 1);
+
+        Open(game).Tap("Character02/SelectButton").Run(0.5f).Tap("AdCard/Stage/Panel/CloseButton").Run(1);
+        Assert.Null(game.Data.GetCharacter("Character02"));
+
+        game.Tap("Character02/SelectButton").WatchAd().Run(1);
+        var bought = game.Player.SelectedCharacter;
+        Open(game).Get<SignalBus>().Fire(new CoreEvents.RewardedAdCompleted { ShortCode = "Character02" });
+        Assert.Same(bought, game.Data.GetCharacter("Character02"));
+        Assert.Equal((true, null), (game.Run(1).Shows("CharacterSelect"), game.Data.GetCharacter("Character03")));
+    }
+
     private static CharacterLevelData StepsOf(TestGame game) =>
         game.Services.ItemService.GetByShortCode("Character01")!.GetLevelData<CharacterLevelData>(1)!;
 
