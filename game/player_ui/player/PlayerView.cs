@@ -225,6 +225,13 @@ public sealed class PlayerView : BaseView, IFixedTickable
 
     public void AddCurrencyForTest() => _mainCanvas.AddCurrencyForTest();
 
+    // A paused game takes no physics step, so nothing else would end the loop.
+    protected override void OnUpdate()
+    {
+        if (Time.Scale == 0)
+            AudioSourceFootSteps.Stop();
+    }
+
     protected override void OnCreated()
     {
         _mover = Node.Require<KvrCharacterController>();
