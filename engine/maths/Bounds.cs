@@ -10,11 +10,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
-    public bool Intersects(in Bounds other) =>
-        Min.X <= other.Max.X && Max.X >= other.Min.X &&
-        Min.Z <= other.Max.Z && Max.Z >= other.Min.Z &&
-        Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
-
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     public Bounds Join(in Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

@@ -39,8 +39,6 @@ public sealed class Slider : UiComponent, IPointerPressHandler, IPointerDragHand
 
     public float NormalizedValue => _maxValue > _minValue ? (Value - _minValue) / (_maxValue - _minValue) : 0;
 
-    public Tween ValueTo(float value, float seconds) => Tween.Value(Node, () => Value, v => Value = v, value, seconds);
-
     void IPointerPressHandler.OnPointerDown(Vector2 point) => MoveTo(point);
 
     void IPointerPressHandler.OnPointerUp() { }

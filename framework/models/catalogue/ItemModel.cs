@@ -2,7 +2,7 @@ using Vesk.Net.Protobuf;
 
 namespace Quarrix.Models;
 
-/// <summary>An item of the catalogue: a building, worker, player character or stadium.</summary>
+/// <summary>An item of the catalogue. What it stands for is told by its payloads, which are the game's.</summary>
 public sealed class ItemModel : BaseFixedModel, IProtoModel<ProtoItem>
 {
     public string Parent { get; set; } = "";
