@@ -32,9 +32,8 @@ public static class Maths
     /// <summary>Scale, then rotation, then translation.</summary>
     public static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
-        matrix.Translation = position;
-        return matrix;
+        var turn = Matrix4x4.CreateFromQuaternion(rotation);
+        return Matrix4x4.Create(turn.X * scale.X, turn.Y * scale.Y, turn.Z * scale.Z, new Vector4(position, 1));
     }
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
