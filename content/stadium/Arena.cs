@@ -13,7 +13,7 @@ internal static class Arena
     // About as slow as the countdown allows, so that the last runners of a round are glad of a tap.
     private const int SPAWN_MILLISECONDS = 1000;
 
-    private static readonly Vector2 FanTent = new(7, -13);
+    private static readonly Vector2 FanTent = new(7, -13.8f);
     private static readonly Vector3 NorthStand = new(5.45f, 0, 12.2f);
     private static readonly Vector3 EndStand = new(9.9f, 0, 6.3f);
     private static readonly Vector3[] LightPosts = [new(15.2f, 0, 1.2f), new(10.9f, 0, 12.2f)];
