@@ -28,20 +28,6 @@ public static class Effects
     public static readonly ParticleEffect Glow =
         new() { Sprite = Halo, Rate = 1.8f, Lifetime = 1.1f, StartSize = 1, EndSize = 1.6f, FollowsNode = true };
 
-    public static readonly ParticleEffect Dust = new()
-    {
-        Sprite = Puff,
-        Rate = 12,
-        Lifetime = 0.5f,
-        StartSize = 0.4f,
-        EndSize = 0.85f,
-        Spin = 60,
-        Area = new(0.2f, 0.02f, 0.2f),
-        Velocity = new(0, 0.7f, 0),
-        Scatter = new(0.4f, 0.2f, 0.4f),
-        Colors = [Color.White.WithAlpha(0.9f)],
-    };
-
     public static readonly ParticleEffect Sparkle = new()
     {
         Sprite = Twinkle,

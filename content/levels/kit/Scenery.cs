@@ -46,8 +46,8 @@ public static class Scenery
         parent.Child("Particles", new(0, height, 0)).Add(new ParticleSystem { Effect = effect, PlaysWhenEnabled = playsWhenEnabled });
 
     /// <summary>The ring of light under a follower or a worker for hire; it starts switched off.</summary>
-    public static ParticleSystem Glow(this Node parent) =>
-        parent.Child("Glow", new(0, 0.08f, 0)).Hidden().Add(new ParticleSystem { Effect = Effects.Glow, Facing = Facing.Ground });
+    public static ParticleSystem Glow(this Node parent) => parent.Child("Glow", new(0, 0.08f, 0)).Hidden()
+        .Add(new ParticleSystem { Effect = Effects.Glow, Facing = Facing.Ground, Order = 4 });
 
     public static Node Hidden(this Node node)
     {

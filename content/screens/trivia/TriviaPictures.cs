@@ -45,7 +45,8 @@ internal static class TriviaPictures
         .Fill(Shape.Line(25, 29, 29, 99, 99).Mirrored(64), Palette.Red)
         .Outline(5, Palette.Ink));
 
-    private static Sprite Key(string name, Color color) => Painter.Sprite(name, 104, 104, p => p.Draw(KitSprites.Lipped, 0, 0, 104, 104, color), 48);
+    private static Sprite Key(string name, Color color) =>
+        Painter.Sprite(name, 104, 104, p => p.Draw(KitSprites.Lipped, 0, 0, 104, 104, color), 48);
 
     private static Sprite Plate(string name, Color face, Color rim) =>
         Painter.Sprite(name, 104, 104, p => p.Fill(Shape.Box(0, 0, 104, 104, 48), rim).Fill(Shape.Box(9, 9, 86, 86, 39), face), 48);

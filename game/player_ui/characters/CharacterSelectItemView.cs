@@ -133,8 +133,8 @@ public sealed class CharacterSelectItemView : BaseView
             text.SetText(cost.Amount);
 
         icon.Node.SetActive(cost?.CurrencyType is CurrencyType.Currency1 or CurrencyType.Currency2 or CurrencyType.Currency6);
-        if (cost is not null)
-            (icon.Sprite, icon.Color) = (_currencyIconSettings.GetSprite(cost.CurrencyType), _currencyIconSettings.GetSpriteColor(cost.CurrencyType));
+        if (cost is { CurrencyType: var type })
+            (icon.Sprite, icon.Color) = (_currencyIconSettings.GetSprite(type), _currencyIconSettings.GetSpriteColor(type));
     }
 
     public void OnRewardedAdCompleted(CoreEvents.RewardedAdCompleted signal)

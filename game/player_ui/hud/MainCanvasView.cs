@@ -70,7 +70,8 @@ public sealed partial class MainCanvasView : BaseView
         GoldTicketText.SetText(_playerModel.Currency2.Amount);
     }
 
-    public void CheckSelectedCharacterUpgradeAvailable() => CharacterButtonExclamation.SetActive(!_playerView.HasSelectedCharacterReachedMaxLevel());
+    public void CheckSelectedCharacterUpgradeAvailable() =>
+        CharacterButtonExclamation.SetActive(!_playerView.HasSelectedCharacterReachedMaxLevel());
 
     public void ShowHideMetaBoxView(bool isMetaActive) => QuestBoxView.SetEnable(!isMetaActive);
 

@@ -1,6 +1,6 @@
 namespace Kavelor.View;
 
-/// <summary>Offers a worker in the ways that it can be hired: free, for an ad, for gold tickets or for tickets. Switching it off closes it.</summary>
+/// <summary>Offers a worker free, for an ad, for gold tickets or for tickets. Switching it off closes it.</summary>
 public sealed class PopupWorkerBuy : BaseView, IInitializable
 {
     private const string AD_KEY = "WorkerBuyPanel";

@@ -70,5 +70,6 @@ public sealed class QuestionListItemView : BaseView
     };
 
     private void Show(Sprite icon, Sprite numberBackground, Color numberColor, Sprite background) =>
-        (QuestionIcon.Sprite, QuestionNumberBackground.Sprite, QuestionId.Color, Background.Sprite) = (icon, numberBackground, numberColor, background);
+        (QuestionIcon.Sprite, QuestionNumberBackground.Sprite, QuestionId.Color, Background.Sprite) =
+            (icon, numberBackground, numberColor, background);
 }

@@ -18,7 +18,8 @@ public sealed class JailOperation : Component
         thief.LookAt(LookAtPosition.Position);
         thief.MoveTo(LookAtPosition.Position, WALK_SPEED).SpeedBased().Ease(Ease.Linear);
         QueueList.Add(thief);
-        _thiefEscapeTimer = Timer.Register("ThiefEscapeFromJailTimer", ESCAPE_SECONDS, TimerCounting.Down, EscapeFromJail, autoDestroyOwner: this);
+        _thiefEscapeTimer = Timer.Register(
+            "ThiefEscapeFromJailTimer", ESCAPE_SECONDS, TimerCounting.Down, EscapeFromJail, autoDestroyOwner: this);
     }
 
     public void EscapeFromJail()
