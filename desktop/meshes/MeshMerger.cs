@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kavelor.Desktop;
 
 /// <summary>Joins triangles of many pieces of scenery into one mesh. It keeps its working lists from one mesh to the next.</summary>
@@ -23,6 +25,8 @@ internal sealed class MeshMerger
         return Finish();
     }
 
+    // It runs for a moment at each level change, which would be over before the runtime had optimised it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(SceneryPiece piece, int[] triangles)
     {
         var (vertices, indices, world) = (piece.Mesh.Data.Vertices, piece.Mesh.Data.Indices, piece.World);
@@ -44,6 +48,7 @@ internal sealed class MeshMerger
         foreach (var start in triangles)
             _places[indices[start]] = _places[indices[start + 1]] = _places[indices[start + 2]] = 0;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         int Take(int index)
         {
             if (_places[index] > 0)
@@ -59,6 +64,7 @@ internal sealed class MeshMerger
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private MergedMesh Finish()
     {
         var casterIndexCount = _indices.Count;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kavelor.Desktop;
@@ -14,6 +15,7 @@ internal sealed record SceneryPiece(Mesh Mesh, Matrix4x4 World, Color Tint, Colo
         new(renderer.Mesh, renderer.Node.WorldMatrix, renderer.EffectiveTint, renderer.Accent, renderer.Node.Layer, renderer.CastsShadow);
 
     /// <summary>For each chunk that it reaches into, the places in the mesh's indices where that chunk's triangles start.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Dictionary<ChunkKey, List<int>> SplitIntoChunks()
     {
         var (vertices, indices, world, up) = (Mesh.Data.Vertices, Mesh.Data.Indices, World, IsMirrored ? -1 : 1);

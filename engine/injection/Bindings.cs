@@ -21,6 +21,8 @@ public sealed class Bindings
 
     internal List<(Type Contract, string Id)> Ids { get; } = [];
 
+    internal List<Type> Transients { get; } = [];
+
     internal List<Type> Signals { get; } = [];
 
     public bool Has<T>() => _bound.Contains(typeof(T)) || (_parent?.Has<T>() ?? false);
@@ -60,6 +62,7 @@ public sealed class Bindings
     {
         Register(() => new T());
         _bound.Add(typeof(T));
+        Transients.Add(typeof(T));
     }
 
     /// <summary>An object that exists already. A component is injected by its scene, anything else not at all.</summary>

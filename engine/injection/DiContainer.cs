@@ -11,12 +11,14 @@ public sealed class DiContainer : IDisposable
 
     private readonly ILifetimeScope _scope;
     private readonly Node? _root;
+    private readonly DiContainer? _parent;
+    private readonly Dictionary<Type, object> _sharedByType = [];
     private Bindings _bindings = null!;
     private IFixedTickable[] _tickables = [];
 
     internal DiContainer(DiContainer? parent, IEnumerable<Installer> installers, Node? root = null)
     {
-        _root = root;
+        (_parent, _root) = (parent, root);
         if (parent is null)
         {
             var builder = new ContainerBuilder();
@@ -58,8 +60,7 @@ public sealed class DiContainer : IDisposable
     {
         foreach (var (type, set) in InjectedMembers.GetOrAdd(target.GetType(), FindInjectedMembers))
         {
-            var value = _scope.ResolveOptional(type)
-                ?? throw new InvalidOperationException($"{target.GetType().Name} needs a {type.Name}, and none is bound.");
+            var value = Find(type) ?? throw new InvalidOperationException($"{target.GetType().Name} needs a {type.Name}, and none is bound.");
             set(target, value);
         }
         return target;
@@ -114,6 +115,19 @@ public sealed class DiContainer : IDisposable
 
         static (Type, Action<object, object>) Setter(PropertyInfo property) => (property.PropertyType, property.SetValue);
     }
+
+    // A scene asks for the same few shared objects thousands of times, and each request to the scope is a costly one.
+    private object? Find(Type type)
+    {
+        if (_sharedByType.TryGetValue(type, out var found))
+            return found;
+        found = _scope.ResolveOptional(type);
+        if (found is not null && !IsTransient(type))
+            _sharedByType[type] = found;
+        return found;
+    }
+
+    private bool IsTransient(Type type) => _bindings.Transients.Contains(type) || (_parent?.IsTransient(type) ?? false);
 
     private IEnumerable<T> Shared<T>() => _bindings.Shared
         .Where(entry => entry.Concrete.IsAssignableTo(typeof(T)))
