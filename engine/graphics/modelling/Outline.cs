@@ -53,10 +53,10 @@ public static class Outline
     /// <summary>Cuts an anticlockwise outline into triangles by clipping off one empty corner after another.</summary>
     internal static List<(int A, int B, int C)> Triangulate(Vector2[] outline)
     {
-        var (left, triangles) = (Enumerable.Range(0, outline.Length).ToList(), new List<(int, int, int)>());
+        var (left, triangles) = (Enumerable.Range(0, outline.Length).ToList(), new List<(int, int, int)>(outline.Length));
         while (left.Count >= 3)
         {
-            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
+            var ear = FirstEar();
             triangles.Add(Corner(ear));
             left.RemoveAt(ear);
         }
@@ -65,12 +65,27 @@ public static class Outline
 
         (int, int, int) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
+        int FirstEar()
+        {
+            for (var i = 0; i < left.Count; i++)
+            {
+                if (IsEar(i))
+                    return i;
+            }
+            return 0;
+        }
+
         bool IsEar(int i)
         {
             var (before, at, after) = Corner(i);
             var (a, b, c) = (outline[before], outline[at], outline[after]);
-            return Cross(b - a, c - b) > 0 && !left.Select(index => outline[index]).Any(p =>
-                p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
+            foreach (var index in left)
+            {
+                var p = outline[index];
+                if (p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0)
+                    return false;
+            }
+            return Cross(b - a, c - b) > 0;
         }
     }
 
