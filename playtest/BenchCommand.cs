@@ -24,10 +24,9 @@ internal sealed class BenchCommand : Command
             return 2;
         }
 
-        var folder = Directory.CreateTempSubdirectory("kavelor-bench-");
         try
         {
-            var report = Benchmark.Run(folder.FullName, line.GetValue(_screenshots), Console.Out);
+            var report = Benchmark.Run(line.GetValue(_screenshots), Console.Out);
             Console.WriteLine(report.ToTable());
             Console.WriteLine(report.ToJson());
             return 0;
@@ -36,10 +35,6 @@ internal sealed class BenchCommand : Command
         {
             Console.Error.WriteLine(error.Message);
             return 1;
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
         }
     }
 }

@@ -30,16 +30,25 @@ public sealed class Benchmark
         (_window, _game, _screenshots, _progress) = (window, game, screenshots, progress);
 
     /// <exception cref="UnfairRunException">The game failed, paused or let its crowd stand.</exception>
-    public static BenchReport Run(string dataFolder, DirectoryInfo? screenshots, TextWriter progress)
+    public static BenchReport Run(DirectoryInfo? screenshots, TextWriter progress)
     {
         var preparing = KavelorApp.PrepareAhead().ContinueWith(_ => Heap.Trim());
         using var window = new GameWindow();
         window.StopWaitingForScreen();
-        using var game = new BenchGame(dataFolder);
-        preparing.Wait();
         screenshots?.Create();
         progress.WriteLine($"{window.Width} x {window.Height} on {window.Driver}, {Environment.ProcessorCount} cores");
-        return new Benchmark(window, game, screenshots, progress).Measure();
+
+        var folder = Directory.CreateTempSubdirectory("kavelor-bench-");
+        try
+        {
+            using var game = new BenchGame(folder.FullName);
+            preparing.Wait();
+            return new Benchmark(window, game, screenshots, progress).Measure();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private BenchReport Measure()

@@ -49,6 +49,30 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["Area enter", "Ball enter", "Area enter", "Ball enter"], _calls);
     }
 
+    [Theory]
+    [InlineData("grows")]
+    [InlineData("is carried")]
+    [InlineData("is carried by a new parent")]
+    public void A_wall_that_has_long_stood_still_pushes_from_where_it_is_now(string change)
+    {
+        var wall = Box("Wall", WALL, Vector3.Zero, new(1, 3, 1));
+        var (carrier, other) = (_stage.Root.Child("Carrier"), _stage.Root.Child("Other"));
+        carrier.Child("Arm").Attach(wall.Node);
+        var ball = Ball(CROWD, new(3.3f, 0, 0), new Rigidbody()).Node;
+        _stage.Run(1);
+        if (change == "is carried by a new parent")
+            (carrier = other).Attach(wall.Node);
+        _stage.Run(1);
+
+        if (change == "grows")
+            wall.Size = new(6, 3, 1);
+        else
+            carrier.Position = new(2.5f, 0, 0);
+        _stage.Run(1);
+
+        Assert.Equal(3.5f, ball.Position.X, 0.05f);
+    }
+
     [Fact]
     public void A_character_slides_along_a_wall_and_is_not_held_up_by_a_crowd()
     {
