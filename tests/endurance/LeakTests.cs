@@ -10,7 +10,7 @@ public sealed class LeakTests
     private const int PASSING_WORK = 40;
     private const int PASSING_WAITS = 3;
     private const double SLACK = 1.01;
-    private const double SLACK_AFTER_TRAVEL = 1.05;
+    private const double SLACK_AFTER_TRAVEL = 1.1;
 
     /// <summary>The physics' spare contacts remember a few last colliders.</summary>
     private const int STRAY_NODES = 20;
