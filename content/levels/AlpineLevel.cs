@@ -19,7 +19,7 @@ public static class AlpineLevel
     {
         grounds.GasStation();
         grounds.Kiosk("Kiosk04", new(new(17, 10.5f), Porch.West) { Wait = new(7, 4.4f) })
-            .Valet("KioskValet04", Ticket | Ads)
+            .Valet("KioskValet04", Free)
             .Bag(new(22, 1), CurrencyType.Currency1, 100);
         var xray = grounds.XRay("XRay04", new(8, 15));
         grounds.Police("Police04", new(3.8f, 15), xray);

@@ -20,7 +20,7 @@ public static class CityLevel
         grounds.GasStation();
         grounds.Kiosk("Kiosk05", new(new(-9, 10.5f), Porch.East) { Wait = new(0, 4.2f) })
             .Twin("KioskTwin05", new(new(9, 10.5f), Porch.West))
-            .Valet("KioskValet05", Ticket | Ads)
+            .Valet("KioskValet05", Free)
             .Bag(new(16, 0.5f), CurrencyType.Currency1, 120);
         var xray = grounds.XRay("XRay05", new(0, 16.5f));
         grounds.Police("Police05", new(-4.2f, 16.5f), xray);

@@ -19,7 +19,7 @@ public static class DesertLevel
     {
         grounds.GasStation();
         grounds.Kiosk("Kiosk03", new(new(1, 11), Porch.West) { Wait = new(5.3f, 4.4f) })
-            .Valet("KioskValet03", Ticket | Ads)
+            .Valet("KioskValet03", Free)
             .Flare(new(11.4f, 8.6f), crowd: 8);
         var xray = grounds.XRay("XRay03", new(-8, 15));
         grounds.Police("Police03", new(-12.2f, 15), xray);
