@@ -69,8 +69,10 @@ public sealed class Guiding(Sight sight, Controls controls, Legs legs)
     /// <summary>Its line is full, and will not move before a table or stand has been cleared.</summary>
     private bool IsHeldUp(BaseTicketQueueBuildingView station)
     {
-        var seating = sight.All<BaseInteractionBuildingView>().FindAll(place => StationBefore(place.Queue.QueueStateType) == station.Queue.QueueStateType);
-        return seating.Count > 0 && FreeSlots(station.Queue) == 0 && !seating.Exists(place => place.State == BuildingState.Active && place.HasClearQueueExist());
+        var seating = sight.All<BaseInteractionBuildingView>()
+            .FindAll(place => StationBefore(place.Queue.QueueStateType) == station.Queue.QueueStateType);
+        return seating.Count > 0 && FreeSlots(station.Queue) == 0
+            && !seating.Exists(place => place.State == BuildingState.Active && place.HasClearQueueExist());
     }
 
     private float WorthOf(BaseTicketQueueBuildingView station, int count, float secondsOnTheWay)
@@ -101,7 +103,8 @@ public sealed class Guiding(Sight sight, Controls controls, Legs legs)
     /// <summary>Whoever is brushed on the way follows too. They are let go only on arrival, or others would take their places.</summary>
     private IEnumerable<Vector2> MakeRoomAt(Supporter first, BaseQueue queue)
     {
-        foreach (var step in legs.Follow(() => first.Node.Position.XZ()).Until(() => !first.IsPickable || DistanceTo(first) < DROP_DISTANCE))
+        var walk = legs.Follow(() => first.Node.Position.XZ());
+        foreach (var step in walk.Until(() => !first.IsPickable || DistanceTo(first) < DROP_DISTANCE))
             yield return step;
         if (Room > sight.Player.Capacity / 2 || Followers.Any(queue.HasOperationAuthority))
             yield break;

@@ -13,7 +13,8 @@ public sealed class ContentTests
         ["Level03: there is no skin"] = content => content.LevelModels[2].Supporters.Add("Skin99"),
         ["Level01_BuildBeer01: its site must open"] = content =>
             Script(content, "Level01_BuildBurger01").GetAction<ActivateMultipleBuildingsAction>()!.Buildings.Add(new("Beer01", 2)),
-        ["KioskValet01: no quest's event action reveals it"] = content => content.Scripts.Remove(Script(content, "Level01_HireKioskValet01")),
+        ["KioskValet01: no quest's event action reveals it"] = content =>
+            content.Scripts.Remove(Script(content, "Level01_HireKioskValet01")),
         ["Level01_ServeBurger01: nobody can be served"] = content => content.Quests.Remove(Quest(content, "Level01_BuildBurgerTable_1")),
         ["Level01_Refuel: its trigger matches 2 quests"] = content => content.Quests.Add(Quest(content, "Level01_Refuel")),
     };
@@ -42,5 +43,6 @@ public sealed class ContentTests
 
     private static QuestModel Quest(PackagedContent content, string code) => content.Quests.Single(quest => quest.ShortCode == code);
 
-    private static EventActionModel Script(PackagedContent content, string code) => content.Scripts.Single(script => script.ShortCode == code);
+    private static EventActionModel Script(PackagedContent content, string code) =>
+        content.Scripts.Single(script => script.ShortCode == code);
 }

@@ -15,7 +15,8 @@ internal sealed class PackagedContent
         Scripts = game.Services.GetService<EventActionService>().GetAll();
         LevelModels = game.Services.GetService<KvrLevelService>().GetAll();
         Plans = [.. Levels.All.Select(build => build().Node)];
-        _gameNodes = [.. game.Runtime.Scenes.Loaded.SelectMany(scene => scene.Root.Subtree()).Except(game.Get<LevelController>().CurrentLevel!.Node.Subtree())];
+        _gameNodes = [.. game.Runtime.Scenes.Loaded.SelectMany(scene => scene.Root.Subtree())
+            .Except(game.Get<LevelController>().CurrentLevel!.Node.Subtree())];
     }
 
     public TestGame Game { get; }
@@ -39,11 +40,13 @@ internal sealed class PackagedContent
     /// <summary>A script without a quest or a building to tell starts in the first level.</summary>
     public int LevelOf(EventActionModel script) => Quests.Find(quest => IsStartedBy(script, quest)) is { } quest
         ? LevelOf(quest)
-        : Math.Max(1, 1 + Plans.FindIndex(plan => script.Data is EventBuildingCompleted built && plan.FindChild(built.ShortCode) is not null));
+        : Math.Max(1, 1 + Plans.FindIndex(plan => script.Data is EventBuildingCompleted built
+            && plan.FindChild(built.ShortCode) is not null));
 
     public ItemModel? Item(string code) => Items.Find(item => item.ShortCode == code);
 
-    public List<T> In<T>(int level) where T : class => Plans.ElementAtOrDefault(level - 1)?.GetAllInChildren<T>(includeInactive: true) ?? [];
+    public List<T> In<T>(int level) where T : class =>
+        Plans.ElementAtOrDefault(level - 1)?.GetAllInChildren<T>(includeInactive: true) ?? [];
 
     /// <summary>The node at a name or path while a level is played, switched on or not.</summary>
     public Node? Find(int level, string path) => (Plans.ElementAtOrDefault(level - 1)?.Subtree() ?? []).Concat(_gameNodes)

@@ -59,11 +59,13 @@ internal sealed class ReferenceCheck(PackagedContent content)
         foreach (var worker in content.In<WorkerStateManager>(level.LevelId))
         {
             var data = content.Item(worker.Name)?.GetData<ItemWorkerData>();
-            Require(data?.SupporterStateType == worker.WorkerData.SupporterStateType, code, $"the worker '{worker.Name}' has no item of its kind");
+            Require(data?.SupporterStateType == worker.WorkerData.SupporterStateType,
+                code, $"the worker '{worker.Name}' has no item of its kind");
 
             // The hire popup has one price, whichever of its two buttons shows it.
             var wrongWay = data?.Cost?.CurrencyType == CurrencyType.Currency2 ? WorkerBuyType.Ticket : WorkerBuyType.Gold;
-            Require(!worker.WorkerData.WorkerBuyType.HasFlag(wrongWay), worker.Name, "it is offered for another currency than its cost is in");
+            Require(!worker.WorkerData.WorkerBuyType.HasFlag(wrongWay),
+                worker.Name, "it is offered for another currency than its cost is in");
         }
     }
 
@@ -79,7 +81,8 @@ internal sealed class ReferenceCheck(PackagedContent content)
                 RequireSteps(code, LOOKS_OF_A_PART, stadium.Tribune.Count, stadium.Light.Count, stadium.Ground.Count);
                 break;
             case CharacterLevelData character:
-                RequireSteps(code, LEVELS_OF_AN_ABILITY, character.Speed.Count, character.Radius.Count, character.Capacity.Count, character.FightStartTime.Count);
+                RequireSteps(code, LEVELS_OF_AN_ABILITY,
+                    character.Speed.Count, character.Radius.Count, character.Capacity.Count, character.FightStartTime.Count);
                 break;
             case WorkerLevelData steps:
                 CheckWorker(item, steps);
@@ -91,7 +94,8 @@ internal sealed class ReferenceCheck(PackagedContent content)
     private void CheckWorker(ItemModel item, WorkerLevelData steps)
     {
         var kind = item.GetData<ItemWorkerData>()!.SupporterStateType;
-        var sold = content.Items.First(other => (other.Data as ItemWorkerData)?.SupporterStateType == kind).GetLevelData<WorkerLevelData>(1)!;
+        var sold = content.Items.First(other => (other.Data as ItemWorkerData)?.SupporterStateType == kind)
+            .GetLevelData<WorkerLevelData>(1)!;
         RequireSteps(item.ShortCode, Math.Max(1, sold.Speed.Count), steps.Speed.Count);
         RequireSteps(item.ShortCode, Math.Max(1, sold.WorkRate.Count), steps.WorkRate.Count);
 
@@ -106,12 +110,14 @@ internal sealed class ReferenceCheck(PackagedContent content)
     {
         var (code, level) = (quest.ShortCode, PackagedContent.LevelOf(quest));
         Require(level >= 1 && level <= content.Plans.Count, code, $"there is no level {level}");
-        Require((typeof(KvrEvents).GetNestedType(quest.Type) ?? typeof(CoreEvents).GetNestedType(quest.Type)) is not null, code, "its type is no signal");
+        Require((typeof(KvrEvents).GetNestedType(quest.Type) ?? typeof(CoreEvents).GetNestedType(quest.Type)) is not null,
+            code, "its type is no signal");
         RequireTerm(code, quest.Target == "" ? quest.Type : $"{quest.Type}_{quest.Target}");
 
         if (quest.Type == nameof(KvrEvents.CharacterAttributeUpgraded))
         {
-            var isKnown = quest.Target.Split('_') is [var character, "Speed" or "Radius" or "Capacity"] && content.Item(character) is not null;
+            var isKnown = quest.Target.Split('_') is [var character, "Speed" or "Radius" or "Capacity"]
+                && content.Item(character) is not null;
             Require(isKnown, code, $"'{quest.Target}' is no character's ability");
         }
         else if (quest.Target is not ("" or "Entrance"))
@@ -130,7 +136,8 @@ internal sealed class ReferenceCheck(PackagedContent content)
             Require(buildings.Contains(trigger.ShortCode), code, $"there is no building '{trigger.ShortCode}'");
 
         foreach (var (building, state) in script.Actions.OfType<ActivateMultipleBuildingsAction>().SelectMany(step => step.Buildings))
-            Require(buildings.Contains(building) && Enum.IsDefined((BuildingState)state), code, $"level {level} cannot put '{building}' in state {state}");
+            Require(buildings.Contains(building) && Enum.IsDefined((BuildingState)state),
+                code, $"level {level} cannot put '{building}' in state {state}");
         foreach (var (worker, _) in script.Actions.OfType<ActivateMultipleWorkersAction>().SelectMany(step => step.Workers))
             Require(workers.Contains(worker), code, $"level {level} has no worker '{worker}'");
         foreach (var step in script.Actions.OfType<CameraFocusAction>())
@@ -138,7 +145,8 @@ internal sealed class ReferenceCheck(PackagedContent content)
         foreach (var step in script.Actions.OfType<ChangeStateObjectAction>())
             Require(content.Game.Hud.Buttons.Any(button => button.Name == step.Target), code, $"there is no menu button '{step.Target}'");
         foreach (var step in script.Actions.OfType<ShowTutorialPointerAction>())
-            Require(content.Find(level, step.Target)?.GetInChildren<Button>(includeInactive: true) is not null, code, $"there is no button at '{step.Target}'");
+            Require(content.Find(level, step.Target)?.GetInChildren<Button>(includeInactive: true) is not null,
+                code, $"there is no button at '{step.Target}'");
     }
 
     private void RequireSteps(string entry, int least, params int[] counts) =>

@@ -22,13 +22,16 @@ internal sealed class TrapCheck(PackagedContent content)
         {
             var quests = content.Quests.FindAll(quest => PackagedContent.IsStartedBy(script, quest));
             Require(quests.Count == 1, script.ShortCode, $"its trigger matches {quests.Count} quests instead of one");
-            var first = content.Scripts.Find(other => other.EventType == script.EventType && quests.Exists(quest => PackagedContent.IsStartedBy(other, quest)));
+            var first = content.Scripts.Find(other => other.EventType == script.EventType
+                && quests.Exists(quest => PackagedContent.IsStartedBy(other, quest)));
             Require(first is null || first == script, script.ShortCode, $"'{first?.ShortCode}' has the same trigger");
         }
 
-        var own = content.Plans.SelectMany(plan => plan.Children).Where(node => content.Item(node.Name) is not null).Select(node => node.Name);
+        var own = content.Plans.SelectMany(plan => plan.Children).Where(node => content.Item(node.Name) is not null)
+            .Select(node => node.Name);
         foreach (var (code, count) in own.CountBy(code => code))
-            Require(count == 1 || SharedBuildings.Contains(code), code, "it is in two levels, and would keep its state from one to the other");
+            Require(count == 1 || SharedBuildings.Contains(code),
+                code, "it is in two levels, and would keep its state from one to the other");
 
         for (var level = 1; level <= content.Plans.Count; level++)
             WalkThrough(level, content.Quests.FindAll(quest => PackagedContent.LevelOf(quest) == level));
@@ -43,14 +46,17 @@ internal sealed class TrapCheck(PackagedContent content)
         {
             CheckQuest(quest, level);
             if (level > 1 && quest == chain[0])
-                Require(buildings.Exists(kiosk => kiosk is KioskBuildingView && _built.Contains(kiosk.Name)), name, "who lands with no tickets cannot earn any");
+                Require(buildings.Exists(kiosk => kiosk is KioskBuildingView && _built.Contains(kiosk.Name)),
+                    name, "who lands with no tickets cannot earn any");
         }
 
-        foreach (var code in buildings.Select(building => building.Name).Concat(content.In<WorkerStateManager>(level).Select(worker => worker.Name)))
+        foreach (var code in buildings.Concat<Component>(content.In<WorkerStateManager>(level)).Select(thing => thing.Name))
             Require(_built.Contains(code) || _offered.Contains(code), code, "no quest's event action reveals it");
-        Require(chain.Count(quest => quest.Type == nameof(KvrEvents.StadiumUpgraded)) <= UPGRADES_OF_A_PART, name, "it asks for more upgrades than there are");
+        Require(chain.Count(quest => quest.Type == nameof(KvrEvents.StadiumUpgraded)) <= UPGRADES_OF_A_PART,
+            name, "it asks for more upgrades than there are");
         if (level < content.LevelModels.Count)
-            Require(chain is [.., var last] && content.StepsAt(last).OfType<NextStadiumAction>().Any(), name, "its last quest does not unlock the next level");
+            Require(chain is [.., var last] && content.StepsAt(last).OfType<NextStadiumAction>().Any(),
+                name, "its last quest does not unlock the next level");
     }
 
     private void CheckQuest(QuestModel quest, int level)
@@ -69,11 +75,14 @@ internal sealed class TrapCheck(PackagedContent content)
             case nameof(KvrEvents.WorkerHired):
                 Require(isFresh && quest.ReqValue == 1, code, "its worker must appear when it is announced, and no sooner");
                 var ways = content.In<WorkerStateManager>(level).Find(worker => worker.Name == target)?.WorkerData.WorkerBuyType;
-                Require((ways & (WorkerBuyType.Free | WorkerBuyType.Ticket)) != WorkerBuyType.None, code, "its worker needs gold tickets or an ad");
+                Require((ways & (WorkerBuyType.Free | WorkerBuyType.Ticket)) != WorkerBuyType.None,
+                    code, "its worker needs gold tickets or an ad");
                 break;
             case nameof(KvrEvents.SupporterReleased) or nameof(KvrEvents.TableCleared):
-                var stations = content.In<BaseBuildingView>(level).FindAll(station => station.Name.StartsWith(target, StringComparison.Ordinal));
-                Require(stations.Exists(station => _built.Contains(station.Name) && HasCustomers(station, level)), code, $"nobody can be served at '{target}' yet");
+                var stations = content.In<BaseBuildingView>(level)
+                    .FindAll(station => station.Name.StartsWith(target, StringComparison.Ordinal));
+                Require(stations.Exists(station => _built.Contains(station.Name) && HasCustomers(station, level)),
+                    code, $"nobody can be served at '{target}' yet");
                 break;
             case nameof(KvrEvents.CharacterAttributeUpgraded) or nameof(CoreEvents.CurrencySpent):
                 Require(steps.OfType<ChangeStateObjectAction>().Any(), code, "all may be bought already unless its button appears with it");
@@ -88,7 +97,8 @@ internal sealed class TrapCheck(PackagedContent content)
     {
         foreach (var (building, state) in steps.OfType<ActivateMultipleBuildingsAction>().SelectMany(step => step.Buildings))
         {
-            Require(!_built.Contains(building) && !_offered.Contains(building), quest.ShortCode, $"it changes '{building}', which may stand already");
+            Require(!_built.Contains(building) && !_offered.Contains(building),
+                quest.ShortCode, $"it changes '{building}', which may stand already");
             if ((BuildingState)state is BuildingState.PreConstruction or BuildingState.Active)
                 ((BuildingState)state == BuildingState.Active ? _built : _offered).Add(building);
         }
@@ -101,7 +111,8 @@ internal sealed class TrapCheck(PackagedContent content)
     private bool HasCustomers(BaseBuildingView station, int level)
     {
         var standing = content.In<BaseBuildingView>(level).FindAll(building => _built.Contains(building.Name));
-        bool Serves(SupporterStateType state) => standing.Exists(building => building is IQueueBuilding other && other.Queue.QueueStateType == state);
+        bool Serves(SupporterStateType state) =>
+            standing.Exists(building => building is IQueueBuilding other && other.Queue.QueueStateType == state);
         var kind = (station as IQueueBuilding)?.Queue.QueueStateType ?? SupporterStateType.None;
         var swap = kind.HasFlag(SupporterStateType.SHOP_CASIER) || kind.HasFlag(SupporterStateType.SHOP_STAND)
             ? SupporterStateType.SHOP_CASIER | SupporterStateType.SHOP_STAND
