@@ -20,7 +20,10 @@ public sealed class TutorialController : BaseView
 
     private PlayerData PlayerData => _playerModel.GetData<PlayerData>()!;
 
-    public bool IsCompleted() => !Active || PlayerData.CurrentTutorialStep >= Actions.Count(action => action.IsSavable);
+    // Whatever a damaged save says of the step: its targets are long gone by then, and the bus would wait for it for ever.
+    private bool IsOutgrown => PlayerData.CurrentLevel > 1 || _playerModel.Quests.Count > Actions.Count;
+
+    public bool IsCompleted() => !Active || IsOutgrown || PlayerData.CurrentTutorialStep >= Actions.Count(action => action.IsSavable);
 
     public void Initialize(Action? onComplete = null)
     {

@@ -39,6 +39,15 @@ public sealed class FaultTests : IDisposable
         Assert.InRange(played, 1, 23);
     }
 
+    [Fact]
+    public void A_tutorial_step_that_damage_has_turned_back_does_not_hold_up_a_game_that_is_past_it()
+    {
+        _game.PlayUntil(() => _game.Profile.GetNextActiveQuest()?.Base.Type == nameof(KvrEvents.WorkerHired));
+        _game.Data.CurrentTutorialStep = 2;
+
+        Assert.Null(_game.Restart().Run(3).Get<TutorialController>().CurrentAction);
+    }
+
     [Theory]
     [InlineData("Item")]
     [InlineData("Quest")]
