@@ -16,7 +16,13 @@ public sealed class GameProcess : IDisposable
     public GameProcess(VirtualDisplay? display, params string[] options)
     {
         string[] arguments = [Path.Combine(AppContext.BaseDirectory, "kavelor.dll"), "--data-dir", DataFolder, .. options];
-        _start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+
+        // A shell that runs the tests in the background has them ignore Ctrl+C, and the game would inherit that.
+        _start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         _start.Environment["DISPLAY"] = display?.Name;
         Start();
     }
