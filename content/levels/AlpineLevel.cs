@@ -48,7 +48,7 @@ public static class AlpineLevel
         grounds.Toilet("Toilet04", new(new(-11, 29), Porch.East)).Valet("ToiletValet04", Ads | Gold);
         grounds.Entrance(TEAM_A, new(new(-17.5f, 56), Porch.East) { Wait = new(-12.8f, 46.5f) });
         grounds.Entrance(TEAM_B, new(new(-2.5f, 56), Porch.West) { Wait = new(-7.2f, 46.5f) });
-        grounds.NextStadium(new(27.5f, 52));
+        grounds.NextStadium(new(27.5f, 52), new(21, 45.6f), new(3, 45.6f));
     }
 
     private static void Ground(Grounds grounds)
@@ -78,7 +78,7 @@ public static class AlpineLevel
 
         grounds.Water(Patch.Round(new(-21.5f, 27), 5.2f));
         grounds.Circle(SetPieces.Penguins, new(-21.5f, 27), degreesPerSecond: 32);
-        grounds.Place(pieces.FestiveFir, new(13.6f, 29.8f), new(20.5f, 46), new(-22.5f, 2));
+        grounds.Place(pieces.FestiveFir, new(13.6f, 29.8f), new(21.8f, 49.6f), new(-22.5f, 2));
         grounds.Place(pieces.Igloo, new(-30, 22), new(29, 2));
     }
 }

@@ -54,7 +54,7 @@ public static class CityLevel
         grounds.Entrance(TEAM_A, new(new(-7.5f, 58), Porch.East) { Wait = new(-3, 48) }).Valet("EntranceAValet05", Ticket | Ads);
         grounds.Entrance(TEAM_B, new(new(7.5f, 58), Porch.West) { Wait = new(3, 48) }).Valet("EntranceBValet05", Ticket | Ads);
         grounds.Welcome("Trophy05", new(15, 55.5f));
-        grounds.NextStadium(new(27, 54));
+        grounds.NextStadium(new(27, 54), new Vector2(18, 48.8f));
     }
 
     private static void Ground(Grounds grounds)

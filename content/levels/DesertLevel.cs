@@ -24,7 +24,7 @@ public static class DesertLevel
         var xray = grounds.XRay("XRay03", new(-8, 15));
         grounds.Police("Police03", new(-12.2f, 15), xray);
         grounds.Jail("Jail03", new(-18, 12.5f));
-        grounds.NextStadium(new(-27, 11));
+        grounds.NextStadium(new(-27, 11), new Vector2(-10, 5.8f));
 
         var vip = grounds.Vip("Vip03", new(new(19, 11.5f), Porch.West) { Wait = new(23.5f, 6) }).Valet("VipValet03", Gold | Ads);
         grounds.Parking("Parking03", x: 31, vip);

@@ -24,7 +24,7 @@ public static class SeasideLevel
         var xray = grounds.XRay("XRay02", new(0, 21.5f));
         grounds.Police("Police02", new(-4.2f, 21.5f), xray);
         grounds.Metro("Metro02", new(-12, 11.5f), new Vector2(-7, 5));
-        grounds.NextStadium(new(-24, 11.5f));
+        grounds.NextStadium(new(-24, 11.5f), new Vector2(-5, 6.3f));
 
         var vip = grounds.Vip("Vip02", new(new(21, 10.5f), Porch.West) { Wait = new(25.5f, 4.5f) }).Valet("VipValet02", Gold | Ads);
         grounds.Helipad("Helipad02", new(32, 10.5f), vip);
@@ -51,10 +51,10 @@ public static class SeasideLevel
     private static void Ground(Grounds grounds)
     {
         var pieces = grounds.Pieces;
-        grounds.Water(Patch.Box(new(-110, 41.8f), new(-2, 115), rounding: 4));
-        grounds.Water(Patch.Box(new(46, 41.8f), new(110, 115), rounding: 4));
-        grounds.Water(Patch.Box(new(-110, 16.4f), new(-6, 23), rounding: 2));
-        grounds.Water(Patch.Box(new(4, 16.4f), new(110, 23), rounding: 2));
+        grounds.Water(Patch.Box(new(-90, 41.8f), new(-2, 109), rounding: 4));
+        grounds.Water(Patch.Box(new(46, 41.8f), new(90, 109), rounding: 4));
+        grounds.Water(Patch.Box(new(-100, 16.4f), new(-6, 23), rounding: 2));
+        grounds.Water(Patch.Box(new(4, 16.4f), new(100, 23), rounding: 2));
         grounds.Pave(
             Patch.Box(new(-6, -4), new(6, 8), rounding: 4),
             Patch.Box(new(-5, -4), new(13, 3.4f)),

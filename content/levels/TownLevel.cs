@@ -47,7 +47,7 @@ public static class TownLevel
         grounds.Entrance(TEAM_A, new(new(-7.5f, 58.5f), Porch.East) { Wait = new(-2.4f, 48) });
         grounds.Entrance(TEAM_B, new(new(7.5f, 58.5f), Porch.West) { Wait = new(3.2f, 48) });
         grounds.Reporter("Reporter01", new(-23, 56));
-        grounds.NextStadium(new(21.5f, 54));
+        grounds.NextStadium(new(21.5f, 54), new Vector2(10, 48.8f));
     }
 
     private static void Ground(Grounds grounds)
@@ -73,8 +73,9 @@ public static class TownLevel
         grounds.Circle(SetPieces.Ducks, new(-21.5f, 34.5f), degreesPerSecond: 14);
         grounds.Place(pieces.Lamp, new(-5.9f, 30.6f), new(5.9f, 30.6f), new(-12.4f, 57), new(17, 57.6f));
         grounds.Place(pieces.Flag, new(-12.6f, 60), new(12.4f, 60));
-        grounds.Carousel(new(23, 36));
-        grounds.Place(pieces.Barrow, new(-9, 0), new(15.4f, 2));
-        grounds.Place(pieces.Balloons, new(-6.6f, -0.8f), new(6.8f, -1.4f));
+        grounds.Place(pieces.Kickabout, new Vector2(23, 43.6f));
+        grounds.Carousel(new(23, 35));
+        grounds.Place(pieces.Barrow, new(-9.6f, 0), new(15.4f, 2));
+        grounds.Place(pieces.Balloons, new(-7.4f, -0.6f), new(6.8f, -1.4f));
     }
 }

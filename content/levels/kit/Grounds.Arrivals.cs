@@ -71,7 +71,7 @@ public sealed partial class Grounds
             ParkingDirection = Vector3.Zero,
         });
         Terrace(parts, Patch.Box(at + new Vector2(-4, -5.2f), at + new Vector2(4, 4), rounding: 0.8f), Flooring.Of(Theme));
-        GuestWalk(parts, [at + new Vector2(1.6f * side, 1), .. via, vip.Plot.WaitingPoint]);
+        Walkway(parts, [at + new Vector2(1.6f * side, 1), .. via, vip.Plot.WaitingPoint]);
         Route(VIP, 1, [.. via, vip.Plot.WaitingPoint], WAITING_SCATTER);
     }
 
@@ -94,12 +94,14 @@ public sealed partial class Grounds
             SmokeParticle = parts.Building.Particles(Effects.SmokePuff).Node.Hidden(),
         });
         Terrace(parts, Patch.Round(at, APRON_RADIUS), Flooring.Of(Theme));
-        GuestWalk(parts, [at + new Vector2(0, -3.5f), .. via, vip.Plot.WaitingPoint]);
+        Walkway(parts, [at + new Vector2(0, -3.5f), .. via, vip.Plot.WaitingPoint]);
         Route(VIP, 0, [at + new Vector2(0, -3.5f), .. via, vip.Plot.WaitingPoint], scatter: 1);
     }
 
     /// <summary>The player's own helicopter. The game looks for it by its code, so all levels share that.</summary>
-    public void NextStadium(Vector2 at)
+    /// <param name="at">The middle of its pad.</param>
+    /// <param name="footpath">The way on from there to the paving.</param>
+    public void NextStadium(Vector2 at, params Vector2[] footpath)
     {
         var parts = Lot("NextStadium", at, BuildingModels.Helipad(Theme), HelipadSize, Pictures.Map, SiteBeforeHelipad, isSolid: false);
         var root = parts.Building.Parent!;
@@ -110,6 +112,7 @@ public sealed partial class Grounds
         var outside = at + SiteBeforeHelipad + new Vector2(at.X > Gate.X ? -3.6f : 3.6f, 0);
         _plan.Show("NextStadium", outside, radius: 1);
         _plan.Walk(at + new Vector2(0, -1.5f), outside);
+        Walkway(parts, [at + SiteBeforeHelipad, outside, .. footpath]);
         Goal("Flight", at + SiteBeforeHelipad);
         root.Add(new NextLevelBuildingView
         {
@@ -131,7 +134,7 @@ public sealed partial class Grounds
         });
     }
 
-    private void GuestWalk(BuildingParts parts, Vector2[] points)
+    private void Walkway(BuildingParts parts, Vector2[] points)
     {
         _plan.Walk(points);
         Footpath(parts, points);

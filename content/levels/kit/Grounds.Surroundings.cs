@@ -7,6 +7,9 @@ public sealed partial class Grounds
     private const float HINTERLAND = 38;
     private const float NORTHERN_HINTERLAND = 68;
 
+    // How far beyond the fence the player sees in ordinary play.
+    private const float PLAY_VIEW = 19;
+
     private const float PAVEMENT_WIDTH = 2.4f;
     private const float HOUSE_GAP = 8.5f;
     private const float KERBSIDE_GAP = 2.3f;
@@ -24,7 +27,8 @@ public sealed partial class Grounds
     {
         var land = new Rect(
             new(-MainRoad.HALF_LENGTH, MainRoad.KERB_Z - HINTERLAND), new(MainRoad.HALF_LENGTH, Gate.Y + NORTHERN_HINTERLAND));
-        _scenery.Fixture(GroundModels.Lawn(Theme, land), castsShadow: false);
+        var near = Rect.Around(Walkable.Center, Walkable.Size + new Vector2(2 * PLAY_VIEW));
+        _scenery.Fixture(GroundModels.Lawn(Theme, land, near), castsShadow: false);
         LayRoad(land);
 
         _taken.Add(Patch.Of(Rect.Around(Gate + new Vector2(0, StadiumSize.Y / 2), StadiumSize), rounding: 7));
@@ -32,10 +36,13 @@ public sealed partial class Grounds
 
         Enclose();
         var random = new Random(_number);
-        BuildHouses(land, random);
+        BuildHouses(random);
         LinePaths();
         Scatter(Walkable, PARK_CELL, random, Pieces.Park, Pieces.Undergrowth, Walkable.Contains);
-        Scatter(land, WILDS_CELL, random, Pieces.Wilds, [], at => !Walkable.Contains(at) && IsEverSeen(at) && random.NextSingle() < 0.7f);
+        Scatter(land, WILDS_CELL, random, Pieces.Wilds, [], IsWild);
+
+        // Thinner far off, because every tree lengthens the change of levels.
+        bool IsWild(Vector2 at) => !Walkable.Contains(at) && IsEverSeen(at) && random.NextSingle() < (near.Contains(at) ? 0.7f : 0.25f);
     }
 
     private void LayRoad(Rect land)
@@ -73,11 +80,12 @@ public sealed partial class Grounds
         }
     }
 
-    private void BuildHouses(Rect land, Random random)
+    private void BuildHouses(Random random)
     {
-        for (var x = land.Min.X + 4; x < land.Max.X; x += HOUSE_GAP)
+        for (var x = Walkable.Min.X - HINTERLAND; x < Walkable.Max.X + HINTERLAND; x += HOUSE_GAP)
         {
-            House(new(x, MainRoad.FAR_KERB_Z - 10));
+            if (x > Walkable.Min.X - PLAY_VIEW && x < Walkable.Max.X + PLAY_VIEW)
+                House(new(x, MainRoad.FAR_KERB_Z - 10));
             if (x < Walkable.Min.X - 4 || x > Walkable.Max.X + 4)
                 House(new(x, MainRoad.KERB_Z + 7));
         }

@@ -8,7 +8,8 @@ public static partial class GroundModels
     private const float WEED_SPACING = 4.5f;
     private const float WAVE_SPACING = 2.6f;
 
-    public static Mesh Lawn(Theme theme, Rect area) => MeshBuilder.Model(nameof(Lawn), b =>
+    /// <summary>Weeds and drifts are left out beyond <paramref name="near"/>, where they would be too far off to see.</summary>
+    public static Mesh Lawn(Theme theme, Rect area, Rect? near = null) => MeshBuilder.Model(nameof(Lawn), b =>
     {
         var isMown = theme.Landscape is Landscape.Town or Landscape.City;
         var shade = theme.Landscape switch
@@ -23,9 +24,9 @@ public static partial class GroundModels
             b.With(isMown && (column & 1) == 0 ? shade : theme.Grass).Fill(cell.Intersect(area), LAWN_LEVEL);
 
         if (isMown)
-            b.Weeds(theme, area, shade.Darker(0.12f));
+            b.Weeds(theme, near ?? area, shade.Darker(0.12f));
         else
-            b.Drifts(theme, area, shade);
+            b.Drifts(theme, near ?? area, shade);
     });
 
     public static Mesh Water(Theme theme, Rect area) => Pond(theme, Patch.Of(area, rounding: 2));
@@ -40,7 +41,7 @@ public static partial class GroundModels
             .With(theme.Water).Fill(deep.Rim(), WATER_LEVEL + 2 * LAYER)
             .With(theme.Water.Lighter(0.55f));
         foreach (var (at, seed) in Spots(deep.Bounds, WAVE_SPACING, 0.9f).Where(spot => deep.Touches(spot.At)))
-            b.Decal(at.OnGround(WATER_LEVEL + 3 * LAYER), Ripple(0.4f + seed % 10 * 0.05f), Fittings.Lying);
+            b.Ripple(at.OnGround(WATER_LEVEL + 3 * LAYER), 0.4f + seed % 10 * 0.05f);
     });
 
     private static void Weeds(this MeshBuilder b, Theme theme, Rect area, Color tuft)
@@ -67,7 +68,9 @@ public static partial class GroundModels
         }
     }
 
-    private static Vector2[] Ripple(float reach) => Outline.Symmetric(0, 0.16f, reach / 2, 0, reach, 0.1f, reach / 2, -0.12f, 0, -0.02f);
+    private static void Ripple(this MeshBuilder b, Vector3 at, float reach) => b
+        .Face(at + new Vector3(-reach, 0, 0.06f), at + new Vector3(0, 0, 0.14f), at + new Vector3(-reach / 2, 0, -0.1f))
+        .Face(at + new Vector3(0, 0, 0.14f), at + new Vector3(reach, 0, 0.06f), at + new Vector3(reach / 2, 0, -0.1f));
 
     /// <summary>One spot in each cell of a grid, with room for something of a radius that leaves neither its cell nor the area.</summary>
     private static IEnumerable<(Vector2 At, int Seed)> Spots(Rect area, float spacing, float radius)

@@ -44,7 +44,7 @@ public sealed class Pieces(Theme theme)
         Landscape.Desert => [Lamp, Jars, Bush, Palm, Flag, FlowerBed, Bench, Balloons],
         Landscape.Alpine => [Lamp, Bush, Bench, Presents, Lamp, Flag, Bush, Balloons],
         Landscape.City => [Lamp, FlowerBed, Bench, Lamp, Balloons, Neon, Lamp, FlowerBed, Flag],
-        _ => [Lamp, FlowerBed, Bench, FlowerBed, Balloons, FlowerBed, Bush, FlowerBed],
+        _ => [Lamp, FlowerBed, Bench, Bin, FlowerBed, Balloons, FlowerBed, Planter, FlowerBed],
     };
 
     /// <summary>What is scattered within the fence; the more often something is listed, the more there is of it.</summary>
@@ -67,7 +67,7 @@ public sealed class Pieces(Theme theme)
     };
 
     /// <summary>What is scattered beyond the fence.</summary>
-    public Piece[] Wilds => [Tree(0), Tree(1), Tree(2), Tree(3), Tree(0), Tree(1), Bush, Rock, theme.Landscape == Landscape.Seaside ? Sunshade : Bush];
+    public Piece[] Wilds => [Tree(0), Tree(1), Tree(2), Tree(3), Tree(0), Tree(1), Bush, Rock];
 
     public Piece Tree(int variant)
     {
