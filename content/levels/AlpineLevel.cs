@@ -3,7 +3,9 @@ using static Kavelor.WorkerBuyType;
 
 namespace Kavelor.Content;
 
-/// <summary>The fourth level: a village street that climbs from south-east to north-west, with the stations stepped along it like terraces.</summary>
+/// <summary>
+/// The fourth level: a village street that climbs from south-east to north-west, with the stations stepped along it like terraces.
+/// </summary>
 public static class AlpineLevel
 {
     public static LevelView Build()

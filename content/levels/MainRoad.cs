@@ -1,6 +1,8 @@
 namespace Kavelor.Content;
 
-/// <summary>The road along the south edge, which is the same in every level because the bus and its paths outlive them. The bus drives west.</summary>
+/// <summary>
+/// The road along the south edge, which is the same in every level because the bus and its paths outlive them. The bus drives west.
+/// </summary>
 public static class MainRoad
 {
     public const float KERB_Z = -4;

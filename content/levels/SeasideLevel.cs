@@ -73,7 +73,8 @@ public static class SeasideLevel
         grounds.Place(pieces.Lamp, new(-38, 23.7f), new(-26, 23.7f), new(-11, 23.7f), new(12, 23.7f), new(29, 23.7f), new(42, 23.7f));
         grounds.Place(pieces.Bench, new(-34, 24), new(-22, 24), new(16.5f, 24), new(25, 24), new(39, 24));
 
-        grounds.Moor(SetPieces.Sailboat, new(-30, 19), new(-13, 18.6f), new(16, 18.6f), new(38, 19), new(-38, 45), new(-22, 44.5f), new(-8, 46), new(-28, 53));
+        grounds.Moor(SetPieces.Sailboat, new(-30, 19), new(-13, 18.6f), new(16, 18.6f), new(38, 19), new(-38, 45), new(-22, 44.5f),
+            new(-8, 46), new(-28, 53));
         grounds.Moor(SetPieces.Rowboat, new(-21, 20.5f), new(8.5f, 20), new(27, 20.5f), new(-39, 20));
         grounds.Moor(SetPieces.SwimRing, new(-8.5f, 20.5f), new(22, 19), new(-15, 44), new(-31, 43.8f));
         grounds.Place(pieces.Lighthouse, new(-47, 47), new(42, 8));

@@ -62,12 +62,14 @@ public sealed partial class Grounds
         barrier.Area(Layers.CAR_AREA, new(44, 6), offset: new(0, -3));
         barrier.Add(new ParkingView { BarrierItSelf1 = BarrierArm(barrier, 1), BarrierItSelf2 = BarrierArm(barrier, -1) });
 
-        Vector2[] drive = [new(x - 34, MainRoad.FAR_LANE_Z), new(x - 6, MainRoad.FAR_LANE_Z), new(x - 0.6f, MainRoad.KERB_Z - 1.5f), at - Vector2.UnitY * 2, at + Vector2.UnitY];
+        Vector2[] drive = [new(x - 34, MainRoad.FAR_LANE_Z), new(x - 6, MainRoad.FAR_LANE_Z), new(x - 0.6f, MainRoad.KERB_Z - 1.5f),
+            at - Vector2.UnitY * 2, at + Vector2.UnitY];
         root.Add(new ParkingAreaBuildingView
         {
             Parts = parts,
             SupporterSpawnPoint = root.Child("Door", new(1.6f * side, 0, 1)),
-            PathPointController = PathKit.Through(root.Child("Path"), drive).Add(new CustomPathPointController { KeyType = PathType.Car, Duration = 8 }),
+            PathPointController = PathKit.Through(root.Child("Path"), drive)
+                .Add(new CustomPathPointController { KeyType = PathType.Car, Duration = 8 }),
             ParkingDirection = Vector3.Zero,
         });
         Terrace(parts, Patch.Box(at + new Vector2(-4, -5.2f), at + new Vector2(4, 4), rounding: 0.8f), Flooring.Of(Theme));
@@ -130,7 +132,8 @@ public sealed partial class Grounds
             LandPropellerSpeed = 8,
             LandPropellerDuration = 4,
             SmokeParticle = parts.Building.Particles(Effects.Smoke).Node.Hidden(),
-            ViewProgressBar = Markers.Spot(parts.Building.Child("Boarding", SiteBeforeHelipad.OnGround()), Pictures.Map, new(2.8f), seconds: 1.2f),
+            ViewProgressBar = Markers.Spot(parts.Building.Child("Boarding", SiteBeforeHelipad.OnGround()), Pictures.Map, new(2.8f),
+                seconds: 1.2f),
         });
     }
 

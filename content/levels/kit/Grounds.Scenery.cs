@@ -65,7 +65,8 @@ public sealed partial class Grounds
     public void Moor(Mesh boat, params Vector2[] places)
     {
         foreach (var at in places)
-            _scenery.Prop(boat, at.OnGround(), yaw: 50 * Jitter.At((int)at.X, (int)at.Y) - 25, ColorAt(at)).Add(new Stirring { RockingDegrees = 4 });
+            _scenery.Prop(boat, at.OnGround(), yaw: 50 * Jitter.At((int)at.X, (int)at.Y) - 25, ColorAt(at))
+                .Add(new Stirring { RockingDegrees = 4 });
     }
 
     /// <summary>Something that goes round a point on the water or the ice.</summary>
@@ -91,7 +92,8 @@ public sealed partial class Grounds
     /// <summary>A string of flags or lights from west to east, overhead.</summary>
     public void Bunting(Vector2 middle, float length)
     {
-        _scenery.Fixture(Theme.HasLightsOn ? PropModels.Festoon(Theme, length) : PropModels.Bunting(length), middle, castsShadow: !Theme.HasLightsOn);
+        _scenery.Fixture(Theme.HasLightsOn ? PropModels.Festoon(Theme, length) : PropModels.Bunting(length), middle,
+            castsShadow: !Theme.HasLightsOn);
         foreach (var side in Sides)
         {
             _taken.Add(Patch.Round(middle + new Vector2(side * length / 2, 0), 0.2f));

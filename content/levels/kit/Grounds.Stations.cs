@@ -41,7 +41,8 @@ public sealed partial class Grounds
         PlanQueue(code, XRAY, QueueKit.Line(front: -1.2f).Take(SLOTS_IN_USE + 1).Select(slot => at + slot), at + new Vector2(0, 3));
         _taken.Add(Patch.Box(at + new Vector2(-2, -1), at + new Vector2(2.7f, 1)));
         _plan.Obstruct(code, Patch.Of(Rect.Around(at + new Vector2(1.75f, 0), new(1.9f, 1.8f)), rounding: 0), height: 1);
-        var queue = line.Node.Add(new SimpleQueue { Parts = line.Parts, QueueStateType = XRAY, WaitingDuration = 0.3f, QueueWalkDuration = QueueKit.SPEED });
+        var queue = line.Node.Add(
+            new SimpleQueue { Parts = line.Parts, QueueStateType = XRAY, WaitingDuration = 0.3f, QueueWalkDuration = QueueKit.SPEED });
         root.Add(new XRayBuildingView { Parts = parts, Queue = queue });
         return queue;
     }
@@ -85,7 +86,8 @@ public sealed partial class Grounds
     /// <summary>A team's stadium entrance. The player's guide lines look for it by its code, so all levels share that.</summary>
     public Station Entrance(SupporterStateType team, Plot plot) => Open(
         new(team | MATCH_TICKET, BuildingModels.StadiumEntrance(Theme), CounterSize, Pictures.MatchTicket(ColorOf(team)), ColorOf(team),
-            ServingSeconds: 0.9f, (parts, queue, pile) => new EntranceBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }, ColorOf(team)),
+            ServingSeconds: 0.9f,
+            (parts, queue, pile) => new EntranceBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }, ColorOf(team)),
         team == TEAM_A ? "Entrance01" : "Entrance02", plot, counter => counter.At + new Vector2(0, 0.2f));
 
     internal BaseTicketQueueBuildingView Counter(CounterKind kind, string code, Plot plot, Vector2 waitingPoint, Func<Plot, Vector2>? exit)
@@ -129,7 +131,8 @@ public sealed partial class Grounds
     {
         var group = Child($"Waiting_{kind.Station}", plot.WaitingPoint);
         var label = group.Child("Label", new(0, 3.6f, 0));
-        label.Add(new SupporterGroupView { UiText = label.Child("Text").Add(new WorldText { Size = 0.9f, Color = Palette.Gold, OnTop = true, Order = 30 }) });
+        var text = label.Child("Text").Add(new WorldText { Size = 0.9f, Color = Palette.Gold, OnTop = true, Order = 30 });
+        label.Add(new SupporterGroupView { UiText = text });
         group.Add(new SupporterGroup { SupporterStateType = kind.Station });
         _waitingPoints.Add((kind.Station, plot.WaitingPoint));
         _plan.Show($"{code}'s crowd", plot.WaitingPoint, radius: 2.2f);

@@ -159,5 +159,6 @@ public sealed partial class Grounds
     }
 
     // The camera follows the player within the fence, and the bus along the road.
-    private bool IsEverSeen(Vector2 at) => at.Y < MainRoad.KERB_Z + 26 || MathF.Abs(at.X - Walkable.Center.X) < Walkable.Width / 2 + HINTERLAND - 6;
+    private bool IsEverSeen(Vector2 at) =>
+        at.Y < MainRoad.KERB_Z + 26 || MathF.Abs(at.X - Walkable.Center.X) < Walkable.Width / 2 + HINTERLAND - 6;
 }

@@ -53,7 +53,14 @@ public sealed partial class Grounds
         _plan.Show("UpgradeSpot", upgradeSpot, radius: 2);
         PlanJourneys();
         Surround();
-        _root.Add(new LevelSetting { Plan = _plan, Lighting = Theme.Lighting, MatchSpot = matchSpot, UpgradeSpot = upgradeSpot, Crossroads = crossroads });
+        _root.Add(new LevelSetting
+        {
+            Plan = _plan,
+            Lighting = Theme.Lighting,
+            MatchSpot = matchSpot,
+            UpgradeSpot = upgradeSpot,
+            Crossroads = crossroads,
+        });
         return _root.Add(new LevelView());
     }
 
@@ -72,7 +79,8 @@ public sealed partial class Grounds
     }
 
     /// <summary>The nodes that every building has. Its wall stands from the start, so that finishing it never traps the player.</summary>
-    internal BuildingParts Lot(string code, Vector2 at, Mesh mesh, Vector2 size, Sprite icon, Vector2 site, bool isSolid = true, Color? tint = null)
+    internal BuildingParts Lot(
+        string code, Vector2 at, Mesh mesh, Vector2 size, Sprite icon, Vector2 site, bool isSolid = true, Color? tint = null)
     {
         var root = _root.Child(code, at.OnGround());
         var built = root.Child("Built");

@@ -1,6 +1,8 @@
 namespace Kavelor.Content;
 
-/// <summary>The signs of the grounds. Every place to stand speaks one language: a rounded white outline with an icon, filling as it is used.</summary>
+/// <summary>
+/// The signs of the grounds. Every place to stand speaks one language: a rounded white outline with an icon, filling as it is used.
+/// </summary>
 public static class Markers
 {
     public const float GROUND_HEIGHT = 0.04f;
@@ -68,7 +70,8 @@ public static class Markers
         });
         return node.Add(new BuildingPlaceholder
         {
-            UiText = node.Child("Price", new(0.42f, GROUND_HEIGHT, -0.75f)).Add(new WorldText { Size = 1.05f, Facing = Facing.Ground, Order = OVER_GUIDE_LINES }),
+            UiText = node.Child("Price", new(0.42f, GROUND_HEIGHT, -0.75f))
+                .Add(new WorldText { Size = 1.05f, Facing = Facing.Ground, Order = OVER_GUIDE_LINES }),
             Mask = mask,
             LockIcon = OnGround(node, "Lock", Pictures.Lock, new(1), Color.White, order: 4, at: new(0, -0.8f)).Node,
             TicketIcon = OnGround(node, "Ticket", Pictures.Ticket, new(0.85f), Color.White, order: 3, at: new(-0.95f, -0.75f)).Node,

@@ -42,7 +42,12 @@ internal static class PickupKit
             sparkle.Node,
             model.Add(new Wiggle()));
         BaseFlareView view = smokes
-            ? new FlareView { Parts = parts, FlareParticle = place.Particles(Effects.FlareSmoke, 1.2f, playsWhenEnabled: false), IndicatorParticle = sparkle }
+            ? new FlareView
+            {
+                Parts = parts,
+                FlareParticle = place.Particles(Effects.FlareSmoke, 1.2f, playsWhenEnabled: false),
+                IndicatorParticle = sparkle,
+            }
             : new SimpleFlareView { Parts = parts };
 
         var team = SupporterStatesInt.GetTeamType(station);

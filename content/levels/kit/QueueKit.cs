@@ -16,7 +16,8 @@ internal sealed class QueueKit
 
     /// <summary>Slots and the look point are offsets from the building; the exit is a world point, or none for no walk out.</summary>
     public QueueKit(
-        Node building, IEnumerable<Vector2> slots, Vector2? lookAt, Vector2? exit, Color color, Func<SpriteRenderer, Node, QueueItem>? createSlot = null)
+        Node building, IEnumerable<Vector2> slots, Vector2? lookAt, Vector2? exit, Color color,
+        Func<SpriteRenderer, Node, QueueItem>? createSlot = null)
     {
         Node = building.Child("Queue");
         var container = Node.Child("Slots");

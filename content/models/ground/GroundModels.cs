@@ -27,7 +27,8 @@ public static partial class GroundModels
     private static readonly Color RoadPaint = Color.Hex(0xF4F6FB);
 
     /// <summary>A square area. Tier 0 is a pavement; tier 1 is an inlay that lies on it, with a mosaic if it is wide.</summary>
-    public static Mesh Paving(Theme theme, Rect area, int tier = 0) => tier == 0 ? Pavement(theme, Patch.Of(area, rounding: 0)) : Inlay(theme, area);
+    public static Mesh Paving(Theme theme, Rect area, int tier = 0) =>
+        tier == 0 ? Pavement(theme, Patch.Of(area, rounding: 0)) : Inlay(theme, area);
 
     /// <summary>Its kerb lies outside the area and a little lower than the tiles, so a path that joins it covers the kerb between them.</summary>
     public static Mesh Pavement(Theme theme, Patch area) => MeshBuilder.Model(nameof(Pavement), b => b

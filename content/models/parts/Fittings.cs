@@ -96,7 +96,8 @@ internal static class Fittings
     /// <summary>A flagpole with a pennant that flies toward +X.</summary>
     public static MeshBuilder Parasol(this MeshBuilder builder, Vector3 at, Coat color) => builder.At(at, b => b
         .With(Palette.White).Cylinder(default, 0.05f, 1.4f, 4)
-        .Around(8, (b, i) => b.With(i % 2 == 0 ? color : Palette.White).Lathe(new(0, 1.2f, 0), Outline.Of(1, 0, 0.6f, 0.28f, 0, 0.42f), 1, arc: 45)));
+        .Around(8, (b, i) => b.With(i % 2 == 0 ? color : Palette.White)
+            .Lathe(new(0, 1.2f, 0), Outline.Of(1, 0, 0.6f, 0.28f, 0, 0.42f), 1, arc: 45)));
 
     public static MeshBuilder Pennant(this MeshBuilder builder, Vector3 at, float height, Coat cloth) => builder.At(at, b => b
         .With(White).Cylinder(default, 0.04f, height, 5).With(Gold).Sphere(new(0, height, 0), 0.08f, 5)

@@ -13,7 +13,8 @@ public static partial class SetPieces
             .MirrorX(b => b.Ellipsoid(new(0.5f, 0.7f, 0), new(0.3f, 0.07f, 0.14f), 5, new(0, 0, -25)))
             .With(White).Ellipsoid(new(0, 0.52f, 0.14f), new(0.31f, 0.46f, 0.28f), 7).MirrorX(b => b.Sphere(new(0.11f, 1.22f, 0.27f), 0.07f, 4))
             .With(i % 2 == 0 ? Red : Teal).Cylinder(new(0, 0.88f, 0.02f), 0.33f, 0.13f, 7)
-            .With(Amber).Cone(new(0, 1.1f, 0.28f), 0.09f, 0.25f, 4, Lying).MirrorX(b => b.Block(new(0.17f, 0, 0.15f), new(0.18f, 0.06f, 0.36f))))));
+            .With(Amber).Cone(new(0, 1.1f, 0.28f), 0.09f, 0.25f, 4, Lying)
+                .MirrorX(b => b.Block(new(0.17f, 0, 0.15f), new(0.18f, 0.06f, 0.36f))))));
 
     /// <summary>What the sweepers left on the paving.</summary>
     public static readonly Mesh SnowPatch = MeshBuilder.Model(nameof(SnowPatch), builder => builder
@@ -44,7 +45,8 @@ public static partial class SetPieces
         .Glowing(Amber).Decal(new(0, -FOOTING, -1.96f), Arch(new(0.85f, 0.85f)))
         .Pennant(new(0, 1.5f, 0), 0.9f, Red));
 
-    public static Mesh Snowman(Theme theme) => ModelCache.Get(theme, builder => builder.At(new(0, -0.1f, 0), default, 0.62f, b => b.Snowman(theme)));
+    public static Mesh Snowman(Theme theme) => ModelCache.Get(theme, builder =>
+        builder.At(new(0, -0.1f, 0), default, 0.62f, b => b.Snowman(theme)));
 
     /// <summary>A tall fir hung with baubles.</summary>
     public static Mesh FestiveFir(Theme theme) => ModelCache.Get(theme, b =>

@@ -56,6 +56,7 @@ public static partial class SetPieces
     private static MeshBuilder Hull(this MeshBuilder b)
     {
         var deck = Outline.Of(-1.5f, -0.5f, -0.4f, -0.68f, 0.8f, -0.55f, 1.7f, 0, 0.8f, 0.55f, -0.4f, 0.68f, -1.5f, 0.5f);
-        return b.Tinted().Slab(new(0, -0.2f, 0), deck, 0.6f, 0.06f).With(Wood).Decal(new(0, 0.41f, 0), [.. deck.Select(point => point * 0.8f)], Lying);
+        return b.Tinted().Slab(new(0, -0.2f, 0), deck, 0.6f, 0.06f).With(Wood)
+            .Decal(new(0, 0.41f, 0), [.. deck.Select(point => point * 0.8f)], Lying);
     }
 }

@@ -59,5 +59,6 @@ public sealed class FloorPlan
     }
 
     private static bool Hides(Patch foot, float height, Vector2 point) =>
-        Enumerable.Range(0, SIGHT_SAMPLES + 1).Any(i => foot.Touches(point - new Vector2(0, height * SHADE_PER_HEIGHT * i / SIGHT_SAMPLES), SHOULDER));
+        Enumerable.Range(0, SIGHT_SAMPLES + 1).Any(i =>
+            foot.Touches(point - new Vector2(0, height * SHADE_PER_HEIGHT * i / SIGHT_SAMPLES), SHOULDER));
 }
