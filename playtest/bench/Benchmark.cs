@@ -14,6 +14,9 @@ public sealed class Benchmark
     private const int SETTLE_FRAMES = 250;
     private const int SMALL_CROWD_FRAMES = 3000;
     private const int LARGE_CROWD_FRAMES = 1000;
+
+    // Particles live only while they are drawn, and the renderer's buffers grow until they are all out.
+    private const int DRAWN_WARM_UP_FRAMES = 60;
     private const int UNTIMED_DRAWN_FRAMES = 5;
     private const int DRAWN_FRAMES = 150;
     private const int LEVEL_CHANGE_FRAMES = 50;
@@ -54,6 +57,7 @@ public sealed class Benchmark
     private BenchReport Measure()
     {
         var small = Headless(SMALL_CROWD, WARM_UP_FRAMES, SMALL_CROWD_FRAMES);
+        Sample(_game.Runtime, DRAWN_WARM_UP_FRAMES, () => _game.Step(), _window);
         var smallDrawn = Drawn("crowd-150", _game.Runtime, () => _game.Step());
         var floor = Floor();
         var large = Headless(LARGE_CROWD, SETTLE_FRAMES, LARGE_CROWD_FRAMES);
