@@ -74,8 +74,8 @@ public static class AlpineLevel
         grounds.Mosaic(new(-1.2f, 35.4f), 3.6f);
         grounds.Lay(SetPieces.SnowPatch, new(-1.5f, 43.6f), new(-25, 57), new(-4, -1), new(17, -0.5f));
         grounds.Bunting(new(-7.5f, 43), length: 13);
-        grounds.Hedge(west: -34, east: 2, z: 17.4f);
-        grounds.Hedge(west: 11.4f, east: 34, z: 16.4f);
+        grounds.Border(edge: -34, end: 2, z: 17.4f);
+        grounds.Border(edge: 34, end: 11.4f, z: 16.4f);
         grounds.Bunting(new(3, 30.6f), length: 13);
 
         grounds.Water(Patch.Round(new(-21.5f, 27), 5.2f));

@@ -66,8 +66,8 @@ public static class DesertLevel
         grounds.Island(pieces.Palm, new(3.6f, 21.2f), new(14.2f, 18.2f));
         grounds.Bunting(new(12, 35.8f), length: 19);
         grounds.Bunting(new(-6, 32), length: 12);
-        grounds.Hedge(west: -33, east: -14, z: 16.4f);
-        grounds.Hedge(west: -4.6f, east: 38, z: 16.4f);
+        grounds.Border(edge: -33, end: -14, z: 16.4f);
+        grounds.Border(edge: 38, end: -4.6f, z: 16.4f);
         grounds.Bunting(new(-7.7f, 7.5f), length: 7.4f);
 
         grounds.Water(Patch.Round(new(-26.5f, 1.5f), 2.6f));

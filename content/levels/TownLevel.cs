@@ -64,8 +64,8 @@ public static class TownLevel
         grounds.Mosaic(new(0, 24.4f), 3.2f);
         grounds.Mosaic(new(0, 38.4f), 3.2f);
         grounds.Mosaic(new(0, 49), 2.4f);
-        grounds.Hedge(west: -26, east: -5.8f, z: 17.8f);
-        grounds.Hedge(west: 3.4f, east: 28, z: 17.8f);
+        grounds.Border(edge: -26, end: -5.8f, z: 17.8f);
+        grounds.Border(edge: 28, end: 3.4f, z: 17.8f);
         grounds.Bunting(new(0, 32.2f), length: 11.4f);
         grounds.Bunting(new(0, 43.6f), length: 11.4f);
 

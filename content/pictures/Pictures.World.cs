@@ -27,8 +27,9 @@ public static partial class Pictures
         Painter.Sprite(nameof(MapDot), SIZE, SIZE, p => p.Fill(Circle(64, 64, 62), Palette.Ink).Fill(Circle(64, 64, 46), Color.White));
     public static readonly Sprite SoftGlow = Painter.Sprite(nameof(SoftGlow), SIZE, SIZE, p => p.Soft(Circle(64, 64, 36), Color.White, 54));
 
-    /// <summary>Points up.</summary>
-    public static readonly Sprite Chevron = White(nameof(Chevron), Line(30, 20, 88, 64, 42, 108, 88));
+    /// <summary>Points up. Its dark edge keeps it visible on lawns and coloured floors.</summary>
+    public static readonly Sprite Chevron =
+        Painter.Sprite(nameof(Chevron), SIZE, SIZE, p => p.Fill(Line(28, 24, 86, 64, 44, 104, 86), Color.White).Outline(7, Palette.Ink));
 
     private static Sprite White(string name, Shape shape) => Painter.Sprite(name, SIZE, SIZE, p => p.Fill(shape, Color.White));
 }

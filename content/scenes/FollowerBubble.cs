@@ -3,7 +3,7 @@ namespace Kavelor.Content;
 /// <summary>Keeps a supporter's bubble small and low while it is being led. At full size a crowd's bubbles hide its leader.</summary>
 public sealed class FollowerBubble : Component
 {
-    private const float LED_SCALE = 0.55f;
+    private const float LED_SCALE = 0.6f;
     private const float LED_HEIGHT = 2.1f;
     private const float CHANGE_SECONDS = 0.2f;
 

@@ -16,6 +16,8 @@ public static class PlayerRig
     private const float MINIMAP_HALF_WIDTH = 28;
     private const float MINIMAP_HEIGHT = 60;
 
+    private static readonly Color QuestLineColor = Palette.Blue.Lighter(0.35f);
+
     /// <summary>Builds and binds the <see cref="PlayerView"/>, the <see cref="CameraHandlerV2"/> and the <see cref="MiniMap"/>.</summary>
     public static PlayerView Build(Scene scene)
     {
@@ -58,8 +60,8 @@ public static class PlayerRig
             AudioSource = root.Child("CatchSound").Add(new AudioSource()),
             AudioSourceFootSteps = node.Child("Footsteps").Add(new AudioSource { Clip = Sounds.Footsteps, Loop = true }),
             SupporterCatchAudioClip = Sounds.Pop,
-            LineController = GuideLine(node, "QuestLine", Palette.Blue),
-            SecondLineController = GuideLine(node, "SecondQuestLine", Palette.Blue),
+            LineController = GuideLine(node, "QuestLine", QuestLineColor),
+            SecondLineController = GuideLine(node, "SecondQuestLine", QuestLineColor),
             BusLineController = GuideLine(node, "FuelLine", Palette.Orange),
             SelectedEffect = node.Particles(Effects.SparkleBurst, height: 1, playsWhenEnabled: false),
             HamburgerEmoji = Emoji(node, "HamburgerEmoji", Pictures.Burger),
@@ -70,7 +72,7 @@ public static class PlayerRig
     private static LineController GuideLine(Node player, string name, Color color)
     {
         var node = player.Child(name).Hidden();
-        node.Add(new LineRenderer { Sprite = Pictures.Chevron, Color = color, Width = 0.75f, Spacing = 0.85f, FlowSpeed = 2.5f, Order = 5 });
+        node.Add(new LineRenderer { Sprite = Pictures.Chevron, Color = color, Width = 0.85f, Spacing = 0.95f, FlowSpeed = 2.5f, Order = 5 });
         return node.Add(new LineController());
     }
 

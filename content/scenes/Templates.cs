@@ -76,8 +76,8 @@ public static class Templates
         node.Add(new FollowerBubble());
         return node.Add(new EmojiController
         {
-            EmojiRenderer = Markers.Floating(node, "Wish", sprite: null, size: 0.78f, order: 8),
-            AngryEmoji = Markers.Floating(node, "Angry", Pictures.AngryFace, size: 0.7f, order: 8).Node.Hidden(),
+            EmojiRenderer = Markers.Floating(node, "Wish", sprite: null, size: 0.95f, order: 8),
+            AngryEmoji = Markers.Floating(node, "Angry", Pictures.AngryFace, size: 0.8f, order: 8).Node.Hidden(),
         });
     }
 

@@ -11,11 +11,14 @@ public static class TutorialRig
 
     private const string KIOSK_QUEUE = "Kiosk01/Built/Queue";
 
-    // Progress made while the quest box swaps quests is lost, so a look lasts until the next quest counts.
-    private const float LOOK_SECONDS = 2;
+    // Progress made while the quest box swaps quests is lost, so a look ends when the next quest counts.
+    private const float LOOK_END_SECONDS = 2.4f;
 
-    // Any longer, and a player who heads for the tickets from the first frame is there before the look begins.
-    private const float LOOK_DELAY_SECONDS = 0.1f;
+    // The first drag must be seen to work. Any longer, and a player who heads for the tickets is there before the look begins.
+    private const float LOOK_DELAY_SECONDS = 0.55f;
+
+    // Time to see the first building rise before the camera leaves for the bus.
+    private const float BUS_DELAY_SECONDS = 1.3f;
 
     /// <summary>Builds and binds the <see cref="TutorialController"/>.</summary>
     public static TutorialController Build(Scene scene, MainCanvasView hud)
@@ -24,10 +27,11 @@ public static class TutorialRig
         TutorialAction[] steps =
         [
             node.Child("Walk").Add(new TutorialJoystickAction()),
-            node.Child("TakeTickets").Add(Focus(nameof(CoreEvents.CurrencyUpdated), "StartingResource")),
-            node.Child("BuildKiosk").Add(Focus(nameof(KvrEvents.BuildingCompleted), "Kiosk01/Site")),
+            node.Child("TakeTickets").Add(Focus(nameof(CoreEvents.CurrencyUpdated), "StartingResource", height: 1.6f)),
+            node.Child("BuildKiosk").Add(Focus(nameof(KvrEvents.BuildingCompleted), "Kiosk01/Site", height: 0.6f)),
             node.Child("CatchSupporters").Add(new TutorialSupporterCatchAction
             {
+                StartingDelayTime = BUS_DELAY_SECONDS,
                 ReqValue = FIRST_SUPPORTERS,
                 QueuePath = KIOSK_QUEUE,
                 PointerPrefab = () => Pointer(1.1f),
@@ -44,21 +48,21 @@ public static class TutorialRig
                 QueuePointPath = $"{KIOSK_QUEUE}/Slots/Slot0",
                 PointerPrefab = () => Pointer(1.9f),
                 PointerPosition = new(0, 0.3f, 0),
-                FocusDuration = LOOK_SECONDS,
+                FocusDuration = 2,
             }),
             node.Child("AskQuestBox").Add(QuestBoxLesson(hud)),
         ];
         return scene.Bind(node.Add(new TutorialController { Actions = steps }));
     }
 
-    private static TutorialFocusAction Focus(string eventName, string path) => new()
+    private static TutorialFocusAction Focus(string eventName, string path, float height) => new()
     {
         EventName = eventName,
         TargetPath = path,
         StartingDelayTime = LOOK_DELAY_SECONDS,
         PointerPrefab = () => Pointer(1.9f),
-        PointerPosition = new(0, 1.6f, 0),
-        FocusDuration = LOOK_SECONDS,
+        PointerPosition = new(0, height, 0),
+        FocusDuration = LOOK_END_SECONDS - LOOK_DELAY_SECONDS,
     };
 
     private static Node Pointer(float size)

@@ -3,6 +3,8 @@ namespace Kavelor.Content;
 // The ground, and the scenery that a floor plan places by hand.
 public sealed partial class Grounds
 {
+    private const float HEDGE_LENGTH = 7;
+    private const float BORDER_GAP = 1.8f;
     private const float FOOTPATH_WIDTH = 2.6f;
     private const float LIGHT_POOL_SIZE = 6;
 
@@ -116,10 +118,18 @@ public sealed partial class Grounds
         Place(piece with { Wall = 0.9f }, places);
     }
 
-    /// <summary>A hedge along a line of Z, which the player cannot cross.</summary>
-    public void Hedge(float west, float east, float z)
+    /// <summary>
+    /// A border along a line of Z from the level's edge inward. Guide lines run straight, so it is a hedge only near the edge,
+    /// and from there on flowers that the player walks through.
+    /// </summary>
+    public void Border(float edge, float end, float z)
     {
-        var area = new Rect(new(west, z - 0.4f), new(east, z + 0.4f));
+        var inward = MathF.Sign(end - edge);
+        var hedgeEnd = edge + inward * HEDGE_LENGTH;
+        for (var x = hedgeEnd + inward * BORDER_GAP / 2; (end - x) * inward > 0; x += inward * BORDER_GAP)
+            Place(Pieces.FlowerBed, new Vector2(x, z));
+
+        var area = new Rect(new(MathF.Min(edge, hedgeEnd), z - 0.4f), new(MathF.Max(edge, hedgeEnd), z + 0.4f));
         _scenery.Fixture(PropModels.Hedge(Theme, area.Width), area.Center);
         _scenery.Wall(area.Center, area.Size);
         _taken.Add(Patch.Of(area, rounding: 0));

@@ -59,7 +59,7 @@ public sealed class Station
 
     private Node Post(string code, Vector2 offset)
     {
-        _grounds.Plan.Show(code, Plot.At + Plot.Mirror(offset), radius: 1.6f);
+        _grounds.Plan.Show(code, Plot.At + Plot.Mirror(offset) - Vector2.UnitY * 0.4f, radius: 1.9f);
         return _grounds.Child(code, Plot.At + Plot.Mirror(offset));
     }
 

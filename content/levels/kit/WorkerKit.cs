@@ -31,9 +31,11 @@ internal static class WorkerKit
         var body = root.Child("Body", yaw: 180);
         var animator = body.Add(new Animator { Graph = PeopleAnimations.Worker });
         body.Add(new FigureRenderer { Figure = figure, Animator = animator });
-        Markers.Target(root, new(0, -0.6f));
+
+        // In front of the worker, so that the player does not stand inside them.
+        Markers.Target(root, new(0, -1.2f));
         return new WorkerParts(
-            Markers.Spot(root.Child("Place", new(0, 0, -0.4f)), icon: null, new(2.4f), SPOT_SECONDS).Hidden(),
+            Markers.Spot(root.Child("Place", new(0, 0, -0.65f)), icon: null, new(2.4f), SPOT_SECONDS).Hidden(),
             Markers.Radial(body, Pictures.Hire, height: 2.9f),
             body.Glow(),
             body.Particles(Effects.Sleep, height: 1.4f).Hidden(),

@@ -60,7 +60,8 @@ public static partial class SetPieces
             return;
         }
 
-        b.Add(PropModels.Tree(theme, theme.Landscape == Landscape.Town ? 3 : 0), new(0, SOIL, size.Y / 2 - 0.9f), scale: 0.8f)
+        // Nothing tall: guide lines lead across these beds, and a player who is stopped behind one must stay in sight.
+        b.Add(PropModels.Bush(theme), new(0, SOIL, size.Y / 2 - 1.1f), scale: 1.1f)
             .Row((int)(size.X / 1.3f), new(-reach, SOIL, 0.9f - size.Y / 2), new(reach, SOIL, 0.9f - size.Y / 2), (b, i) =>
                 b.Blooms(theme, new(0.68f, 0.6f), i % 2 == 0 ? theme.RoofA : Gold))
             .MirrorX(b => b.Add(PropModels.Bush(theme), new(reach, SOIL, size.Y / 2 - 0.95f), scale: 0.7f));

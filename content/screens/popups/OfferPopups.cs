@@ -39,7 +39,7 @@ public static class OfferPopups
     {
         var popup = parent.Popup("FlarePopup", "Light a flare", WIDTH, 560, Palette.Purple);
         popup.Showcase(Palette.Pink).Prize("Flare", Pictures.Flare);
-        popup.Line("While it burns, the supporters around come running to follow you.");
+        popup.Line("While it burns, the fans around come running to follow you.");
 
         var free = popup.Body.Button("FreeFlareButton", "Free").AsMainButton();
         var watch = popup.Body.AdButton("WatchFlareButton", "Light it").AsMainButton();
