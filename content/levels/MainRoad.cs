@@ -20,7 +20,7 @@ public static class MainRoad
     public static readonly Vector2 Exit = new(-70, BUS_LANE_Z);
 
     /// <summary>Where the player stands when the game starts.</summary>
-    public static readonly Vector2 PlayerStart = new(2.5f, 1.5f);
+    public static readonly Vector2 PlayerStart = new(3.2f, 2);
 
     public static readonly Vector2 StartingPile = new(-3.5f, 0.5f);
 }

@@ -20,7 +20,7 @@ public static class TownLevel
         grounds.GasStation();
         grounds.Kiosk("Kiosk01", new(new(-9, 10.5f), Porch.East) { Wait = new(-1, 4.2f) })
             .Valet("KioskValet01", Free)
-            .Bag(new(-14, 6), CurrencyType.Currency1, 40);
+            .Bag(new(-14.2f, 12.5f), CurrencyType.Currency1, 40);
         var xray = grounds.XRay("XRay01", new(0, 16.5f));
         grounds.Police("Police01", new(-4.2f, 16.5f), xray);
         grounds.Metro("Metro01", new(-20, 12), new Vector2(-12, 3));

@@ -26,7 +26,7 @@ public static class TutorialRig
         var node = scene.Root.Child("Tutorial");
         TutorialAction[] steps =
         [
-            node.Child("Walk").Add(new TutorialJoystickAction()),
+            node.Child("Walk").Add(new TutorialJoystickAction { StartingDelayTime = 0 }),
             node.Child("TakeTickets").Add(Focus(nameof(CoreEvents.CurrencyUpdated), "StartingResource", height: 1.6f)),
             node.Child("BuildKiosk").Add(Focus(nameof(KvrEvents.BuildingCompleted), "Kiosk01/Site", height: 0.6f)),
             node.Child("CatchSupporters").Add(new TutorialSupporterCatchAction

@@ -55,7 +55,9 @@ public sealed partial class Grounds
     {
         var at = new Vector2(x, MainRoad.KERB_Z + 5.5f);
         var side = MathF.Sign(vip.Plot.At.X - x);
-        var parts = Lot(code, at, BuildingModels.Parking(Theme), new(7), Pictures.Car, site: Vector2.Zero, isSolid: false);
+
+        // The site is in a side bay: its builder stands still while the first car drives in.
+        var parts = Lot(code, at, BuildingModels.Parking(Theme), new(7), Pictures.Car, site: new(2.9f * side, 0), isSolid: false);
         var root = parts.Building.Parent!;
 
         var barrier = parts.Building.Child("Barrier", new(0, 0, -4.3f));
@@ -80,7 +82,8 @@ public sealed partial class Grounds
     /// <summary>Its guests walk <paramref name="via"/> some points to the VIP entrance.</summary>
     public void Helipad(string code, Vector2 at, Station vip, params Vector2[] via)
     {
-        var parts = Lot(code, at, BuildingModels.Helipad(Theme), HelipadSize, Pictures.Helicopter, site: Vector2.Zero, isSolid: false);
+        // The site is at the pad's front edge, or the helicopter would appear on top of its builder.
+        var parts = Lot(code, at, BuildingModels.Helipad(Theme), HelipadSize, Pictures.Helicopter, site: new(0, -3.2f), isSolid: false);
         var root = parts.Building.Parent!;
         var (helicopter, rotor, tail) = Helicopter(parts.Building, Palette.Purple);
         root.Add(new HelipadBuildingView
