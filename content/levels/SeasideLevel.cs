@@ -20,7 +20,7 @@ public static class SeasideLevel
         grounds.GasStation();
         grounds.Kiosk("Kiosk02", new(new(9.5f, 10), Porch.West) { Wait = new(1, 3.6f) })
             .Valet("KioskValet02", Free)
-            .Bag(new(-8, 3), CurrencyType.Currency1, 60);
+            .Bag(new(-6.8f, 10.5f), CurrencyType.Currency1, 60);
         var xray = grounds.XRay("XRay02", new(0, 21.5f));
         grounds.Police("Police02", new(-4.2f, 21.5f), xray);
         grounds.Metro("Metro02", new(-12, 11.5f), new Vector2(-7, 5));

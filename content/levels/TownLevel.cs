@@ -75,7 +75,7 @@ public static class TownLevel
         grounds.Place(pieces.Flag, new(-12.6f, 60), new(12.4f, 60));
         grounds.Place(pieces.Kickabout, new Vector2(23, 43.6f));
         grounds.Carousel(new(23, 35));
-        grounds.Place(pieces.Barrow, new(-9.6f, 0), new(15.4f, 2));
-        grounds.Place(pieces.Balloons, new(-7.4f, -0.6f), new(6.8f, -1.4f));
+        grounds.Place(pieces.Barrow, new(-23, 0.5f), new(15.4f, 2));
+        grounds.Place(pieces.Balloons, new Vector2(6.8f, -1.4f));
     }
 }
