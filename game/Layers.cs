@@ -23,13 +23,17 @@ public static class Layers
     /// <summary>Seen by the minimap's camera alone.</summary>
     public const int MINIMAP = 11;
 
+    /// <summary>The player's followers pass through other crowds, or they would sweep waiting supporters along and strand them.</summary>
+    public const int SUPPORTER_ON_PLAYER = 12;
+
     public static void Configure(LayerTable table)
     {
-        table.Block(WALL, PLAYER, SUPPORTER, SUPPORTER_ON_VALET);
+        table.Block(WALL, PLAYER, SUPPORTER, SUPPORTER_ON_VALET, SUPPORTER_ON_PLAYER);
         table.Block(SUPPORTER, SUPPORTER);
         table.Block(SUPPORTER_ON_VALET, SUPPORTER_ON_VALET);
+        table.Block(SUPPORTER_ON_PLAYER, SUPPORTER_ON_PLAYER);
         table.Allow(PLAYER, PLAYER_AREA, SUPPORTER);
-        table.Allow(SUPPORTER_AREA, SUPPORTER, SUPPORTER_ON_VALET);
+        table.Allow(SUPPORTER_AREA, SUPPORTER, SUPPORTER_ON_VALET, SUPPORTER_ON_PLAYER);
         table.Allow(AURA, EMOJI);
         table.Allow(CAR, CAR_AREA);
     }

@@ -27,6 +27,7 @@ public sealed partial class Supporter
         _groupController = group;
         CanEnterQueue = true;
         IsPickable = false;
+        Node.Layer = Layers.SUPPORTER_ON_PLAYER;
         Node.KillTweens();
         group.Add(this);
         _playerView.PlayPopClip(true);
@@ -56,6 +57,7 @@ public sealed partial class Supporter
     {
         _groupController?.Remove(this);
         _groupController = null;
+        Node.Layer = Layers.SUPPORTER;
         IsFollowingValet = false;
         CanEnterQueue = false;
         SignalBus.Fire(new KvrEvents.SupporterReachedFirstQueue { Supporter = this });

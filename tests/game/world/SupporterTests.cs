@@ -40,6 +40,23 @@ public class SupporterTests
     }
 
     [Fact]
+    public void Followers_led_through_a_waiting_crowd_sweep_nobody_along()
+    {
+        using var game = OpenGrounds.Deserted();
+        var group = game.Get<SupporterGroupController>().Get(KIOSK)!;
+        var middle = group.Node.Position.XZ();
+        game.WalkTo(middle + new Vector2(6, 0));
+        group.SpawnInitialSupporter(8);
+        var waiting = game.Run(6).Supporters().ToDictionary(supporter => supporter, supporter => supporter.Node.Position);
+        game.Follow(TOILET, (int)game.Player.Capacity);
+
+        game.Run(2.5f, new InputFrame { Steer = -Vector2.UnitX });
+
+        Assert.True(game.Player.Position.X < middle.X - 4);
+        Assert.All(waiting, stood => Assert.True(Vector3.Distance(stood.Key.Node.Position, stood.Value) < 0.3f));
+    }
+
+    [Fact]
     public void A_full_group_turns_newcomers_away_and_the_rest_get_angry_and_leave()
     {
         using var game = OpenGrounds.Deserted();
