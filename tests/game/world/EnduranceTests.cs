@@ -8,6 +8,7 @@ public class EnduranceTests
     private const int FRAMES_BETWEEN_LOOKS = 10;
     private const int LONGEST_VISIT_SECONDS = 480;
     private const int LONGEST_JOB_SECONDS = 240;
+    private const float HEEL_DISTANCE = 4;
 
     public static TheoryData<int> LevelNumbers => [.. Enumerable.Range(1, Levels.All.Count)];
 
@@ -62,7 +63,10 @@ public class EnduranceTests
         {
             foreach (var supporter in _game.Supporters())
             {
-                if (!_visits.TryGetValue(supporter, out var visit) || visit.Life.IsOver)
+                // One that keeps up with a player who is busy with other things is not stuck.
+                var isAtHeel = supporter.IsFollowing && !supporter.IsFollowingValet
+                    && Vector3.Distance(supporter.Node.Position, _game.Player.Position) < HEEL_DISTANCE;
+                if (!_visits.TryGetValue(supporter, out var visit) || visit.Life.IsOver || isAtHeel)
                     _visits[supporter] = visit = (supporter.Node.Lifetime, Time.Now);
                 if (Time.Now - visit.Since > LONGEST_VISIT_SECONDS)
                     Assert.Fail($"A supporter ({supporter.StateType}) is stuck at {supporter.Node.Position}.");
