@@ -5,10 +5,13 @@ namespace Kavelor.Desktop;
 /// <summary>Collects see-through polygons in the order given, and draws them with one call for each change of texture.</summary>
 internal sealed class FlatBatch(DrawCounter counter) : IDisposable
 {
+    /// <summary>Room for a crowded view from the start, so that the lists need not grow during play.</summary>
+    private const int BUSY_QUADS = 4096;
+
     private readonly Shader _shader = new("flat.vert", "flat.frag");
     private readonly VertexArray _array = new([new(3), new(2), VertexArray.Attribute.Color, new(2)]);
-    private readonly List<FlatVertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly List<FlatVertex> _vertices = new(4 * BUSY_QUADS);
+    private readonly List<int> _indices = new(6 * BUSY_QUADS);
     private readonly List<(Texture Texture, int FirstIndex)> _runs = [];
 
     /// <summary><paramref name="glyphEdge"/> is zero for a picture; for a glyph, see the shader.</summary>
