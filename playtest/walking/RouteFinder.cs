@@ -3,6 +3,8 @@ namespace Kavelor.Playtest;
 /// <summary>Searches the cheapest way over a <see cref="WalkMap"/>, heading for the goal first.</summary>
 public sealed class RouteFinder(WalkMap map)
 {
+    private const int NOOK_CELLS = 400;
+
     private static readonly (int X, int Y)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     private readonly PriorityQueue<int, float> _open = new();
@@ -16,6 +18,10 @@ public sealed class RouteFinder(WalkMap map)
         map.Refresh();
         var (start, goal) = (map.NearestOpen(from), map.NearestOpen(to));
         var end = Search(start, goal);
+
+        // The body fits through gaps that the grid does not show. From a nook behind one, it slides out along the walls.
+        if (end != goal && _isClosed.AsSpan().Count(true) < NOOK_CELLS)
+            return [to];
 
         List<Vector2> route = [end == map.CellAt(to) ? to : map.CenterOf(end)];
         for (var cell = end; cell != start; cell = _cameFrom[cell])
