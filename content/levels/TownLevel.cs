@@ -20,7 +20,7 @@ public static class TownLevel
         grounds.GasStation();
         grounds.Kiosk("Kiosk01", new(new(-9, 10.5f), Porch.East) { Wait = new(-1, 4.2f) })
             .Valet("KioskValet01", Free)
-            .Bag(new(-14.2f, 12.5f), CurrencyType.Currency1, 40);
+            .Bag(new(-23.6f, 5.2f), CurrencyType.Currency1, 40);
         var xray = grounds.XRay("XRay01", new(0, 16.5f));
         grounds.Police("Police01", new(-4.2f, 16.5f), xray);
         grounds.Metro("Metro01", new(-20, 12), new Vector2(-12, 3));
@@ -75,7 +75,7 @@ public static class TownLevel
         grounds.Place(pieces.Flag, new(-12.6f, 60), new(12.4f, 60));
         grounds.Place(pieces.Kickabout, new Vector2(23, 43.6f));
         grounds.Carousel(new(23, 35));
-        grounds.Place(pieces.Barrow, new(-23, 0.5f), new(15.4f, 2));
+        grounds.Place(pieces.Barrow, new(-22.5f, -0.8f), new(15.4f, 2));
         grounds.Place(pieces.Balloons, new Vector2(6.8f, -1.4f));
     }
 }
