@@ -12,7 +12,9 @@ public static class KavelorApp
     public static Runtime Create(string dataFolder, int seed, ILogger logger, params Installer[] hostInstallers) =>
         new(Options(dataFolder, seed, logger, hostInstallers));
 
-    /// <summary>The same for a folder that nobody keeps. A run at many times real speed would spend most of its time waiting for the disk.</summary>
+    /// <summary>
+    /// The same for a folder that nobody keeps. A run at many times real speed would spend most of its time waiting for the disk.
+    /// </summary>
     public static Runtime CreateThrowAway(string dataFolder, int seed, ILogger logger, params Installer[] hostInstallers) =>
         new(Options(dataFolder, seed, logger, hostInstallers) with { WaitsForDisk = false });
 
@@ -27,7 +29,9 @@ public static class KavelorApp
         Scenes = [new(SceneNames.SPLASH, SplashScreen.Build), new(SceneNames.MAIN, MainScene.Build), new(SceneNames.GAME, GameScene.Build)],
     };
 
-    /// <summary>For a host with a window: makes, on other threads, what takes too long for a frame, so that it is ready before it is needed.</summary>
+    /// <summary>
+    /// For a host with a window: makes, on other threads, what takes too long for a frame, so that it is ready before it is needed.
+    /// </summary>
     public static Task PrepareAhead() =>
         Task.WhenAll(Task.Run(KeyArt.Paint).ContinueWith(_ => ScreenPictures.Paint()), Task.Run(() => Sounds.Music.Samples));
 

@@ -1,6 +1,8 @@
 namespace Kavelor.Content;
 
-/// <summary>The colours that the world, the icons and the screens share. Team colours are in <c>Teams</c> and belong to teams alone.</summary>
+/// <summary>
+/// The colours that the world, the icons and the screens share. Team colours are in <c>Teams</c> and belong to teams alone.
+/// </summary>
 public static class Palette
 {
     public static readonly Color Grass = Color.Hex(0x7CC95B);

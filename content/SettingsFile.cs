@@ -5,7 +5,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Kavelor.Content;
 
-/// <summary>The settings records as the packaged settings.json gives them, with whatever a file of that name in the data folder overrides.</summary>
+/// <summary>
+/// The settings records as the packaged settings.json gives them, with whatever a file of that name in the data folder overrides.
+/// </summary>
 public sealed record SettingsFile(
     ApplicationSettings Application, RemoteConfigSettings RemoteConfig, AnalyticsSettings Analytics, AdSettings Ads, KvrCommonConfigSettings Common)
 {

@@ -3,7 +3,9 @@ using static Kavelor.WorkerBuyType;
 
 namespace Kavelor.Content;
 
-/// <summary>The last level: a boulevard that fans out toward the stadium, with the restaurants on one side and the shops on the other.</summary>
+/// <summary>
+/// The last level: a boulevard that fans out toward the stadium, with the restaurants on one side and the shops on the other.
+/// </summary>
 public static class CityLevel
 {
     public static LevelView Build()

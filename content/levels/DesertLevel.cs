@@ -3,7 +3,9 @@ using static Kavelor.WorkerBuyType;
 
 namespace Kavelor.Content;
 
-/// <summary>The third level: a wide market square with a fountain, entered at one corner, with the stations round three of its sides.</summary>
+/// <summary>
+/// The third level: a wide market square with a fountain, entered at one corner, with the stations round three of its sides.
+/// </summary>
 public static class DesertLevel
 {
     public static LevelView Build()

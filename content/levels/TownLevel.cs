@@ -3,7 +3,9 @@ using static Kavelor.WorkerBuyType;
 
 namespace Kavelor.Content;
 
-/// <summary>The first level: a forecourt by the road, and one avenue from the X-ray to the stadium with the stations on either side.</summary>
+/// <summary>
+/// The first level: a forecourt by the road, and one avenue from the X-ray to the stadium with the stations on either side.
+/// </summary>
 public static class TownLevel
 {
     public static LevelView Build()

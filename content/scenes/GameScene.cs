@@ -18,7 +18,7 @@ public static class GameScene
 
         var pile = scene.Root.Child("StartingResource", MainRoad.StartingPile.OnGround());
         pile.Area(Layers.PLAYER_AREA, new(1.6f));
-        pile.Add(new OutputResourceArea { Space = 0.2f, ScaleRatio = 60 });
+        pile.Add(new OutputResourceArea { Space = 0.16f, ScaleRatio = 60 });
         scene.Bind(pile.Add(new StartingResourceAreaView()));
 
         // The target of the quest to pick these up, which is not to be led to the kiosk's pile as later ones are.
@@ -53,14 +53,15 @@ public static class GameScene
         (TeamType Team, SupporterStateType State)[] batches =
         [
             (TeamType.Random, HAMBURGER), (TeamType.Random, BEER), (TeamType.B, SHOP_CASIER_B), (TeamType.A, SHOP_CASIER_A),
-            (TeamType.B, MATCH_TICKET_B), (TeamType.A, MATCH_TICKET_A), (TeamType.Random, TOILET), (TeamType.B, INMETAGAME), (TeamType.A, INMETAGAME),
+            (TeamType.B, MATCH_TICKET_B), (TeamType.A, MATCH_TICKET_A), (TeamType.Random, TOILET),
+            (TeamType.B, INMETAGAME), (TeamType.A, INMETAGAME),
         ];
         var spawners = scene.Root.Child("SupporterSpawners");
         var area = spawners.Add(new BoxCollider { Size = new(4, 0, 2), IsTrigger = true });
         scene.Bind(spawners.Add(new SpawnSupporterTestManager
         {
-            SupporterTest = [.. batches.Select(batch =>
-                spawners.Child($"{batch.State}").Add(new SpawnSupporterTest { SupporterTeam = batch.Team, State = batch.State, SpawnCollider = area }))],
+            SupporterTest = [.. batches.Select(batch => spawners.Child($"{batch.State}")
+                .Add(new SpawnSupporterTest { SupporterTeam = batch.Team, State = batch.State, SpawnCollider = area }))],
         }));
     }
 
@@ -81,7 +82,8 @@ public static class GameScene
             PathGasToExit = Drive(MainRoad.Exit, seconds: 4.5f),
         }));
 
-        PathPointController Drive(Vector2 to, float seconds) => PathKit.Through(road.Child("Path"), [to]).Add(new PathPointController { Duration = seconds });
+        PathPointController Drive(Vector2 to, float seconds) =>
+            PathKit.Through(road.Child("Path"), [to]).Add(new PathPointController { Duration = seconds });
     }
 
     // The camera never turns, so one zone serves the whole grounds.

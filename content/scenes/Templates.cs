@@ -47,7 +47,8 @@ public static class Templates
 
     public static TicketView Ticket()
     {
-        var root = new Node("Ticket");
+        // Thinner than the gap between two pieces of a pile, so that each one can be seen.
+        var root = new Node("Ticket") { LocalScale = new(1, 0.5f, 1) };
         root.Add(new MeshRenderer { Mesh = PropModels.Ticket });
         return root.Add(new TicketView { CurrencyMaterial1 = TicketGreen, CurrencyMaterial2 = TicketGold });
     }
@@ -84,8 +85,10 @@ public static class Templates
     private static SupporterProgressBar PatienceBar(Node supporter)
     {
         var node = supporter.Child("Patience", new(0, 2.05f, 0)).Hidden();
-        node.Child("Track").Add(new SpriteRenderer { Sprite = Pictures.Bar, Size = new(0.66f, 0.15f), BorderSize = 0.08f, Color = Palette.Ink, Order = 6 });
-        var fill = node.Child("Fill").Add(new SpriteRenderer { Sprite = Pictures.Bar, Size = new(0.6f, 0.09f), BorderSize = 0.05f, Color = Palette.Gold, Order = 7 });
+        node.Child("Track")
+            .Add(new SpriteRenderer { Sprite = Pictures.Bar, Size = new(0.66f, 0.15f), BorderSize = 0.08f, Color = Palette.Ink, Order = 6 });
+        var fill = node.Child("Fill")
+            .Add(new SpriteRenderer { Sprite = Pictures.Bar, Size = new(0.6f, 0.09f), BorderSize = 0.05f, Color = Palette.Gold, Order = 7 });
         return node.Add(new SupporterProgressBar { Renderer = fill });
     }
 }

@@ -33,7 +33,9 @@ public abstract class BaseBootstrap : IInitializable, IDisposable
 
     protected abstract void AllServicesLoaded();
 
-    /// <summary>Start-up has stopped for good. The error is logged already; <paramref name="service"/> is none when all had started.</summary>
+    /// <summary>
+    /// Start-up has stopped for good. The error is logged already; <paramref name="service"/> is none when all had started.
+    /// </summary>
     protected virtual void StartFailed(IService? service, Exception error) { }
 
     private async Task InitAllServices()

@@ -5,7 +5,9 @@ public static class Tools
 {
     public static string? ReadFromResource(string fileName) => Runtime.Current.Resources.LoadText(fileName);
 
-    /// <summary>Deletes a folder and then every key of the settings store. When there is no such folder, the store is left alone too.</summary>
+    /// <summary>
+    /// Deletes a folder and then every key of the settings store. When there is no such folder, the store is left alone too.
+    /// </summary>
     public static void DeleteAllRepositoryData(string targetDir)
     {
         var folder = new DirectoryInfo(targetDir);

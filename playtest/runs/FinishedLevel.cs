@@ -19,10 +19,14 @@ public static class FinishedLevel
         foreach (var building in content.GetAllInChildren<BaseBuildingView>())
         {
             var price = services.ItemService.GetByShortCode(building.Name)!.GetLevelData<BuildingLevelData>(1)!.Cost.Amount;
-            data.AddBuilding(new PlayerBuilding { ShortCode = building.Name, State = (int)BuildingState.Active, ConstructionGivenTicket = (int)price });
+            data.AddBuilding(
+                new PlayerBuilding { ShortCode = building.Name, State = (int)BuildingState.Active, ConstructionGivenTicket = (int)price });
         }
         foreach (var worker in withWorkers ? content.GetAllInChildren<WorkerStateManager>() : [])
-            data.AddWorker(new PlayerWorker { ShortCode = worker.Name, State = WorkerState.ACTIVE, SupporterState = worker.WorkerData.SupporterStateType });
+        {
+            var station = worker.WorkerData.SupporterStateType;
+            data.AddWorker(new PlayerWorker { ShortCode = worker.Name, State = WorkerState.ACTIVE, SupporterState = station });
+        }
 
         foreach (var eventAction in services.EventActionService.GetAll())
             profile.AddNewEventAction(eventAction).State = EventActionState.Completed;

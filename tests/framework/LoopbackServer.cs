@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Kavelor.Tests;
 
-/// <summary>A real HTTP server on a free port of this machine. It keeps what it is asked, and gives the answer that it was last told.</summary>
+/// <summary>
+/// A real HTTP server on a free port of this machine. It keeps what it is asked, and gives the answer that it was last told.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
     public const string HOST = "http://127.0.0.1";

@@ -85,7 +85,9 @@ public sealed partial class Grounds
         // The site is at the pad's front edge, or the helicopter would appear on top of its builder.
         var parts = Lot(code, at, BuildingModels.Helipad(Theme), HelipadSize, Pictures.Helicopter, site: new(0, -3.2f), isSolid: false);
         var root = parts.Building.Parent!;
-        var (helicopter, rotor, tail) = Helicopter(parts.Building, Palette.Purple);
+        var helicopter = parts.Building.Child("Flight");
+        var (airframe, rotor, tail) = Helicopter(helicopter, Palette.Purple);
+        airframe.Add(new FlyingOff { Side = at.X < Walkable.Center.X ? -1 : 1 });
         root.Add(new HelipadBuildingView
         {
             Parts = parts,

@@ -103,12 +103,14 @@ public sealed partial class Grounds
         Markers.MinimapDot(built, Pictures.MapPin(icon), size: Math.Clamp(1.6f * size.X, 3.6f, 6.4f), order: 20);
         Markers.Target(root, site);
 
-        _plan.Show(code, at + site, radius: 2, isSite: true);
+        _plan.Show(code, at + site, radius: 2, isUsedEarly: true);
         return new BuildingParts(built, model, unbuilt, placeholder);
     }
 
     internal Node Child(string name, Vector2 at) => _root.Child(name, at.OnGround());
 
-    /// <summary>A place for a quest to lead to. Its name ends in the level's number, because event actions know a quest by its target.</summary>
+    /// <summary>
+    /// A place for a quest to lead to. Its name ends in the level's number, because event actions know a quest by its target.
+    /// </summary>
     private void Goal(string name, Vector2 at) => Markers.Target(Child($"{name}{_number:00}", at));
 }

@@ -59,13 +59,13 @@ public sealed class Station
 
     private Node Post(string code, Vector2 offset)
     {
-        _grounds.Plan.Show(code, Plot.At + Plot.Mirror(offset) - Vector2.UnitY * 0.4f, radius: 1.9f);
+        _grounds.Plan.Show(code, Plot.At + Plot.Mirror(offset) - Vector2.UnitY * 0.4f, radius: 1.9f, isUsedEarly: true);
         return _grounds.Child(code, Plot.At + Plot.Mirror(offset));
     }
 
     private Node Beside(Vector2 at, string name, float radius)
     {
-        _grounds.Plan.Show(name, at, radius);
+        _grounds.Plan.Show(name, at, radius, isUsedEarly: true);
         return Built.Child(name, (at - Plot.At).OnGround());
     }
 }

@@ -30,7 +30,9 @@ public static partial class GroundModels
     public static Mesh Paving(Theme theme, Rect area, int tier = 0) =>
         tier == 0 ? Pavement(theme, Patch.Of(area, rounding: 0)) : Inlay(theme, area);
 
-    /// <summary>Its kerb lies outside the area and a little lower than the tiles, so a path that joins it covers the kerb between them.</summary>
+    /// <summary>
+    /// Its kerb lies outside the area and a little lower than the tiles, so a path that joins it covers the kerb between them.
+    /// </summary>
     public static Mesh Pavement(Theme theme, Patch area) => MeshBuilder.Model(nameof(Pavement), b => b
         .With(theme.Stone.Darker(0.1f)).Fill(area.Grown(KERB_WIDTH + KERB_FOOT).Rim(), KERB_LEVEL - LAYER)
         .With(theme.Stone.Lighter(0.75f)).Fill(area.Grown(KERB_WIDTH).Rim(), KERB_LEVEL)

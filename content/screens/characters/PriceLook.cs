@@ -1,6 +1,8 @@
 namespace Kavelor.Content;
 
-/// <summary>Suits a price button to the icon that the game gives it: gold for gold tickets, blue for an ad, a wider caption for none.</summary>
+/// <summary>
+/// Suits a price button to the icon that the game gives it: gold for gold tickets, blue for an ad, a wider caption for none.
+/// </summary>
 public sealed class PriceLook : Component
 {
     private const float MARGIN = 9;

@@ -13,7 +13,9 @@ public sealed class PlayerEventActionModel : BaseModel, IProtoModel<ProtoCharact
     public int CurrentValue { get; set; }
     public EventActionState State { get; set; }
 
-    /// <summary>Linked at start-up. It stays unset for an action that the catalogue no longer has; the game drops such records before play.</summary>
+    /// <summary>
+    /// Linked at start-up. It stays unset for an action that the catalogue no longer has; the game drops such records before play.
+    /// </summary>
     public EventActionModel Base { get; set; } = null!;
 
     public string GetId() => ShortCode;

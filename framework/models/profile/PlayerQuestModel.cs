@@ -9,7 +9,9 @@ public sealed class PlayerQuestModel : BaseModel, IProtoModel<ProtoCharacterQues
     public int CurrentValue { get; set; }
     public QuestState State { get; set; }
 
-    /// <summary>Linked at start-up. It stays unset for a quest that the catalogue no longer has; the game drops such records before play.</summary>
+    /// <summary>
+    /// Linked at start-up. It stays unset for a quest that the catalogue no longer has; the game drops such records before play.
+    /// </summary>
     public QuestModel Base { get; set; } = null!;
 
     public string GetId() => QuestShortCode;

@@ -14,7 +14,9 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
     private bool _lastSaveFailed;
     private PlayerModel? _unsaved;
 
-    /// <summary>Whether the live profile is the player's. While it is not, saving does nothing, so that it cannot replace the real one.</summary>
+    /// <summary>
+    /// Whether the live profile is the player's. While it is not, saving does nothing, so that it cannot replace the real one.
+    /// </summary>
     public bool IsLoaded { get; private set; }
 
     private static long UnixNow => DateUtils.EpochTimeMillisecond() / 1000;

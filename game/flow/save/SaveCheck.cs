@@ -34,7 +34,9 @@ public static class SaveCheck
         return checks.Where(check => !check.IsSound).Select(check => $"{check.Subject} is out of range.").FirstOrDefault();
     }
 
-    /// <summary>Brings upgrade levels within their steps, and forgets characters and unfinished scripts that the catalogues no longer have.</summary>
+    /// <summary>
+    /// Brings upgrade levels within their steps, and forgets characters and unfinished scripts that the catalogues no longer have.
+    /// </summary>
     public static void FitToCatalogues(PlayerModel profile, ItemService items)
     {
         var data = profile.GetData<PlayerData>()!;

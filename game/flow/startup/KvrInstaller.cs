@@ -2,7 +2,9 @@ using Vesk.Net.Protobuf;
 
 namespace Kavelor;
 
-/// <summary>Binds what lives as long as the application: the framework, and the game's bootstrap, services, signals and analytics events.</summary>
+/// <summary>
+/// Binds what lives as long as the application: the framework, and the game's bootstrap, services, signals and analytics events.
+/// </summary>
 public sealed class KvrInstaller : Installer
 {
     public override void InstallBindings(Bindings bindings)

@@ -43,7 +43,9 @@ public sealed partial class MainCanvasView
         ServiceUtil.PlayerService.UpdateCurrency(new Currency(CurrencyType.Currency2, TEST_GOLD_TICKETS), true, null);
     }
 
-    /// <summary>Wipes the player's data and starts over; from 1 on, <paramref name="variant"/> picks the packaged data of that version.</summary>
+    /// <summary>
+    /// Wipes the player's data and starts over; from 1 on, <paramref name="variant"/> picks the packaged data of that version.
+    /// </summary>
     public void ReloadScene(int variant)
     {
         // Otherwise the autosave, or quitting, could write the old profile back.

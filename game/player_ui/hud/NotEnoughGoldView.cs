@@ -1,6 +1,8 @@
 namespace Kavelor.View;
 
-/// <summary>A notice that rises and fades, on real time. Its node, or a child, carries the label; it is unseen until it is executed.</summary>
+/// <summary>
+/// A notice that rises and fades, on real time. Its node, or a child, carries the label; it is unseen until it is executed.
+/// </summary>
 public sealed class NotEnoughGoldView : Component
 {
     private const float FADE_IN_SECONDS = 0.35f;

@@ -1,6 +1,8 @@
 namespace Kavelor.View;
 
-/// <summary>The reporter's quiz. It is played through once, goes on where it stopped, and runs on real time while the game is paused.</summary>
+/// <summary>
+/// The reporter's quiz. It is played through once, goes on where it stopped, and runs on real time while the game is paused.
+/// </summary>
 public sealed class QuestionView : BaseView
 {
     private const string TRIVIA_SET = "Trivia_Level01";

@@ -1,6 +1,8 @@
 namespace Kavelor.View;
 
-/// <summary>How far the quiz has come. It lives in the settings store, which reaches the disk together with the rewards it has paid.</summary>
+/// <summary>
+/// How far the quiz has come. It lives in the settings store, which reaches the disk together with the rewards it has paid.
+/// </summary>
 internal static class TriviaProgress
 {
     /// <summary>Bit i is set when question i was answered right.</summary>

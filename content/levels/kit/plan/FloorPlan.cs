@@ -14,7 +14,7 @@ public sealed class FloorPlan
     private const float SHADE_PER_HEIGHT = 0.84f;
 
     private readonly List<(Vector2 From, Vector2 To, Patch Lane)> _walks = [];
-    private readonly List<(string Name, Vector2 At, float Radius, bool IsSite)> _places = [];
+    private readonly List<(string Name, Vector2 At, float Radius, bool IsUsedEarly)> _places = [];
     private readonly List<(string Name, Patch Foot, float Height)> _obstacles = [];
 
     /// <summary>Somebody walks straight from each of the points to the next.</summary>
@@ -22,20 +22,22 @@ public sealed class FloorPlan
         _walks.AddRange(points.Zip(points.Skip(1), (from, to) => (from, to, Patch.Lane(from, to, 2 * SHOULDER))));
 
     /// <summary>A place to stand, a slot or a crowd, which must stay in view.</summary>
-    public void Show(string name, Vector2 at, float radius, bool isSite = false) => _places.Add((name, at, radius, isSite));
+    public void Show(string name, Vector2 at, float radius, bool isUsedEarly = false) =>
+        _places.Add((name, at, radius, isUsedEarly));
 
     public void Obstruct(string name, Patch foot, float height) => _obstacles.Add((name, foot, height));
 
     /// <summary>
     /// Whether something round can stand at a point without being in the way or hiding a place. What stands on a
-    /// <paramref name="terrace"/> is gone before anyone uses that ground, except to pay at its site.
+    /// <paramref name="terrace"/> is gone before anyone uses that ground, except for the places that are used early: sites, workers'
+    /// spots and pickups.
     /// </summary>
     public bool HasRoom(Vector2 at, float radius, float height, bool isSolid, Patch? terrace = null)
     {
         foreach (var place in _places)
         {
             var nearest = at with { Y = Math.Clamp(place.At.Y, at.Y, at.Y + height * SHADE_PER_HEIGHT) };
-            if (Vector2.Distance(place.At, nearest) < place.Radius + radius && (isSolid || place.IsSite || terrace?.Touches(place.At) != true))
+            if (Vector2.Distance(place.At, nearest) < place.Radius + radius && (isSolid || place.IsUsedEarly || terrace?.Touches(place.At) != true))
                 return false;
         }
         return terrace is not null && !isSolid || !_walks.Exists(walk => walk.Lane.Touches(at, isSolid ? radius + SHOULDER : radius));
