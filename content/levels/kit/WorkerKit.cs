@@ -35,7 +35,7 @@ internal static class WorkerKit
         // In front of the worker, so that the player does not stand inside them.
         Markers.Target(root, new(0, -1.2f));
         return new WorkerParts(
-            Markers.Spot(root.Child("Place", new(0, 0, -0.65f)), Pictures.Workers, new(2.4f), SPOT_SECONDS).Hidden(),
+            Markers.Spot(root.Child("Place", new(0, 0, -0.65f)), Pictures.SlotMarker, new(2.4f), SPOT_SECONDS).Hidden(),
             Markers.Radial(body, Pictures.Hire, height: 2.9f),
             body.Glow(),
             body.Particles(Effects.Sleep, height: 1.4f).Hidden(),
