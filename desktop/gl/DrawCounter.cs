@@ -30,15 +30,18 @@ internal sealed unsafe class DrawCounter(Quality quality)
         ranges.Clear();
     }
 
+    /// <summary>A software driver transforms vertices on this thread and fills pixels on others, which idle until it is flushed.</summary>
+    public void Flush()
+    {
+        _flushedAt = Triangles;
+        Gl.Flush();
+    }
+
     private void Count(int triangles)
     {
         Calls++;
         Triangles += triangles;
-
-        // A software driver transforms vertices on this thread and fills pixels on others, which idle until it is flushed.
-        if (Triangles - _flushedAt < quality.TrianglesPerFlush)
-            return;
-        _flushedAt = Triangles;
-        Gl.Flush();
+        if (Triangles - _flushedAt >= quality.TrianglesPerFlush)
+            Flush();
     }
 }

@@ -17,6 +17,7 @@ internal sealed unsafe class InstancedMesh : IDisposable
     public Matrix4x4 ShadowFit { get; }
     public List<MeshInstance> Seen { get; } = [];
     public List<MeshInstance> Casting { get; } = [];
+    public List<MeshInstance> Resting { get; } = [];
     public int IdleFrames { get; set; }
 
     public void Draw(List<MeshInstance> instances, DrawCounter counter)

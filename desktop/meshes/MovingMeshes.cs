@@ -14,11 +14,12 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
     private readonly List<(int Queue, InstancedMesh Mesh)> _seenMeshes = [];
 
     public int MeshCount => _meshes.Count;
+    public RestingCasters Resting { get; } = new(counter);
 
-    /// <summary>Without <paramref name="sunlight"/> the picture is a map, on which figures would be too small to see.</summary>
-    public void Gather(GraphicsScene scene, in Viewpoint view, Viewpoint? sunlight)
+    /// <summary>Without <paramref name="shadows"/> the picture is a map, on which figures would be too small to see.</summary>
+    public void Gather(GraphicsScene scene, in Viewpoint view, ShadowMap? shadows)
     {
-        var sun = sunlight.GetValueOrDefault();
+        var sun = shadows?.Sunlight ?? default;
         for (var i = 0; i < scene.Renderers.Count; i++)
         {
             var renderer = scene.Renderers[i];
@@ -27,9 +28,11 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
             if (renderer is MeshRenderer mesh)
             {
                 var bounds = mesh.Mesh.Data.Bounds.Transform(mesh.Node.WorldMatrix);
-                Add(mesh, view.Sees(bounds), mesh.CastsShadow && sunlight.HasValue && sun.Sees(bounds));
+                var casts = mesh.CastsShadow && shadows is not null;
+                var rests = casts && Resting.Watch(mesh);
+                Add(mesh, view.Sees(bounds), casts && !rests && sun.Sees(bounds), rests && shadows!.Covers(bounds));
             }
-            else if (renderer is FigureRenderer figure && sunlight.HasValue)
+            else if (renderer is FigureRenderer figure && shadows is not null)
             {
                 var bounds = FigureBounds.Transform(Matrix4x4.CreateScale(figure.Figure.Build) * figure.Node.WorldMatrix);
                 Add(figure, view.Sees(bounds), sun.Sees(bounds));
@@ -79,9 +82,9 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
             mesh.Dispose();
     }
 
-    private void Add(MeshRenderer renderer, bool isSeen, bool isCasting)
+    private void Add(MeshRenderer renderer, bool isSeen, bool isCasting, bool isResting)
     {
-        if (!isSeen && !isCasting)
+        if (!isSeen && !isCasting && !isResting)
             return;
         var instance = new MeshInstance(renderer.Node.WorldMatrix, Rgba.From(renderer.EffectiveTint), Rgba.From(renderer.Accent));
         var mesh = Find(new(renderer.Mesh, renderer.RenderQueue, instance.IsMirrored, IsFigure: false));
@@ -91,6 +94,8 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
             mesh.Seen.Add(instance);
         if (isCasting)
             mesh.Casting.Add(instance);
+        if (isResting)
+            Resting.Add(mesh, instance with { Tint = default, Accent = default });
     }
 
     private void Add(FigureRenderer renderer, bool isSeen, bool isCasting)

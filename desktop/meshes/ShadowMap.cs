@@ -2,8 +2,8 @@ namespace Kavelor.Desktop;
 
 /// <summary>
 /// For each point of the ground around the view, the height of the highest thing between it and the sun. Lying on the ground
-/// instead of facing the sun, it wastes no texels and level surfaces never shade themselves. The scenery's part is kept
-/// until the view leaves the map; only what moves is drawn in each frame.
+/// instead of facing the sun, it wastes no texels and level surfaces never shade themselves. The part of the scenery and of
+/// resting meshes is kept until they change or the view leaves the map; only what moves is drawn in each frame.
 /// </summary>
 internal sealed unsafe class ShadowMap(int size) : IDisposable
 {
@@ -41,6 +41,8 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
 
     public void Invalidate() => _isStale = true;
 
+    public bool Covers(in Bounds bounds) => _whole.Sees(bounds);
+
     public void Cover(Camera camera, Vector3 sunDirection)
     {
         var slant = sunDirection.XZ() / MathF.Max(-sunDirection.Y, 0.1f);
@@ -59,13 +61,15 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
 
     public void Draw(Scenery scenery, MovingMeshes moving)
     {
-        if (_isStale)
+        if (_isStale || moving.Resting.HaveChanged)
         {
             _isStale = false;
             _scenery.Bind();
             Gl.Clear(Gl.DEPTH_BIT);
             _sceneryShader.Use().Set("worldToClip", _whole.WorldToClip);
             scenery.Draw(_whole, castersOnly: true);
+            _movingShader.Use().Set("worldToClip", _whole.WorldToClip);
+            moving.Resting.DrawShadows();
         }
         _scenery.CopyTo(_all, Gl.DEPTH_BIT);
         _all.Bind();

@@ -9,7 +9,7 @@ namespace Kavelor.Desktop;
 public sealed record Quality(int Samples, int ShadowMapSize, int ShadowTaps, bool SimpleFigureShadows, bool BlendsMipmaps)
 {
     public static readonly Quality Hardware = new(4, 3072, 12, SimpleFigureShadows: false, BlendsMipmaps: true);
-    public static readonly Quality Software = new(1, 1280, 2, SimpleFigureShadows: true, BlendsMipmaps: false) { TrianglesPerFlush = 10_000 };
+    public static readonly Quality Software = new(1, 1280, 2, SimpleFigureShadows: true, BlendsMipmaps: false) { TrianglesPerFlush = 25_000 };
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
 

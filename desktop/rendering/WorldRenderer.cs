@@ -22,6 +22,7 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
         if (_scenery.Update(scene))
             _shadows.Invalidate();
         _moving.ForgetUnused();
+        _moving.Resting.BeginFrame();
     }
 
     public void Draw(GraphicsScene scene, Camera camera, RenderTarget target)
@@ -35,14 +36,16 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
 
         if (isMap)
         {
-            _moving.Gather(scene, view, sunlight: null);
+            _moving.Gather(scene, view, shadows: null);
         }
         else
         {
             _shadows.Cover(camera, scene.Lighting.SunDirection);
-            _moving.Gather(scene, view, _shadows.Sunlight);
+            _moving.Gather(scene, view, _shadows);
             _shadows.Draw(_scenery, _moving);
+            counter.Flush();
         }
+        flats.Gather(scene, camera, view);
 
         // The window's picture keeps in its alpha how much of a pixel is text or sprite, which needs no smoothing.
         var alpha = isMap ? 1 : 0;
@@ -50,15 +53,14 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
         RenderTarget.Clear(scene.Lighting.Sky.WithAlpha(alpha));
         _shadows.Texture.Bind();
 
-        // What stands on the ground goes first, so that the ground behind it is never shaded.
+        // The ground has many pixels and the crowd many vertices: in this order a software driver works on both at once.
+        Light(_sceneryShader, SHADOW_REACH);
+        _scenery.Draw(view);
+        counter.Flush();
         Light(_figureShader, quality.SimpleFigureShadows ? FIGURE_SHADOW_REACH : SHADOW_REACH);
         _moving.DrawFigures();
         Light(_movingShader, SHADOW_REACH);
         _moving.DrawMeshes();
-        Light(_sceneryShader, SHADOW_REACH);
-        _scenery.Draw(view);
-
-        flats.Gather(scene, camera, view);
         flats.Draw(onTop: false);
 
         void Light(Shader shader, float reach) => shader.Use()

@@ -51,6 +51,30 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
     }
 
     [Fact]
+    public void The_shadow_of_a_large_mesh_that_has_long_stood_still_follows_it_at_once()
+    {
+        var heap = MeshBuilder.Model("Heap", b =>
+        {
+            for (var i = 0; i < 30; i++)
+                b.Tinted().Block(default, new(3));
+        });
+        var node = _stage.Root.Child("Heap", new(6, 0, 2)).Add(new MeshRenderer { Mesh = heap }).Node;
+        var (right, left) = (new Vector3(8.5f, 0, 2.5f), new Vector3(-3.5f, 0, 2.5f));
+        AssertColor(Light.Shade, AfterRest(), right);
+
+        node.Position = new(-6, 0, 2);
+        var picture = Draw();
+        AssertColor(Color.White, picture, right);
+        AssertColor(Light.Shade, picture, left);
+        AssertColor(Light.Shade, AfterRest(), left);
+
+        node.SetActive(false);
+        AssertColor(Color.White, Draw(), left);
+
+        Bitmap AfterRest() => Enumerable.Range(0, 15).Select(_ => Draw()).ToList()[^1];
+    }
+
+    [Fact]
     public void Flat_things_obey_depth_fill_and_layers()
     {
         _stage.Root.Child("Crate").Add(new MeshRenderer { Mesh = Crate, Tint = Color.Red });
