@@ -3,12 +3,6 @@ namespace Quarrix.Utils;
 /// <summary>Flies icons from where one currency was earned to its counter, which rises as they land. It runs on real time.</summary>
 public sealed class FlyingItem : BaseView
 {
-    private const float SHORTEST_WAIT_SECONDS = 0.1f;
-    private const float LONGEST_WAIT_SECONDS = 0.3f;
-    private const float SWELL = 1.35f;
-    private const float SWELL_SECONDS = 0.3f;
-    private const float SETTLE_SECONDS = 0.1f;
-
     /// <summary>The canvas that the icons fly in.</summary>
     public required Canvas Parent { get; init; }
 
@@ -29,10 +23,9 @@ public sealed class FlyingItem : BaseView
     /// <summary>How far from the pickup point an icon may start, in canvas units.</summary>
     public float SpawnRandomRange { get; init; } = 50;
 
-    private readonly Queue<Node> _queue = new();
+    private IconFlights _icons = null!;
     private Camera? _camera;
     private double _balance;
-    private int _flyingCount;
 
     /// <summary>The camera through which pickup points in the world are seen.</summary>
     public void SetCamera(Camera? camera) => _camera = camera;
@@ -40,12 +33,8 @@ public sealed class FlyingItem : BaseView
     protected override void OnStart()
     {
         _camera ??= Camera.Main;
-        for (var i = 0; i < MaxPoolSize; i++)
-        {
-            var icon = IconTemplate();
-            icon.SetActive(false);
-            _queue.Enqueue(Parent.Node.Attach(icon));
-        }
+        _icons = new(Target, DurationMin, DurationMax, SpawnRandomRange);
+        _icons.Fill(Parent.Node, IconTemplate, MaxPoolSize);
     }
 
     protected override void OnEnabled() => SignalBus.Subscribe<CoreEvents.CurrencyUpdated>(OnCurrencyUpdated);
@@ -61,10 +50,14 @@ public sealed class FlyingItem : BaseView
             return;
 
         var amount = (long)signal.Amount;
-        var count = (int)Math.Clamp(amount, 0, _queue.Count);
-        var start = InCanvas(pickupPoint);
-        for (var i = 0; i < count; i++)
-            Launch(_queue.Dequeue(), start, amount / count);
+        var count = (int)Math.Clamp(amount, 0, _icons.IdleCount);
+        var start = new Vector3(InCanvas(pickupPoint), 0);
+        var worth = count > 0 ? amount / count : 0;
+        for (var i = 0; i < count && _icons.TryTake(out var icon); i++)
+        {
+            icon.LocalPosition = start;
+            _icons.Fly(icon, () => AddToCounter(worth));
+        }
         AddToCounter(count > 0 ? amount % count : 0);
     }
 
@@ -76,35 +69,11 @@ public sealed class FlyingItem : BaseView
         return camera is null ? default : (camera.WorldToViewport(point.Position).XY() - new Vector2(0.5f)) * Parent.Size;
     }
 
-    private void Launch(Node icon, Vector2 start, long worth)
-    {
-        var scale = icon.LocalScale;
-        var spread = new Vector2(Dice.Range(-SpawnRandomRange, SpawnRandomRange), Dice.Range(-SpawnRandomRange, SpawnRandomRange));
-        icon.LocalPosition = new(start + spread, 0);
-        icon.SetActive(true);
-        _flyingCount++;
-
-        new Sequence(icon)
-            .AppendInterval(Dice.Range(SHORTEST_WAIT_SECONDS, LONGEST_WAIT_SECONDS))
-            .Append(icon.MoveTo(Target.Position, Dice.Range(DurationMin, DurationMax)).Ease(Ease.InOutSine))
-            .Append(icon.ScaleTo(Target.LocalScale * SWELL, SWELL_SECONDS).Ease(Ease.Linear))
-            .Append(icon.ScaleTo(Target.LocalScale, SETTLE_SECONDS).Ease(Ease.Linear))
-            .Unscaled()
-            .OnComplete(() =>
-            {
-                icon.SetActive(false);
-                icon.LocalScale = scale;
-                _queue.Enqueue(icon);
-                _flyingCount--;
-                AddToCounter(worth);
-            });
-    }
-
     // An earning may have found no free icon, and a spending may have rewritten the counter with the icons' worth already in it.
     // So the counter never passes the balance, and ends on it.
     private void AddToCounter(long worth)
     {
-        var isRising = double.TryParse(AmountText.Text, out var shown) && _flyingCount > 0;
+        var isRising = double.TryParse(AmountText.Text, out var shown) && _icons.FlyingCount > 0;
         AmountText.SetText(isRising ? Math.Min(shown + worth, _balance) : _balance);
     }
 }

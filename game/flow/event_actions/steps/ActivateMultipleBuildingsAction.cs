@@ -4,20 +4,17 @@ namespace Kavelor;
 
 /// <summary>Sets the states of buildings: opens their sites, or the buildings themselves.</summary>
 [QuarrixAttrType(typeof(ProtoEActionActivateBuildings))]
-public sealed class ActivateMultipleBuildingsAction : InstantAction<ProtoEActionActivateBuildings>
+public sealed class ActivateMultipleBuildingsAction : ActivateMultipleAction<ProtoEActionActivateBuildings, ActivateBuildingAction>
 {
-    public List<ActivateBuildingAction> Buildings { get; set; } = [];
+    public List<ActivateBuildingAction> Buildings => Entries;
 
-    protected override void Read(ProtoEActionActivateBuildings message) =>
-        Buildings = [.. message.Buildings.Select(entry => new ActivateBuildingAction(entry.Building, entry.State))];
+    protected override IEnumerable<ActivateBuildingAction> ReadEntries(ProtoEActionActivateBuildings message) =>
+        message.Buildings.Select(entry => new ActivateBuildingAction(entry.Building, entry.State));
 
-    protected override void Apply(KvlGameGameContext game)
+    protected override void Activate(KvlGameGameContext game, ActivateBuildingAction entry)
     {
-        foreach (var (shortCode, state) in Buildings)
-        {
-            var building = game.LevelController.GetBuilding(shortCode)
-                ?? throw new InvalidOperationException($"An event action names the building '{shortCode}', which this level lacks.");
-            building.ChangeState((BuildingState)state);
-        }
+        var building = game.LevelController.GetBuilding(entry.Building)
+            ?? throw new InvalidOperationException($"An event action names the building '{entry.Building}', which this level lacks.");
+        building.ChangeState((BuildingState)entry.State);
     }
 }

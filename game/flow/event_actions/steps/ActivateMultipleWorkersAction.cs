@@ -4,20 +4,17 @@ namespace Kavelor;
 
 /// <summary>Shows or hides workers.</summary>
 [QuarrixAttrType(typeof(ProtoEActionActivateWorkers))]
-public sealed class ActivateMultipleWorkersAction : InstantAction<ProtoEActionActivateWorkers>
+public sealed class ActivateMultipleWorkersAction : ActivateMultipleAction<ProtoEActionActivateWorkers, ActivateWorkerAction>
 {
-    public List<ActivateWorkerAction> Workers { get; set; } = [];
+    public List<ActivateWorkerAction> Workers => Entries;
 
-    protected override void Read(ProtoEActionActivateWorkers message) =>
-        Workers = [.. message.Workers.Select(entry => new ActivateWorkerAction(entry.Worker, entry.State))];
+    protected override IEnumerable<ActivateWorkerAction> ReadEntries(ProtoEActionActivateWorkers message) =>
+        message.Workers.Select(entry => new ActivateWorkerAction(entry.Worker, entry.State));
 
-    protected override void Apply(KvlGameGameContext game)
+    protected override void Activate(KvlGameGameContext game, ActivateWorkerAction entry)
     {
-        foreach (var (shortCode, state) in Workers)
-        {
-            var worker = game.WorkerController.GetByShortCode(shortCode);
-            if (state is 0 or 1)
-                worker.SetEnable(state == 1);
-        }
+        var worker = game.WorkerController.GetByShortCode(entry.Worker);
+        if (entry.State is 0 or 1)
+            worker.SetEnable(entry.State == 1);
     }
 }
