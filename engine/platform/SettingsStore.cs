@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.Extensions.Logging;
@@ -85,7 +86,11 @@ public sealed class SettingsStore
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(path), Format) ?? throw new JsonException();
+            // Some editors begin the file with a byte-order mark, which the reader would take for the first token.
+            var bytes = File.ReadAllBytes(path).AsSpan();
+            if (bytes.StartsWith(Encoding.UTF8.Preamble))
+                bytes = bytes[Encoding.UTF8.Preamble.Length..];
+            return JsonSerializer.Deserialize<Dictionary<string, Entry>>(bytes, Format) ?? throw new JsonException();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -94,12 +99,15 @@ public sealed class SettingsStore
         }
     }
 
+    /// <summary>An earlier file that was set aside is kept as well: each is a copy of what the player had.</summary>
     private void SetAside(string path, Exception cause)
     {
         var aside = path + ".unreadable";
+        for (var number = 2; File.Exists(aside) || Directory.Exists(aside); number++)
+            aside = $"{path}.unreadable.{number}";
         try
         {
-            File.Move(path, aside, overwrite: true);
+            File.Move(path, aside);
             _log.LogWarning(cause, "The settings in {Path} could not be read. The file is now {Aside}.", path, aside);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

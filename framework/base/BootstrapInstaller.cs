@@ -14,6 +14,7 @@ public sealed class BootstrapInstaller : Installer
         bindings.Single<ItemRepository>();
         bindings.Single<QuestRepository>();
         bindings.Single<EventActionRepository>();
+        bindings.InstanceIfMissing(IRemoteConfigCheck.None);
 
         BindServices(bindings);
         DeclareSignals(bindings);

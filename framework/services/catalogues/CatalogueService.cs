@@ -13,7 +13,15 @@ public abstract class CatalogueService<TRepository, TMessage, TModel>(int seqNum
 
     public override Task Init()
     {
-        Repository.InitFromData(ServiceUtil.RemoteConfigService.GetRemoteValueString(remoteKey));
+        var json = ServiceUtil.RemoteConfigService.GetRequiredValueString(remoteKey);
+        try
+        {
+            Repository.InitFromData(json);
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException($"\"{remoteKey}\" cannot be read: {error.Message}", error);
+        }
         return Task.CompletedTask;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Extensions.Logging;
 
 namespace Quarrix.Services;
 
@@ -7,15 +8,24 @@ public sealed class RemoteConfigService(int seqNum, bool loggable) : BaseService
 {
     public const string DATA_VERSION_KEY = "DataVersion";
 
+    private const string DEVELOPMENT_SUFFIX = "_Dev";
+
     [Inject] private readonly ApplicationSettings _applicationSettings = null!;
     [Inject] private readonly RemoteConfigSettings _remoteConfigSettings = null!;
+    [Inject] private readonly IRemoteConfigCheck _check = null!;
 
     private Dictionary<string, string> _defaults = [];
+
+    /// <summary>The packaged file that each key's default was looked for in, found or not.</summary>
+    private Dictionary<string, string> _defaultFiles = [];
+
     private IRemoteConfig _client = null!;
+    private bool _isFetchSetAside;
 
     public override async Task Init()
     {
-        _defaults = LoadDefaults(SettingsStoreUtil.GetInt(DATA_VERSION_KEY, 1));
+        _isFetchSetAside = false;
+        (_defaults, _defaultFiles) = LoadDefaults(SettingsStoreUtil.GetInt(DATA_VERSION_KEY, 1));
         _client = ServiceUtil.CloudClientService.CloudApp!.RemoteConfig;
         await _client.SetOptionsAsync(new(_remoteConfigSettings.Address, FetchTimeout: TimeSpan.Zero, MinimumFetchInterval: TimeSpan.Zero));
         await _client.SetDefaultsAsync(_defaults);
@@ -23,7 +33,9 @@ public sealed class RemoteConfigService(int seqNum, bool loggable) : BaseService
         switch (_client.LastFetchStatus)
         {
             case FetchStatus.Success:
-                _client.ActivateAsync().Forget();
+                // Waited for, so that the check sees what the readers that follow would get.
+                await _client.ActivateAsync();
+                SetAsideWhatCannotBeUsed();
                 break;
             case FetchStatus.Failure or FetchStatus.Pending:
                 break;
@@ -32,20 +44,67 @@ public sealed class RemoteConfigService(int seqNum, bool loggable) : BaseService
         }
     }
 
+    /// <summary>
+    /// The value text of the parameter that the key stands for in the current environment. A parameter with neither a value nor a
+    /// default of its own falls back on the packaged default of its key, so that a version or the development suffix in the settings
+    /// does not need defaults of its own. Empty when there is nothing at all.
+    /// </summary>
     public string GetRemoteValueString(string key)
     {
-        var name = _remoteConfigSettings.Version >= 2 ? $"{key}_{_remoteConfigSettings.Version}" : key;
-        return _applicationSettings.Environment switch
-        {
-            QrxEnvironment.Localhost => _defaults.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"\"{name}\" has no default."),
-            QrxEnvironment.Development => _client.GetValue(name + "_Dev"),
-            _ => _client.GetValue(name),
-        };
+        var name = ParameterName(key);
+        if (_applicationSettings.Environment == QrxEnvironment.Localhost)
+            return _defaults.GetValueOrDefault(name) ?? throw new KeyNotFoundException(Missing(key, name));
+        var parameter = _applicationSettings.Environment == QrxEnvironment.Development ? name + DEVELOPMENT_SUFFIX : name;
+        var value = _isFetchSetAside ? _defaults.GetValueOrDefault(parameter, "") : _client.GetValue(parameter);
+        return value.Length > 0 || _defaults.ContainsKey(parameter) ? value : _defaults.GetValueOrDefault(key, "");
     }
 
-    private Dictionary<string, string> LoadDefaults(int dataVersion)
+    /// <summary>The same for a value that its reader cannot do without; the error names the key and where its default was looked for.</summary>
+    public string GetRequiredValueString(string key) =>
+        GetRemoteValueString(key) is { Length: > 0 } value ? value : throw new InvalidDataException(Missing(key, ParameterName(key)));
+
+    private string ParameterName(string key) =>
+        _remoteConfigSettings.Version >= 2 ? $"{key}_{_remoteConfigSettings.Version}" : key;
+
+    private string Missing(string key, string name)
+    {
+        var fetched = _applicationSettings.Environment switch
+        {
+            QrxEnvironment.Localhost => "only packaged defaults are read",
+            QrxEnvironment.Development => $"nothing was fetched for \"{name}{DEVELOPMENT_SUFFIX}\"",
+            _ => $"nothing was fetched for \"{name}\"",
+        };
+        var packaged = _defaultFiles.TryGetValue(key, out var file)
+            ? $"the packaged file \"{file}\" does not exist"
+            : "the settings (remoteConfig.defaultData) give no default for it";
+        return $"There is no \"{key}\" to read: {fetched}, and {packaged}.";
+    }
+
+    /// <summary>A fetched configuration is used whole or not at all: half of one could name what the other half lacks.</summary>
+    private void SetAsideWhatCannotBeUsed()
+    {
+        if (_applicationSettings.Environment == QrxEnvironment.Localhost || string.IsNullOrWhiteSpace(_remoteConfigSettings.Address))
+            return;
+        IReadOnlyList<string> faults;
+        try
+        {
+            faults = _check.FindFaults(GetRemoteValueString);
+        }
+        catch (Exception error)
+        {
+            faults = [$"the check failed: {error.Message}"];
+        }
+        if (faults.Count == 0)
+            return;
+        _isFetchSetAside = true;
+        Runtime.Current.Log.LogWarning("The fetched configuration is set aside, and the packaged defaults are used. {Faults}",
+            string.Join(" ", faults));
+    }
+
+    private (Dictionary<string, string> Values, Dictionary<string, string> Files) LoadDefaults(int dataVersion)
     {
         Dictionary<string, string> defaults = [];
+        Dictionary<string, string> files = [];
         HashSet<string> keys = [];
         foreach (var entry in _remoteConfigSettings.DefaultData)
         {
@@ -57,12 +116,26 @@ public sealed class RemoteConfigService(int seqNum, bool loggable) : BaseService
                 DataType.Float => entry.FloatValue.ToString(CultureInfo.InvariantCulture),
                 DataType.Int => entry.IntValue.ToString(CultureInfo.InvariantCulture),
                 DataType.Bool => entry.BoolValue.ToString(),
-                DataType.File => Tools.ReadFromResource($"Data/V{Math.Max(dataVersion, 1)}/{entry.Key}"),
+                DataType.File => ReadDefaultFile(entry.Key, dataVersion, files),
                 _ => null,
             };
             if (value is not null)
                 defaults[entry.Key] = value;
         }
-        return defaults;
+        return (defaults, files);
+    }
+
+    /// <summary>A data version that this build has no files for, as a stored one may be, falls back on the first version's.</summary>
+    private static string? ReadDefaultFile(string key, int dataVersion, Dictionary<string, string> files)
+    {
+        var path = $"Data/V{Math.Max(dataVersion, 1)}/{key}";
+        files[key] = path;
+        var first = $"Data/V1/{key}";
+        if (Tools.ReadFromResource(path) is { } text)
+            return text;
+        if (path == first || Tools.ReadFromResource(first) is not { } fallback)
+            return null;
+        Runtime.Current.Log.LogWarning("The data version {Version} has no packaged \"{Path}\", so \"{First}\" is used.", dataVersion, path, first);
+        return fallback;
     }
 }

@@ -46,6 +46,19 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_second_unreadable_store_keeps_the_first_one_set_aside()
+    {
+        foreach (var contents in (string[])["first", "second", "third"])
+        {
+            File.WriteAllText(StorePath, contents);
+            _ = new SettingsStore(StorePath, _log);
+        }
+
+        Assert.Equal(["first", "second", "third"],
+            new[] { ".unreadable", ".unreadable.2", ".unreadable.3" }.Select(suffix => File.ReadAllText(StorePath + suffix)));
+    }
+
+    [Fact]
     public void A_failed_flush_leaves_the_old_file_and_is_tried_again()
     {
         var store = new SettingsStore(StorePath, _log);

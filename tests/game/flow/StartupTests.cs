@@ -112,6 +112,41 @@ public sealed class StartupTests
         Assert.Contains("is ignored", Assert.Single(game.Log.Lines));
     }
 
+    [Theory]
+    [InlineData(SettingsFile.FILE_NAME, """{ "application": { "environment": "Development" } }""", null)]
+    [InlineData(SettingsFile.FILE_NAME, """{ "remoteConfig": { "version": 2 } }""", null)]
+    [InlineData(SettingsStore.FILE_NAME, """{ "DataVersion": { "text": "2" } }""", null)]
+    [InlineData(SettingsFile.FILE_NAME, """{ "remoteConfig": { "defaultData": [] } }""",
+        "There is no \"Config\" to read: nothing was fetched for \"Config\", and the settings (remoteConfig.defaultData) give no default")]
+    [InlineData(SettingsFile.FILE_NAME, """{ "application": { "environment": "Localhost" }, "remoteConfig": { "version": 3 } }""",
+        "There is no \"Config\" to read: only packaged defaults are read")]
+    public void Settings_without_a_default_of_their_own_start_on_the_packaged_ones_or_name_what_is_missing(
+        string file, string json, string? refusal)
+    {
+        using var game = new TestGame();
+        File.WriteAllText(Path.Combine(game.DataFolder, file), json);
+
+        if (refusal is null)
+            Assert.NotEmpty(game.Launch().UntilPlaying().Services.ItemService.GetAll());
+        else
+            Assert.Contains(refusal, FailureShownBy(game));
+    }
+
+    [Theory]
+    [InlineData(SettingsStore.FILE_NAME, """{ "Settings_Music": { "int": 0 } }""")]
+    [InlineData(SettingsFile.FILE_NAME, """{ "application": { "runInBackground": false } }""")]
+    public void A_file_that_begins_with_a_byte_order_mark_is_read(string file, string json)
+    {
+        using var game = new TestGame();
+        File.WriteAllText(Path.Combine(game.DataFolder, file), json, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        game.Launch().UntilPlaying();
+
+        Assert.False(SettingsStoreUtil.GetBool(SettingKeys.MUSIC, true) && game.Runtime.RunInBackground);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable*"));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("ignored"));
+    }
+
     private static void Override(TestGame game, string json) => File.WriteAllText(Path.Combine(game.DataFolder, SettingsFile.FILE_NAME), json);
 
     private static string FailureShownBy(TestGame game)
