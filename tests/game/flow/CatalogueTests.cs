@@ -37,16 +37,16 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Item", "{'list':[{'shortCod':'A'}]}", typeof(InvalidProtocolBufferException))]
-    [InlineData("Item", "{'list':[{'levelData':[{'data':{'@':'ProtoItemLevelDataBuilding'}}]}]}", typeof(InvalidDataException))]
-    [InlineData("Quest", "{'list':[{'rewards':[{'effect':{}}]}]}", typeof(ArgumentOutOfRangeException))]
-    [InlineData("Levels", "{'list':[{'levelId':1,'cost':{}}]}", typeof(InvalidDataException))]
-    [InlineData("Levels", "{}", typeof(InvalidDataException))]
-    [InlineData("Config", "{'list':[{'shortCode':'ForceVersion','metaValue':'{}'}]}", typeof(InvalidDataException))]
-    public void A_faulty_catalogue_stops_the_start_without_blaming_the_save(string key, string document, Type error)
+    [InlineData("Item", "{'list':[{'shortCod':'A'}]}", "\"Item\" cannot be read: Unknown field: shortCod")]
+    [InlineData("Item", "{'list':[{'levelData':[{'data':{'@':'ProtoItemLevelDataBuilding'}}]}]}", "\"Item\" cannot be read")]
+    [InlineData("Quest", "{'list':[{'rewards':[{'effect':{}}]}]}", "\"Quest\" cannot be read: A reward")]
+    [InlineData("Levels", "{'list':[{'levelId':1,'cost':{}}]}", "\"Levels\" cannot be read")]
+    [InlineData("Levels", "{}", "The level catalogue is empty")]
+    [InlineData("Config", "{'list':[{'shortCode':'ForceVersion','metaValue':'{}'}]}", "no entry \"SignupBonus\"")]
+    public void A_faulty_catalogue_stops_the_start_without_blaming_the_save(string key, string document, string error)
     {
         _run.Resources["Data/V1/" + key] = document;
-        Assert.Throws(error, () => _run.Start());
+        Assert.Contains(error, Assert.Throws<InvalidDataException>(() => _run.Start()).Message);
     }
 
     [Fact]
