@@ -79,7 +79,10 @@ public static class PlayerRig
     private static Node Model(Node body, Figure figure)
     {
         var model = body.Child(figure.Name).Hidden();
-        model.Add(new FigureRenderer { Figure = figure, Animator = model.Add(new Animator { Graph = PeopleAnimations.Player }) });
+        var animator = model.Add(new Animator { Graph = PeopleAnimations.Player });
+
+        // Crowds, buses, gates and tables would otherwise hide it.
+        model.Add(new FigureRenderer { Figure = figure, Animator = animator, ShowsThrough = true });
         return model;
     }
 

@@ -20,14 +20,15 @@ internal sealed unsafe class InstancedMesh : IDisposable
     public List<MeshInstance> Resting { get; } = [];
     public int IdleFrames { get; set; }
 
-    public void Draw(List<MeshInstance> instances, DrawCounter counter)
+    public void Draw(List<MeshInstance> instances, DrawCounter counter, bool keeps = false)
     {
         if (instances.Count == 0)
             return;
         Gl.FrontFace(_isMirrored ? Gl.CCW : Gl.CW);
         _array.SetInstances(instances);
         counter.DrawIndexed(_indexCount, instances.Count);
-        instances.Clear();
+        if (!keeps)
+            instances.Clear();
     }
 
     public void Dispose() => _array.Dispose();

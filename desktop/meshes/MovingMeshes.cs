@@ -47,12 +47,23 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
             mesh.Draw(mesh.Casting, counter);
     }
 
-    public void DrawFigures()
+    /// <summary>Those that show through are drawn apart from the crowd, after everything that may stand in front of them.</summary>
+    public void DrawFigures(bool showingThrough = false)
     {
         foreach (var (key, mesh) in _meshes)
         {
-            if (key.IsFigure)
+            if (key.IsFigure && key.ShowsThrough == showingThrough)
                 mesh.Draw(mesh.Seen, counter);
+        }
+    }
+
+    /// <summary>The figures that show through, keeping them to be drawn again as themselves.</summary>
+    public void DrawSilhouettes()
+    {
+        foreach (var (key, mesh) in _meshes)
+        {
+            if (key.ShowsThrough)
+                mesh.Draw(mesh.Seen, counter, keeps: true);
         }
     }
 
@@ -109,7 +120,7 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
         {
             var part = parts[i];
             var instance = new MeshInstance(bones[part.Bone], tint, Rgba.From(part.Accent));
-            var mesh = Find(new(part.Mesh, MeshRenderer.OPAQUE_QUEUE, instance.IsMirrored, IsFigure: true));
+            var mesh = Find(new(part.Mesh, MeshRenderer.OPAQUE_QUEUE, instance.IsMirrored, IsFigure: true, renderer.ShowsThrough));
             if (isSeen)
                 mesh.Seen.Add(instance);
             if (isCasting && quality.SimpleFigureShadows)
@@ -127,5 +138,5 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
         return mesh;
     }
 
-    private readonly record struct Key(Mesh Mesh, int Queue, bool IsMirrored, bool IsFigure);
+    private readonly record struct Key(Mesh Mesh, int Queue, bool IsMirrored, bool IsFigure, bool ShowsThrough = false);
 }

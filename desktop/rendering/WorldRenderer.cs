@@ -1,12 +1,18 @@
 namespace Kavelor.Desktop;
 
 /// <summary>Draws what one camera sees: the sun's shadow map, then the lit meshes, then the flat things among them.</summary>
-internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldFlats flats) : IDisposable
+internal sealed unsafe class WorldRenderer(Quality quality, DrawCounter counter, WorldFlats flats) : IDisposable
 {
     /// <summary>How far toward the sun a figure looks for shade, so that its simplified shadow never falls on itself.</summary>
     private const float FIGURE_SHADOW_REACH = 0.75f;
 
     private const float SHADOW_REACH = 0.05f;
+
+    /// <summary>How far in front of a figure something must stand to show its silhouette; less would show where its feet touch the ground.</summary>
+    private const float SILHOUETTE_CLEARANCE = 0.15f;
+
+    /// <summary>The silhouette keeps a little of the figure's own colours, so that it is still known by them.</summary>
+    private static readonly Color Silhouette = Color.Hex(0x4F8DFF).WithAlpha(0.7f);
 
     private readonly Scenery _scenery = new(quality, counter);
     private readonly MovingMeshes _moving = new(quality, counter);
@@ -14,6 +20,7 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
     private readonly Shader _sceneryShader = new("mesh.vert", "mesh.frag", $"TAPS {quality.ShadowTaps}");
     private readonly Shader _movingShader = new("mesh.vert", "mesh.frag", $"TAPS {quality.ShadowTaps}", "INSTANCED");
     private readonly Shader _figureShader = new("mesh.vert", "mesh.frag", $"TAPS {(quality.ShadowTaps + 1) / 2}", "INSTANCED");
+    private readonly Shader _silhouetteShader = new("mesh.vert", "mesh.frag", "TAPS 1", "INSTANCED", "SILHOUETTE");
 
     public int MeshCount => _moving.MeshCount;
 
@@ -61,9 +68,26 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
         _moving.DrawFigures();
         Light(_movingShader, SHADOW_REACH);
         _moving.DrawMeshes();
+        if (!isMap)
+            ShowThrough();
         flats.Draw(onTop: false);
 
-        void Light(Shader shader, float reach) => shader.Use()
+        // Drawn before the figure itself, the silhouette is left only where the figure is hidden; the figure covers the rest of it.
+        void ShowThrough()
+        {
+            Light(_silhouetteShader, SHADOW_REACH)
+                .Set("eye", new Vector4(camera.Node.Position, SILHOUETTE_CLEARANCE))
+                .Set("silhouette", Silhouette.ToVector());
+            Gl.DepthFunc(Gl.GREATER);
+            Rlgl.DisableDepthMask();
+            _moving.DrawSilhouettes();
+            Gl.DepthFunc(Gl.LEQUAL);
+            Rlgl.EnableDepthMask();
+            Light(_figureShader, quality.SimpleFigureShadows ? FIGURE_SHADOW_REACH : SHADOW_REACH);
+            _moving.DrawFigures(showingThrough: true);
+        }
+
+        Shader Light(Shader shader, float reach) => shader.Use()
             .Set("worldToClip", view.WorldToClip)
             .Set("worldToShadow", isMap ? default : _shadows.WorldToTexture)
             .Set("toSun", new Vector4(-Vector3.Normalize(scene.Lighting.SunDirection), reach))
@@ -83,5 +107,6 @@ internal sealed class WorldRenderer(Quality quality, DrawCounter counter, WorldF
         _sceneryShader.Dispose();
         _movingShader.Dispose();
         _figureShader.Dispose();
+        _silhouetteShader.Dispose();
     }
 }

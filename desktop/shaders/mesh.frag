@@ -30,7 +30,16 @@ float sunlight()
 #endif
 }
 
+#ifdef SILHOUETTE
+uniform vec4 silhouette; // a: how much of it covers the figure's own colours
+
+void main()
+{
+    pixel = vec4(mix(surface.rgb, silhouette.rgb, silhouette.a), shade.a);
+}
+#else
 void main()
 {
     pixel = vec4(surface.rgb * mix(shade.rgb, sun.rgb, surface.a * sunlight()), shade.a);
 }
+#endif

@@ -12,6 +12,9 @@ uniform mat4 worldToShadow;
 uniform vec4 toSun; // w: how far toward the sun the search for shade starts
 uniform vec4 sun;
 uniform vec4 shadowTexel;
+#ifdef SILHOUETTE
+uniform vec4 eye; // w: how far toward it the silhouette is drawn
+#endif
 
 out vec4 surface; // rgb: its colour; a: how squarely it faces the sun
 out vec3 shadowPoint;
@@ -43,5 +46,8 @@ void main()
     float clearance = (0.04 + 2.0 * shadowTexel.x) * sqrt(max(1.0 - n.y * n.y, 0.0));
     shadowPoint = (vec4(p + n * clearance + toSun.xyz * toSun.w, 1.0) * worldToShadow).xyz;
     shadowPoint.z = glows ? 0.0 : shadowPoint.z;
+#ifdef SILHOUETTE
+    p += normalize(eye.xyz - p) * eye.w;
+#endif
     gl_Position = vec4(p, 1.0) * worldToClip;
 }

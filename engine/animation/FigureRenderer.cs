@@ -6,6 +6,9 @@ public sealed class FigureRenderer : Renderer
     public required Figure Figure { get; set; }
     public Animator? Animator { get; init; }
 
+    /// <summary>Shows as a tinted silhouette where something stands in front of it, so that it is never lost from view.</summary>
+    public bool ShowsThrough { get; init; }
+
     /// <summary>Colours the <see cref="Paint.Tint"/> vertices of all pieces.</summary>
     public Color Tint { get; set; } = Color.White;
 

@@ -105,6 +105,37 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
     }
 
     [Fact]
+    public void A_figure_that_shows_through_is_seen_behind_a_crate_and_drawn_as_itself_in_the_open()
+    {
+        _stage.Root.Child("Crate").Add(new MeshRenderer { Mesh = Crate, Tint = Color.Red });
+        var (hidden, open) = (new Vector3(0, 0, 2.6f), new Vector3(7, 0, -2));
+        var plain = Draw(People(showsThrough: false));
+        var shown = Draw(People(showsThrough: true));
+
+        var changed = plain.Where(_ => true).Where(point => Vector3.Distance(plain.At(point), shown.At(point)) > 0.1f).ToList();
+        var atHidden = _camera.WorldToScreen(hidden + new Vector3(0, 1, 0));
+        Assert.All(changed, point => Assert.True(Vector2.Distance(point, atHidden) < 40, $"The picture changed at {point}."));
+        var bluish = changed.Count(point => IsBluish(shown.At(point)) && plain.At(point).IsLike(Color.Red, 0.3f));
+        Assert.True(bluish > 100, $"Only {bluish} pixels of the crate show the figure behind it.");
+
+        var atOpen = _camera.WorldToScreen(open + new Vector3(0, 1, 0));
+        Assert.All(plain.Where(_ => true).Where(point => Vector2.Distance(point, atOpen) < 30),
+            point => Assert.True(Vector3.Distance(plain.At(point), shown.At(point)) < 0.02f, $"The figure in the open differs at {point}."));
+
+        Node[] People(bool showsThrough) => [.. new[] { hidden, open }.Select(at => _stage.Root.Child("Person", at)
+            .Add(new FigureRenderer { Figure = Content.People.Skins[0], ShowsThrough = showsThrough }).Node)];
+
+        Bitmap Draw(Node[] people)
+        {
+            var picture = this.Draw();
+            Array.ForEach(people, person => person.Destroy());
+            return picture;
+        }
+
+        static bool IsBluish(Vector3 pixel) => pixel.Z > pixel.X + 0.2f;
+    }
+
+    [Fact]
     public void A_long_text_wraps_and_shrinks_into_its_box_and_its_tags_colour_it()
     {
         var text = "Bring many more supporters to the <b>burger stand</b> before <color=#FF0000>half-time</color>";
@@ -138,6 +169,7 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
     public void A_larger_crowd_takes_no_more_draw_calls_and_drawing_leaves_no_garbage()
     {
         _stage.Root.Child("Sign").Add(new WorldText { Text = "Tickets" });
+        _stage.Root.Child("Player").Add(new FigureRenderer { Figure = People.Characters[0], ShowsThrough = true });
         AddPeople(People.Skins.Count);
         Draw();
         Draw();
