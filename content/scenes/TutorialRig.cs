@@ -84,6 +84,7 @@ public static class TutorialRig
         black.Node.SiblingIndex = box.SiblingIndex;
 
         var hand = panel.Area("TutorialHand", 0, 0).Center(120, -120).Hidden();
+        hand.Node.Add(new Canvas { SortOrder = SortOrders.QUEST_HINT });
         var ripple = hand.Picture("Ripple", Pictures.Ring, 84, Color.White.WithAlpha(0.9f)).Hidden();
         ripple.Node.Add(new Sway { Swell = 0.25f, Seconds = 0.8f });
         hand.Picture("Hand", Pictures.Hand, 110).Center(10, -50);

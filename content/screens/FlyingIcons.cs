@@ -5,7 +5,7 @@ public static class FlyingIcons
 {
     private const float ICON_SIZE = 60;
 
-    /// <summary>On a layer of their own they fly over popups, and go on counting while the counter is hidden.</summary>
+    /// <summary>On a layer of their own they go on counting while the counter is hidden.</summary>
     public static FlyingItem Build(Canvas canvas, CounterWidget counter, CurrencyType type)
     {
         var layer = canvas.Node.Canvas($"Flying{type}", SortOrders.FLYING_ICONS);

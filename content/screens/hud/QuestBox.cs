@@ -12,6 +12,9 @@ public static class QuestBox
         var box = parent.Area("QuestBox", WIDTH, HEIGHT).Top(16).PivotCentered()
             .WhenTall(area => area.Sized(520, HEIGHT).Top(102).PivotCentered());
 
+        // Flying tickets pass under it, so that they never hide the quest's words.
+        box.Node.Add(new Canvas { SortOrder = SortOrders.QUEST });
+
         var face = box.Plate("QuestButton", Palette.Cream, 24);
         face.Node.Add(new Shadow { Color = Palette.Ink.WithAlpha(0.28f), Offset = new(0, -5) });
         face.Sheet("Rim", Palette.Teal, KitSprites.Frame, 24);

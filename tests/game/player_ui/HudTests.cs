@@ -21,6 +21,31 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Flying_tickets_pass_under_an_open_screen_and_under_the_quest()
+    {
+        _game.Hud.ShowSkinPanel();
+        _game.Run(0.5f);
+        var player = _game.Services.PlayerService;
+        player.UpdateCurrency(new Currency(CurrencyType.Currency1, 8), _game.Player.Node);
+        player.UpdateCurrency(new Currency(CurrencyType.Currency1, 5), _game.Hud.QuestBoxView.Icon.Node);
+        _game.Run(0.5f);
+
+        List<UiDrawCommand> commands = [];
+        _game.Runtime.Ui.Draw(commands);
+        var icons = _game.Hud.ScFlyingItem.Parent.Node.Children.Where(icon => icon.IsActive).Select(icon => icon.Rect().ScreenRect).ToList();
+        var flying = Enumerable.Range(0, commands.Count)
+            .Where(i => commands[i].Sprite == Content.Pictures.Ticket && icons.Any(icon => icon.Contains(commands[i].Area.Center))).ToList();
+        var quest = _game.Hud.QuestBoxView.Title.Node.Rect().ScreenRect;
+        var words = Enumerable.Range(0, commands.Count)
+            .Where(i => commands[i].Text is { Length: > 0 } text && (text == "Heroes" || quest.Contains(commands[i].Area.Center))).ToList();
+
+        Assert.Equal(13, icons.Count);
+        Assert.True(flying.Count >= icons.Count);
+        Assert.Equal(2, words.Count);
+        Assert.True(flying.Max() < words.Min(), "A flying ticket is drawn over the words of the screen or the quest.");
+    }
+
+    [Fact]
     public void A_menu_button_stays_hidden_until_it_is_granted_and_then_survives_a_restart()
     {
         _game.Hud.ChangeButtonState("WorkerButton", true);
