@@ -34,7 +34,7 @@ public sealed class LevelController : BaseView
     private CancellationTokenSource _levelLife = new();
 
     /// <summary>The scene content of the level being played; none before the first is built.</summary>
-    public LevelView? CurrentLevel { get; private set; }
+    public LevelView? CurrentLevel { get; internal set; }
 
     /// <summary>Cancelled when the present level is torn down, for routines that run outside its nodes but act on them.</summary>
     public CancellationToken LevelToken => _levelLife.Token;
@@ -167,41 +167,15 @@ public sealed class LevelController : BaseView
     }
 
     /// <summary>Tears this level down and builds the next. The last level plays on.</summary>
-    public void NextLevel()
-    {
-        if (!HasNextLevel)
-            return;
-        _bootstrap.ShowLoadingScreen();
-        _levelLife.Cancel();
-        _levelLife = new();
-        _transition.TearDown(CurrentLevel);
-        CurrentLevel = null;
+    public void NextLevel() => _transition.NextLevel();
 
-        _transition.AdvanceSave();
-        _queueController.Initialize();
-        InitializeLevel(isFirst: false);
-        _transition.StartWorld(GetBuildings());
-
-        _bootstrap.HideLoadingScreen();
-        LandHelipad();
-        _cameraHandler.CutToTarget();
-        StartTimers();
-    }
-
-    /// <summary>Moves the save on to the next level without rebuilding the scene.</summary>
-    public void Reset()
-    {
-        if (!HasNextLevel)
-            return;
-        _transition.AdvanceSave();
-        _transition.OpenQuestsAndStadium();
-        Save();
-    }
+    /// <summary>Moves the save on to the next level without rebuilding the scene. At the last level it changes nothing.</summary>
+    public void Reset() => _transition.Reset();
 
     protected override void OnCreated()
     {
         _interstitials = DiContainer.Inject(new InterstitialCountdown(this));
-        _transition = DiContainer.Inject(new LevelTransition());
+        _transition = DiContainer.Inject(new LevelTransition(this));
 
         foreach (var (key, value) in DefaultSettings.Where(setting => !SettingsStoreUtil.HasKey(setting.Key)))
             SettingsStoreUtil.SetBool(key, value);
@@ -214,14 +188,21 @@ public sealed class LevelController : BaseView
             NextLevel();
     }
 
-    private void StartTimers()
+    /// <summary>Ends what runs on <see cref="LevelToken"/>, and gives the next level a token of its own.</summary>
+    internal void EndLevelLife()
+    {
+        _levelLife.Cancel();
+        _levelLife = new();
+    }
+
+    internal void StartTimers()
     {
         Timer.Register("SaveTimer", AUTOSAVE_SECONDS, TimerCounting.Down, Save, isLooped: true, autoDestroyOwner: this);
         if (_tutorialController.IsCompleted())
             _interstitials.RestartIfActive();
     }
 
-    private void Save() => ServiceUtil.PlayerService.Save(_playerModel);
+    internal void Save() => ServiceUtil.PlayerService.Save(_playerModel);
 
     private int ConfigValue(string shortCode) => ServiceUtil.ConfigService.Require(shortCode).IntValue();
 
