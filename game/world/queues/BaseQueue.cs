@@ -16,7 +16,7 @@ public abstract class BaseQueue : BaseView
     private readonly List<Supporter> _enterWaitingSupporters = [];
     private PlayerBuilding _playerBuilding = null!;
     private bool _isExitApproved;
-    private Action<Supporter>? _leavingQueue;
+    private readonly List<Action<Supporter>> _leavingQueue = [];
     private Action<Supporter>? _leavedQueue;
     private Action<Supporter, QueueItem>? _queueEnterCompleted;
     private Timer? _exitQueueTimer;
@@ -53,7 +53,8 @@ public abstract class BaseQueue : BaseView
     public void Reset()
     {
         _exitQueueTimer?.Cancel();
-        (_leavingQueue, _leavedQueue, _queueEnterCompleted) = (null, null, null);
+        _leavingQueue.Clear();
+        (_leavedQueue, _queueEnterCompleted) = (null, null);
         Initialize(_playerBuilding, QueueSize);
     }
 
@@ -68,14 +69,17 @@ public abstract class BaseQueue : BaseView
 
     public bool HasOperationAuthority(Supporter supporter) => supporter.WantsState(QueueStateType);
 
-    /// <summary>Adds a callback for when a supporter starts to walk out.</summary>
-    public void SetLeavingQueueAction(Action<Supporter> callback) => _leavingQueue += callback;
+    // Two kinds of setter: the leaving callbacks are a list that each caller adds its own to (the building pays, an area frees a
+    // seat), while each of the other two is one callback, which a second setter takes the place of.
 
-    /// <summary>Replaces the callback for when a supporter has walked out.</summary>
-    public void SetLeavedQueueAction(Action<Supporter> callback) => _leavedQueue = callback;
+    /// <summary>Adds one more callback for when a supporter starts to walk out; those added before it are kept.</summary>
+    public void SetLeavingQueueAction(Action<Supporter> added) => _leavingQueue.Add(added);
 
-    /// <summary>Replaces the callback for when a supporter has reached its slot and turned to its look point.</summary>
-    public void SetQueueEnterCompletedAction(Action<Supporter, QueueItem> callback) => _queueEnterCompleted = callback;
+    /// <summary>Puts the one callback for when a supporter has walked out in place of the last; none clears it.</summary>
+    public void SetLeavedQueueAction(Action<Supporter>? replacement) => _leavedQueue = replacement;
+
+    /// <summary>Puts the one callback for when a supporter has reached its slot and turned to its look point in place of the last.</summary>
+    public void SetQueueEnterCompletedAction(Action<Supporter, QueueItem>? replacement) => _queueEnterCompleted = replacement;
 
     public void SetWaitingDuration(float seconds) => WaitingDuration = seconds;
 
@@ -158,7 +162,8 @@ public abstract class BaseQueue : BaseView
 
     protected virtual void QueueMoveExitStarted(Supporter supporter)
     {
-        _leavingQueue?.Invoke(supporter);
+        foreach (var leaving in _leavingQueue)
+            leaving(supporter);
 
         // Each exit lets one more in; spent on someone who has gone meanwhile, it would leave the rest standing.
         _enterWaitingSupporters.RemoveAll(waiting => !CheckEnterState(waiting));
