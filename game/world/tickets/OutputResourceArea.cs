@@ -37,12 +37,20 @@ public sealed class OutputResourceArea : BaseView
 
     public TicketView? GetTicket() => TicketSize > 0 && TicketSize <= Capacity ? _ticketViews[^1] : null;
 
+    /// <summary>Adds tickets one at a time, as if each had come on its own.</summary>
     public void CreateAndAdd(int size, bool fireEarnedEvent)
     {
-        // Beyond the capacity there is only counting to do, however large a saved pile is.
-        for (; size > 0 && (fireEarnedEvent || !IsAtMaxCapacity()); size--)
+        for (var added = 0; added < size; added++)
+        {
+            // A full pile shows no more pieces, and a quiet fill (a pile laid out again from the save) tells no one of each
+            // ticket, so what is left is one count, however large a saved pile is.
+            if (!fireEarnedEvent && IsAtMaxCapacity())
+            {
+                TicketSize += size - added;
+                return;
+            }
             CreateAndAdd(fireEarnedEvent);
-        TicketSize += Math.Max(size, 0);
+        }
     }
 
     /// <summary>Adds one ticket, and answers its piece unless the pile is full.</summary>
@@ -105,7 +113,10 @@ public sealed class OutputResourceArea : BaseView
     {
         var count = TicketSize;
         RemoveAll();
-        for (var i = 0; i < Math.Min(count, Capacity); i++)
+
+        // Only as many pieces fly as a full pile shows, but every ticket counted is paid.
+        var flying = Math.Min(count, Capacity);
+        for (var i = 0; i < flying; i++)
         {
             Launch(CreateEmpty());
             await Delay(LAUNCH_GAP_SECONDS);
