@@ -40,6 +40,22 @@ public sealed class SwitchTests
     }
 
     [Fact]
+    public void The_minimaps_own_close_button_puts_it_away_as_its_switch_would_also_after_a_restart()
+    {
+        using var game = TestGame.Start().Run(1);
+        game.Tap("SettingsButton").Run(0.5f).Tap("MinimapSwitch").Tap("SettingsPanel/Stage/Panel/CloseButton").Run(0.2f);
+        Assert.True(IsShown());
+
+        game.Tap("Minimap/MinimapCloseButton").Run(0.2f);
+        Assert.False(IsShown());
+        game.Restart().Run(1);
+        Assert.False(IsShown());
+        Assert.Equal("OFF", game.Tap("SettingsButton").Run(0.5f).TextAt("MinimapSwitch"));
+
+        bool IsShown() => game.Shows("Minimap/Frame") && game.Shows("Minimap/MinimapCloseButton") && game.Get<MiniMap>().IsRunning;
+    }
+
+    [Fact]
     public void Footsteps_fall_silent_under_a_popup_that_the_player_walked_into()
     {
         using var game = TestGame.AfterTutorial().Run(0.5f, Walking);
