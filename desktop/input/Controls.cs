@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Kavelor.Desktop;
 
-/// <summary>Turns the mouse into the finger, and WASD and the arrows into a second finger on the joystick.</summary>
+/// <summary>
+/// Turns the mouse into the finger, WASD and the arrows into a second finger on the joystick, and Esc into the phone's back button.
+/// </summary>
 internal sealed class Controls(bool devKeys) : IDisposable
 {
     private static readonly (KeyboardKey Letter, KeyboardKey Arrow, Vector2 Direction)[] SteeringKeys =
@@ -37,7 +39,7 @@ internal sealed class Controls(bool devKeys) : IDisposable
             PointerDown = _isDown,
             Scroll = Raylib.GetMouseWheelMove(),
             Steer = Steer(),
-            Pressed = devKeys ? DeveloperKeys() : Keys.None,
+            Pressed = (_struck.Contains(KeyboardKey.Escape) ? Keys.Back : Keys.None) | (devKeys ? DeveloperKeys() : Keys.None),
         };
     }
 

@@ -53,6 +53,8 @@ public sealed class UiSystem
     {
         FitWindow();
         _pointer.Update(input);
+        if (input.WasPressed(Keys.Back))
+            PressBack();
     }
 
     internal void Add(Canvas canvas) => _canvases.Insert(_canvases.Count(other => other.SortOrder <= canvas.SortOrder), canvas);
@@ -92,6 +94,31 @@ public sealed class UiSystem
         }
         if (node.Get<Graphic>() is { IsRunning: true, RaycastTarget: true } graphic && graphic.IsHit(point))
             hits.Add(graphic);
+    }
+
+    /// <summary>Presses the back button of the screen in front, the one that a click there would reach.</summary>
+    private void PressBack()
+    {
+        for (var i = _canvases.Count - 1; i >= 0; i--)
+        {
+            if (FrontScreen(_canvases[i].Node) is { } screen)
+            {
+                screen.Get<BackButton>()?.Press();
+                return;
+            }
+        }
+    }
+
+    private static Node? FrontScreen(Node node)
+    {
+        if (node.Get<CanvasGroup>() is { IsRunning: true, BlocksRaycasts: false })
+            return null;
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (BelongsToParentCanvas(node.Children[i]) && FrontScreen(node.Children[i]) is { } screen)
+                return screen;
+        }
+        return node.Get<BackButton>() is { IsRunning: true } || node.Get<Modal>() is { IsRunning: true } ? node : null;
     }
 
     private void FitWindow()

@@ -10,6 +10,7 @@ public static partial class Widgets
     /// <summary>
     /// A cream panel with a coloured header and a close button, over the dimmed world. It springs up when its root is switched on,
     /// and shrinks where the window is too small for it: a wide one holds 1250 by 690 at full size, a tall one 690 by 1250.
+    /// The back key presses its close button, also when the popup has hidden it, which then does nothing.
     /// </summary>
     public static PopupWidget Popup(this Component parent, string name, string title, float width, float height, Color? color = null)
     {
@@ -22,7 +23,9 @@ public static partial class Widgets
         header.Sheet("Edge", Palette.Ink.WithAlpha(0.16f)).BottomBand(0, 6);
         var heading = header.Text(title, 38).Named("Title").Outlined().OneLine().Stretch(80, 6, 80, 12);
         var body = panel.Group("Body").Stretch(PANEL_MARGIN, HEADER_HEIGHT + PANEL_MARGIN, PANEL_MARGIN, PANEL_MARGIN);
-        return new(root, panel, header, heading, panel.CloseButton(), body);
+        var close = panel.CloseButton();
+        root.Node.Add(new BackButton { Button = close });
+        return new(root, panel, header, heading, close, body);
     }
 
     /// <summary>A cream panel with a soft shadow and nothing on it.</summary>

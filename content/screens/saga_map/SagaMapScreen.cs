@@ -33,7 +33,8 @@ public static class SagaMapScreen
         balance.Root.TopRight(100, 26).Node.Add(new BalanceText { Text = balance.Amount, Currency = CurrencyType.Currency1 });
 
         var view = sea.Node.Add(new SagaMapView { SagaMapPartPrefab = Stop, ScrollRect = scroll, Content = scroll.Content.Node });
-        sea.CloseButton().TopRight(22, 22).OnClick(view.Close);
+        var close = sea.CloseButton().TopRight(22, 22).OnClick(view.Close);
+        sea.Node.Add(new BackButton { Button = close });
         return view;
     }
 

@@ -12,7 +12,9 @@ internal static class BetScreen
 
     public static StadiumBetView Build(Component canvas)
     {
+        // The bet has no way back: the back key does nothing while it is open.
         var root = canvas.Group("Bet").Hidden();
+        root.Node.Add(new BackButton());
         var stage = root.Group("Stage");
         var panel = stage.Panel("Panel", 690, 306).Bottom(16).WhenTall(panel => panel.Bottom(110));
         stage.Node.Add(new PopupEntrance { Panel = panel });

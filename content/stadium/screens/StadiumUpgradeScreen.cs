@@ -29,6 +29,7 @@ internal static class StadiumUpgradeScreen
             GroundButton = Card(cards, "GroundCard"),
         });
         back.OnClick(view.OnBackButtonClicked);
+        root.Node.Add(new BackButton { Button = back });
         return view;
     }
 
