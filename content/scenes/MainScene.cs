@@ -15,6 +15,7 @@ public static class MainScene
             bindings.InstanceIfMissing<IAdProvider>(new HouseAdProvider(adCard));
             if (!bindings.Has<IRemoteServices>())
                 bindings.Single<IRemoteServices, LocalRemoteServices>();
+            bindings.Single<IRemoteConfigCheck, CatalogueCheck>();
         }));
 
         SettingsFile.Load(Runtime.Current).InstallIn(scene);

@@ -8,6 +8,9 @@ public sealed class Scene
 
     internal Scene(string name) => Root = new Node(name);
 
+    /// <summary>A scene to build and look at, which is never started: nothing in it is injected or runs.</summary>
+    public static Scene Unstarted(string name) => new(name);
+
     public string Name => Root.Name;
 
     /// <summary>The parent of the scene's top-level nodes. It is no part of their paths.</summary>

@@ -13,9 +13,11 @@ public abstract class MultipleEagerRepository<T, M>() : OneFileRepository("pmer_
     {
         DeleteAllPrefs();
         _dataList = [];
-        foreach (var message in ToList(jsonData))
-            _dataList.Add(ProtoModels.Read<T, M>(message));
+        _dataList = Read(jsonData);
     }
+
+    /// <summary>The models of a list document, kept nowhere.</summary>
+    public List<M> Read(string jsonData) => [.. ToList(jsonData).Select(ProtoModels.Read<T, M>)];
 
     /// <summary>The repository's own list, in document order.</summary>
     public List<M> GetAll() => _dataList;

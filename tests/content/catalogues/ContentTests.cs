@@ -1,8 +1,10 @@
+using Kavelor.Content;
+
 namespace Kavelor.Tests;
 
 public sealed class ContentTests
 {
-    private static readonly Dictionary<string, Action<PackagedContent>> Damages = new()
+    private static readonly Dictionary<string, Action<CheckedContent>> Damages = new()
     {
         ["Level01_BuildBurger01: level 1 cannot put 'Pizza01'"] = content =>
             Script(content, "Level01_BuildBurger01").GetAction<ActivateMultipleBuildingsAction>()!.Buildings.Add(new("Pizza01", 2)),
@@ -33,16 +35,27 @@ public sealed class ContentTests
     public void The_check_names_a_bad_entry(string fault) =>
         Assert.Contains(Check(Damages[fault]), found => found.StartsWith(fault, StringComparison.Ordinal));
 
-    private static List<string> Check(Action<PackagedContent> change)
+    private static List<string> Check(Action<CheckedContent> change)
     {
         using var game = TestGame.Start();
-        var content = new PackagedContent(game);
+        var content = new CheckedContent
+        {
+            Items = game.Services.ItemService.GetAll(),
+            Quests = game.Services.QuestService.GetAll(),
+            Scripts = game.Services.GetService<EventActionService>().GetAll(),
+            LevelModels = game.Services.GetService<KvrLevelService>().GetAll(),
+            Trivia = game.Services.GetService<KvrTriviaService>().GetAll(),
+            GameNodes = [.. game.Runtime.Scenes.Loaded.SelectMany(scene => scene.Root.Subtree())
+                .Except(game.Get<LevelController>().CurrentLevel!.Node.Subtree())],
+            MenuButtons = game.Hud.Buttons,
+            WorkerIcons = game.Get<KvrInstallerSettings.UpgradeWorkerIcons>(),
+        };
         change(content);
-        return [.. new ReferenceCheck(content).Run(), .. new TrapCheck(content).Run()];
+        return content.FindFaults();
     }
 
-    private static QuestModel Quest(PackagedContent content, string code) => content.Quests.Single(quest => quest.ShortCode == code);
+    private static QuestModel Quest(CheckedContent content, string code) => content.Quests.Single(quest => quest.ShortCode == code);
 
-    private static EventActionModel Script(PackagedContent content, string code) =>
+    private static EventActionModel Script(CheckedContent content, string code) =>
         content.Scripts.Single(script => script.ShortCode == code);
 }

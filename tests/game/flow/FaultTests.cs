@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kavelor.Content;
 
 namespace Kavelor.Tests;
@@ -48,19 +49,50 @@ public sealed class FaultTests : IDisposable
         Assert.Null(_game.Restart().Run(3).Get<TutorialController>().CurrentAction);
     }
 
-    [Theory]
-    [InlineData("Item")]
-    [InlineData("Quest")]
-    public void A_download_that_empties_a_catalogue_stops_the_start_and_costs_no_progress(string catalogue)
+    /// <summary>Answers of a remote configuration that read as JSON, each given as what it changes of the real catalogues.</summary>
+    private static readonly Dictionary<string, Action<JsonObject>> BadPushes = new()
     {
-        _game.Run(1).Runtime.Quit();
-        var sound = File.ReadAllBytes(_saveFile);
-        using var server = new LoopbackServer { Answer = (200, $$$"""{"{{{catalogue}}}":{}}""") };
-        var settings = $$$"""{"remoteConfig":{"address":"{{{server.Address}}}"}}""";
-        File.WriteAllText(Path.Combine(_game.DataFolder, SettingsFile.FILE_NAME), settings);
+        ["Item: it has no entries"] = answer => answer["Item"] = new JsonObject(),
+        ["Quest: it cannot be read"] = answer => answer["Quest"] = new JsonArray(1),
+        ["EventActions: it cannot be read"] = answer => Entries(answer, "EventActions")[3] = null,
+        ["Levels: it cannot be read"] = answer => Entries(answer, "Levels")[0]!["levelId"] = "one",
+        ["Config: the entry \"StartingResource\" cannot be read: The input string 'many'"] =
+            answer => Entries(answer, "Config")[2]!["metaValue"] = "many",
+        ["Levels: Level01: the building 'Kiosk01' has no item"] = answer => Entries(answer, "Item")[3]!["shortCode"] = "Kiosk99",
+        ["Levels: there is no level 5"] = answer => Entries(answer, "Levels").RemoveAt(4),
+        ["Quest: Level01_TakeTickets: there is no term"] = answer => Entries(answer, "Quest")[1]!["target"] = "Kiosk99",
+    };
 
-        Assert.DoesNotContain(_saveFile, Assert.IsType<string>(Relaunch()));
-        Assert.Equal(sound, File.ReadAllBytes(_saveFile));
+    public static TheoryData<string> Pushes => [.. BadPushes.Keys];
+
+    [Theory]
+    [MemberData(nameof(Pushes))]
+    public void A_fetched_configuration_that_the_game_cannot_use_is_set_aside_whole_and_costs_no_progress(string fault)
+    {
+        _game.PlayUntil(() => _game.Data.CurrentTutorialStep == 3).Runtime.Quit();
+        var answer = RealCatalogues();
+        Entries(answer, "Item")[3]!["levelData"]![0]!["data"]!["cost"]!["amount"] = 7;
+        BadPushes[fault](answer);
+
+        using var server = Serve(answer);
+        Assert.Null(Relaunch(quits: false));
+
+        var setAside = Assert.Single(_game.Log.Lines, line => line.StartsWith("The fetched configuration is set aside"));
+        Assert.Contains(fault, setAside);
+        Assert.Equal(20, _game.Services.ItemService.GetByShortCode("Kiosk01")!.GetLevelData<BuildingLevelData>(1)!.Cost.Amount);
+        Assert.Equal((3, BuildingState.Active), (_game.Data.CurrentTutorialStep, _game.StateOf("Kiosk01")));
+    }
+
+    [Fact]
+    public void A_fetched_configuration_that_passes_the_check_is_used()
+    {
+        var answer = RealCatalogues();
+        Entries(answer, "Item")[3]!["levelData"]![0]!["data"]!["cost"]!["amount"] = 7;
+
+        using var server = Serve(answer);
+        Assert.Null(Relaunch(quits: false));
+
+        Assert.Equal(7, _game.Services.ItemService.GetByShortCode("Kiosk01")!.GetLevelData<BuildingLevelData>(1)!.Cost.Amount);
     }
 
     [Fact]
@@ -84,8 +116,21 @@ public sealed class FaultTests : IDisposable
         Assert.False(SettingsStoreUtil.GetBool(SettingKeys.MUSIC));
     }
 
+    private static JsonArray Entries(JsonObject answer, string key) => answer[key]!["list"]!.AsArray();
+
+    private JsonObject RealCatalogues() => new(new[] { "Config", "Item", "Quest", "EventActions", "Levels", "Trivia" }
+        .Select(key => KeyValuePair.Create(key, JsonNode.Parse(_game.Runtime.Resources.LoadText($"Data/V1/{key}")!))));
+
+    private LoopbackServer Serve(JsonObject answer)
+    {
+        var server = new LoopbackServer { Answer = (200, answer.ToJsonString()) };
+        var settings = $$$"""{"remoteConfig":{"address":"{{{server.Address}}}"}}""";
+        File.WriteAllText(Path.Combine(_game.DataFolder, SettingsFile.FILE_NAME), settings);
+        return server;
+    }
+
     /// <summary>Starts the game, runs it for a moment and quits. Answers what the loading screen said, if it did not start.</summary>
-    private string? Relaunch()
+    private string? Relaunch(bool quits = true)
     {
         _game.Runtime.Dispose();
         _game.Launch();
@@ -98,7 +143,9 @@ public sealed class FaultTests : IDisposable
         var refusal = _game.IsPlaying ? null : _game.Get<LoadingScreenView>().ErrorText.Text;
         if (refusal is not null)
             Assert.NotEmpty(_game.Log.TakeErrors());
-        _game.Run(1).Runtime.Quit();
+        _game.Run(1);
+        if (quits)
+            _game.Runtime.Quit();
         return refusal;
     }
 }

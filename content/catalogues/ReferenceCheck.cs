@@ -1,9 +1,7 @@
-using Kavelor.Content;
-
-namespace Kavelor.Tests;
+namespace Kavelor.Content;
 
 /// <summary>Names each entry of the content that refers to something that does not exist.</summary>
-internal sealed class ReferenceCheck(PackagedContent content)
+internal sealed class ReferenceCheck(CheckedContent content)
 {
     private const int LOOKS_OF_A_PART = 3;
     private const int LEVELS_OF_AN_ABILITY = 3;
@@ -17,7 +15,7 @@ internal sealed class ReferenceCheck(PackagedContent content)
         content.Items.ForEach(CheckItem);
         content.Quests.ForEach(CheckQuest);
         content.Scripts.ForEach(CheckScript);
-        foreach (var question in content.Game.Services.GetService<KvrTriviaService>().GetAll().SelectMany(set => set.Questions))
+        foreach (var question in content.Trivia.SelectMany(set => set.Questions))
         {
             RequireTerm("Trivia", question.Question);
             Require(question.CorrectAnswer < question.Answers.Length, question.Question, "its correct answer is not among its answers");
@@ -39,7 +37,7 @@ internal sealed class ReferenceCheck(PackagedContent content)
         var code = level.ShortCode;
         RequireTerm(code, $"{code}_Name");
         Require(level.LevelId <= content.Plans.Count, code, "it has no floor plan");
-        Require(content.Game.Runtime.Resources.LoadSprite($"SagaMap/{code}") is not null, code, "it has no picture for the map");
+        Require(Runtime.Current.Resources.LoadSprite($"SagaMap/{code}") is not null, code, "it has no picture for the map");
         Require(content.Item($"Stadium{level.LevelId:00}") is not null, code, "it has no stadium item");
         foreach (var team in (string[])[level.TeamNameA, level.TeamNameB])
         {
@@ -99,7 +97,7 @@ internal sealed class ReferenceCheck(PackagedContent content)
         RequireSteps(item.ShortCode, Math.Max(1, sold.Speed.Count), steps.Speed.Count);
         RequireSteps(item.ShortCode, Math.Max(1, sold.WorkRate.Count), steps.WorkRate.Count);
 
-        var icons = content.Game.Get<KvrInstallerSettings.UpgradeWorkerIcons>();
+        var icons = content.WorkerIcons;
         var icon = steps is ValetLevelData ? icons.GetValetIcon(kind) : icons.GetStaffIcon(kind);
         Require(icon is not null, item.ShortCode, "its kind has no icon");
         foreach (var term in Teams.All.Select(team => icon?.GetLocalizationKey(team.Name)).OfType<string>().Distinct())
@@ -108,7 +106,7 @@ internal sealed class ReferenceCheck(PackagedContent content)
 
     private void CheckQuest(QuestModel quest)
     {
-        var (code, level) = (quest.ShortCode, PackagedContent.LevelOf(quest));
+        var (code, level) = (quest.ShortCode, CheckedContent.LevelOf(quest));
         Require(level >= 1 && level <= content.Plans.Count, code, $"there is no level {level}");
         Require((typeof(KvrEvents).GetNestedType(quest.Type) ?? typeof(CoreEvents).GetNestedType(quest.Type)) is not null,
             code, "its type is no signal");
@@ -143,7 +141,7 @@ internal sealed class ReferenceCheck(PackagedContent content)
         foreach (var step in script.Actions.OfType<CameraFocusAction>())
             Require(content.Find(level, step.Target) is not null, code, $"level {level} has nothing at '{step.Target}'");
         foreach (var step in script.Actions.OfType<ChangeStateObjectAction>())
-            Require(content.Game.Hud.Buttons.Any(button => button.Name == step.Target), code, $"there is no menu button '{step.Target}'");
+            Require(content.MenuButtons.Any(button => button.Name == step.Target), code, $"there is no menu button '{step.Target}'");
         foreach (var step in script.Actions.OfType<ShowTutorialPointerAction>())
             Require(content.Find(level, step.Target)?.GetInChildren<Button>(includeInactive: true) is not null,
                 code, $"there is no button at '{step.Target}'");

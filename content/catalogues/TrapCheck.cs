@@ -1,10 +1,10 @@
-namespace Kavelor.Tests;
+namespace Kavelor.Content;
 
 /// <summary>
 /// Names each entry of the content that could trap a player. A quest counts only what is done while it is active, so whatever can be done
 /// only once must become possible when its quest is announced, and no sooner.
 /// </summary>
-internal sealed class TrapCheck(PackagedContent content)
+internal sealed class TrapCheck(CheckedContent content)
 {
     private const int STADIUM_PARTS = 3;
     private const int UPGRADES_OF_A_PART = 2;
@@ -20,10 +20,10 @@ internal sealed class TrapCheck(PackagedContent content)
     {
         foreach (var script in content.Scripts.Where(script => script.Data is EventQuestActivated or EventQuestCompleted))
         {
-            var quests = content.Quests.FindAll(quest => PackagedContent.IsStartedBy(script, quest));
+            var quests = content.Quests.FindAll(quest => CheckedContent.IsStartedBy(script, quest));
             Require(quests.Count == 1, script.ShortCode, $"its trigger matches {quests.Count} quests instead of one");
             var first = content.Scripts.Find(other => other.EventType == script.EventType
-                && quests.Exists(quest => PackagedContent.IsStartedBy(other, quest)));
+                && quests.Exists(quest => CheckedContent.IsStartedBy(other, quest)));
             Require(first is null || first == script, script.ShortCode, $"'{first?.ShortCode}' has the same trigger");
         }
 
@@ -34,7 +34,7 @@ internal sealed class TrapCheck(PackagedContent content)
                 code, "it is in two levels, and would keep its state from one to the other");
 
         for (var level = 1; level <= content.Plans.Count; level++)
-            WalkThrough(level, content.Quests.FindAll(quest => PackagedContent.LevelOf(quest) == level));
+            WalkThrough(level, content.Quests.FindAll(quest => CheckedContent.LevelOf(quest) == level));
         return _faults;
     }
 

@@ -1,41 +1,31 @@
-using Kavelor.Content;
+namespace Kavelor.Content;
 
-namespace Kavelor.Tests;
-
-/// <summary>The catalogues of a running game, with every level's floor plan built beside it.</summary>
-internal sealed class PackagedContent
+/// <summary>Catalogues with every level's floor plan built beside them, and the nodes that outlive a level, as the checks see them.</summary>
+public sealed class CheckedContent
 {
-    private readonly List<Node> _gameNodes;
-
-    public PackagedContent(TestGame game)
-    {
-        Game = game;
-        Items = game.Services.ItemService.GetAll();
-        Quests = game.Services.QuestService.GetAll();
-        Scripts = game.Services.GetService<EventActionService>().GetAll();
-        LevelModels = game.Services.GetService<KvrLevelService>().GetAll();
-        Plans = [.. Levels.All.Select(build => build().Node)];
-        _gameNodes = [.. game.Runtime.Scenes.Loaded.SelectMany(scene => scene.Root.Subtree())
-            .Except(game.Get<LevelController>().CurrentLevel!.Node.Subtree())];
-    }
-
-    public TestGame Game { get; }
-    public List<ItemModel> Items { get; }
-    public List<QuestModel> Quests { get; }
+    public required List<ItemModel> Items { get; init; }
+    public required List<QuestModel> Quests { get; init; }
 
     /// <summary>The event actions.</summary>
-    public List<EventActionModel> Scripts { get; }
+    public required List<EventActionModel> Scripts { get; init; }
 
-    public List<LevelModel> LevelModels { get; }
-    public List<Node> Plans { get; }
+    public required List<LevelModel> LevelModels { get; init; }
+    public required List<TriviaModel> Trivia { get; init; }
+    public List<Node> Plans { get; } = [.. Levels.All.Select(build => build().Node)];
 
     /// <summary>The nodes that outlive a level.</summary>
-    public IReadOnlyList<Node> GameNodes => _gameNodes;
+    public required IReadOnlyList<Node> GameNodes { get; init; }
+
+    public required IReadOnlyList<Node> MenuButtons { get; init; }
+    public required KvrInstallerSettings.UpgradeWorkerIcons WorkerIcons { get; init; }
 
     public static int LevelOf(QuestModel quest) => (quest.Data as QuestData)?.ReqLevel ?? 0;
 
     public static bool IsStartedBy(EventActionModel script, QuestModel quest) =>
         (script.Data as EventQuestActivated)?.Matches(quest) ?? (script.Data as EventQuestCompleted)?.Matches(quest) ?? false;
+
+    /// <summary>Every fault that the checks find, each naming the entry that has it.</summary>
+    public List<string> FindFaults() => [.. new ReferenceCheck(this).Run(), .. new TrapCheck(this).Run()];
 
     /// <summary>A script without a quest or a building to tell starts in the first level.</summary>
     public int LevelOf(EventActionModel script) => Quests.Find(quest => IsStartedBy(script, quest)) is { } quest
@@ -49,7 +39,7 @@ internal sealed class PackagedContent
         Plans.ElementAtOrDefault(level - 1)?.GetAllInChildren<T>(includeInactive: true) ?? [];
 
     /// <summary>The node at a name or path while a level is played, switched on or not.</summary>
-    public Node? Find(int level, string path) => (Plans.ElementAtOrDefault(level - 1)?.Subtree() ?? []).Concat(_gameNodes)
+    public Node? Find(int level, string path) => (Plans.ElementAtOrDefault(level - 1)?.Subtree() ?? []).Concat(GameNodes)
         .Where(node => node.Name == path.Split('/')[0])
         .Select(node => path.Split('/', 2) is [_, var rest] ? node.FindChild(rest) : node)
         .FirstOrDefault(node => node is not null);
