@@ -9,6 +9,7 @@ internal sealed class PlayCommand : Command
     private readonly Option<int> _levels = new("--levels") { Description = "The last level to play.", DefaultValueFactory = _ => 5 };
     private readonly Option<bool> _noAds = new("--no-ads") { Description = "Never watch a rewarded ad." };
     private readonly Option<bool> _reckless = new("--reckless") { Description = "Mix in random walking, tapping and wasteful buying." };
+    private readonly Option<bool> _newcomer = new("--newcomer") { Description = "Play by what the screen shows, as a newcomer." };
     private readonly Option<int> _restarts = new("--restarts") { Description = "Drop the game this often and start it again from its files." };
     private readonly Option<DirectoryInfo> _dataDir = new("--data-dir") { Description = "An empty folder to play in and keep." };
     private readonly Option<DirectoryInfo> _screenshots = new("--screenshots") { Description = "Picture each quest and screen here." };
@@ -16,7 +17,7 @@ internal sealed class PlayCommand : Command
 
     public PlayCommand() : base("play", "Plays the game from an empty data folder with pointer input alone.")
     {
-        foreach (var option in (Option[])[_seed, _levels, _noAds, _reckless, _restarts, _dataDir, _screenshots, _verbose])
+        foreach (var option in (Option[])[_seed, _levels, _noAds, _reckless, _newcomer, _restarts, _dataDir, _screenshots, _verbose])
             Options.Add(option);
         SetAction(Run);
     }
@@ -36,7 +37,12 @@ internal sealed class PlayCommand : Command
             Seed = line.GetValue(_seed),
             DataFolder = folder.FullName,
             Levels = line.GetValue(_levels),
-            Style = new PlayStyle { WatchesAds = !line.GetValue(_noAds), IsReckless = line.GetValue(_reckless) },
+            Style = new PlayStyle
+            {
+                WatchesAds = !line.GetValue(_noAds),
+                IsReckless = line.GetValue(_reckless),
+                IsNewcomer = line.GetValue(_newcomer),
+            },
             Restarts = line.GetValue(_restarts),
             Progress = Console.Out,
             IsVerbose = line.GetValue(_verbose),

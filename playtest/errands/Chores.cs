@@ -61,7 +61,7 @@ public sealed class Chores(Sight sight, Legs legs)
     {
         var spot = place.Require<Collider>();
         var center = spot.Bounds.Center.XZ();
-        var steps = legs.WalkTo(center).Concat(legs.Stand(seconds + 1)).Until(isDone);
+        var steps = legs.Reach(spot).Concat(legs.Stand(seconds + 1)).Until(isDone);
         return new Errand(name, steps, worth / (legs.SecondsBetween(sight.Position, center) + seconds));
     }
 }

@@ -1,7 +1,11 @@
 namespace Kavelor.Playtest;
 
-/// <summary>Picks the next errand: what the tutorial asks, else what the quest asks and can be paid for, else what earns most.</summary>
-public sealed class Planner(Sight sight, PlayStyle style, Controls controls, Legs legs, Shopping shopping, Whims? whims)
+/// <summary>
+/// Picks the next errand: what the tutorial asks, else what the quest asks and can be paid for, else what earns most. A player who
+/// goes by the screen may put its own errand in place of the quest's, or none.
+/// </summary>
+public sealed class Planner(
+    Sight sight, PlayStyle style, Controls controls, Legs legs, Shopping shopping, Whims? whims, Func<Errand?, Errand?>? byScreen = null)
 {
     private const float IDLE_SECONDS = 0.4f;
 
@@ -34,7 +38,7 @@ public sealed class Planner(Sight sight, PlayStyle style, Controls controls, Leg
     {
         yield return whims?.Errand();
         yield return Lesson();
-        yield return _quests.Next();
+        yield return byScreen is null ? _quests.Next() : byScreen(_quests.Next());
         yield return shopping.Errand(_quests.TicketsNeeded);
         yield return _sightseeing.Next();
         foreach (var errand in _guiding.Errands().Concat(_chores.Errands(_quests.TicketsNeeded)).OrderByDescending(errand => errand.Worth))

@@ -8,4 +8,7 @@ public sealed record PlayStyle
 
     /// <summary>Mixes in random walking, tapping of any visible control and wasteful buying.</summary>
     public bool IsReckless { get; init; }
+
+    /// <summary>Plays by what the screen shows, as somebody who has never played: see <see cref="Newcomer"/>.</summary>
+    public bool IsNewcomer { get; init; }
 }

@@ -4,7 +4,7 @@ namespace Kavelor.Playtest;
 /// Plays a running game with the pointer alone. In each frame it finishes its gesture, or else answers the screen that is open,
 /// or else goes on with its errand. It keeps nothing that it could not read from the scene again, so it can take over any save.
 /// </summary>
-public sealed class ScriptedPlayer
+public sealed class ScriptedPlayer : IPlayer
 {
     private readonly Sight _sight;
     private readonly Finger _finger;

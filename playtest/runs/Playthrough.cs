@@ -12,6 +12,8 @@ public sealed class Playthrough
     private readonly Random _random;
     private readonly QuestClock _clock;
     private readonly ErrorLog _log;
+    private readonly Snags _snags = new();
+    private readonly FirstSteps _firstSteps = new();
     private CrashPlan? _crashes;
     private string? _failure;
     private bool _isFinished;
@@ -32,6 +34,8 @@ public sealed class Playthrough
 
         var failure = run._log.Errors.FirstOrDefault() ?? run._failure;
         var levels = run._clock.Report(options.Levels);
+        if (options.Style.IsNewcomer)
+            levels = [.. levels.Select(run.WithNewcomersFigures)];
         var where = $"Seed {options.Seed}, level {levels.LastOrDefault()?.Level ?? 1}, quest {run._clock.Quest}";
         return new PlayReport(failure is null, run._log.Errors.Count, levels, failure is null ? null : $"{where}: {failure}");
     }
@@ -41,7 +45,9 @@ public sealed class Playthrough
         using var runtime = KavelorApp.CreateThrowAway(_options.DataFolder, _random.Next(), _log, Installer.From(NoBrowser.Bind));
         if (Start(runtime) is not { } sight)
             return;
-        var player = new ScriptedPlayer(sight, _options.Style, _random);
+        IPlayer player = _options.Style.IsNewcomer
+            ? new Newcomer(sight, _options.Style, _random, _snags)
+            : new ScriptedPlayer(sight, _options.Style, _random);
         var commentary = new Commentary(sight, player, _options, _clock);
         _crashes ??= new CrashPlan(_options.Restarts, CountQuests(sight), _random);
 
@@ -57,7 +63,10 @@ public sealed class Playthrough
 
             runtime.Step(FRAME_SECONDS, isAtEnd ? default : player.NextInput());
             if (!isAtEnd)
+            {
                 _clock.Tick(sight, FRAME_SECONDS);
+                _firstSteps.Tick(sight, FRAME_SECONDS);
+            }
             commentary.Update();
             if (_clock.QuestSeconds > STALL_SECONDS)
                 _failure = $"stalled for {STALL_SECONDS} s at {sight.Position:0.0}, on '{player.Screen ?? player.Errand?.Name}'.";
@@ -66,6 +75,21 @@ public sealed class Playthrough
         _clock.Finish(sight);
         _options.Observer?.Invoke(runtime, _isFinished ? "end" : "failure");
         runtime.Quit();
+    }
+
+    private LevelReport WithNewcomersFigures(LevelReport level)
+    {
+        _snags.Close();
+        _clock.Say($"level {level.Level}  {_snags.SecondsIn(level.Level)} s snagged, {_snags.EdgingIn(level.Level)} s edging into spots");
+        var isFirst = level.Level == 1;
+        return level with
+        {
+            SnagSeconds = _snags.SecondsIn(level.Level),
+            LongestSnag = _snags.LongestIn(level.Level),
+            FirstTicketsSeconds = isFirst ? _firstSteps.Tickets : null,
+            FirstBuildingSeconds = isFirst ? _firstSteps.Building : null,
+            FirstServedSeconds = isFirst ? _firstSteps.Served : null,
+        };
     }
 
     private Sight? Start(Runtime runtime)

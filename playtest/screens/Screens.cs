@@ -11,11 +11,17 @@ public sealed class Screens
     /// <summary>From front to back. An answer tells whether it found something to do.</summary>
     private readonly List<(string Name, Func<bool> IsOpen, Func<bool> Answer)> _screens = [];
 
-    private double _openedAt;
+    /// <summary>How long a screen is read before it is answered; drawn afresh for each.</summary>
+    private readonly Func<float> _reading;
 
-    public Screens(Sight sight, PlayStyle style, Controls controls, Shopping shopping, Whims? whims)
+    private double _openedAt;
+    private float _readingSeconds;
+
+    public Screens(Sight sight, PlayStyle style, Controls controls, Shopping shopping, Whims? whims, Func<float>? reading = null)
     {
-        (_sight, _style, _controls, _whims) = (sight, style, controls, whims);
+        const float READING_SECONDS = 0.6f;
+
+        (_sight, _style, _controls, _whims, _reading) = (sight, style, controls, whims, reading ?? (() => READING_SECONDS));
         var match = new MatchDay(sight, style, controls);
         var ads = sight.Get<IAdProvider>() as HouseAdProvider;
 
@@ -43,12 +49,10 @@ public sealed class Screens
     /// <summary>False when the grounds are in view.</summary>
     public bool Answer()
     {
-        const float READING_SECONDS = 0.6f;
-
         var front = _screens.Find(screen => screen.IsOpen()).Name;
         if (front != Current)
-            (Current, _openedAt) = (front, _sight.Now);
-        if (front is null || _sight.Now - _openedAt < READING_SECONDS)
+            (Current, _openedAt, _readingSeconds) = (front, _sight.Now, _reading());
+        if (front is null || _sight.Now - _openedAt < _readingSeconds)
             return front is not null;
 
         // Two screens may be open at once, in another order than is guessed here; the one behind then finds nothing to tap.

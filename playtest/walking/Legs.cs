@@ -1,7 +1,7 @@
 namespace Kavelor.Playtest;
 
 /// <summary>Ways of moving about. Each yields the joystick's deflection frame by frame, and ends by itself.</summary>
-public sealed class Legs(Sight sight)
+public class Legs(Sight sight)
 {
     private const float ARRIVAL_DISTANCE = 0.25f;
     private const float BRAKING_DISTANCE = 0.7f;
@@ -14,7 +14,9 @@ public sealed class Legs(Sight sight)
     /// <summary>Followers close up only while their leader walks, however slowly.</summary>
     private const float SHUFFLE = 0.06f;
 
-    private readonly RouteFinder _routes = new(new WalkMap(sight));
+    private RouteFinder? _routes;
+
+    protected Sight Sight => sight;
 
     /// <summary>A guess, for weighing one errand against another.</summary>
     public float SecondsBetween(Vector2 from, Vector2 to) => Vector2.Distance(from, to) * 1.25f / sight.Player.WalkSpeed;
@@ -22,8 +24,9 @@ public sealed class Legs(Sight sight)
     public IEnumerable<Vector2> WalkTo(Vector2 place) => Follow(() => place);
 
     /// <summary>Walks round the walls to a place that may move meanwhile.</summary>
-    public IEnumerable<Vector2> Follow(Func<Vector2> place)
+    public virtual IEnumerable<Vector2> Follow(Func<Vector2> place)
     {
+        _routes ??= new(new WalkMap(sight));
         List<Vector2> route = [];
         var (next, planned, replanAt) = (0, Vector2.Zero, 0.0);
         for (var end = sight.Now + LONGEST_WALK_SECONDS; sight.Now < end;)
@@ -42,8 +45,10 @@ public sealed class Legs(Sight sight)
     }
 
     /// <summary>Pays a spot a fresh visit and stands still on it for a while.</summary>
-    public IEnumerable<Vector2> StandOn(Collider spot, float seconds) =>
-        StepOff(spot).Concat(WalkTo(spot.Bounds.Center.XZ())).Concat(Stand(seconds));
+    public IEnumerable<Vector2> StandOn(Collider spot, float seconds) => StepOff(spot).Concat(Reach(spot)).Concat(Stand(seconds));
+
+    /// <summary>Walks onto a place to stand, into its middle.</summary>
+    public virtual IEnumerable<Vector2> Reach(Collider spot) => WalkTo(spot.Bounds.Center.XZ());
 
     public IEnumerable<Vector2> Stand(float seconds) => For(seconds, () => Vector2.Zero);
 
