@@ -40,9 +40,13 @@ public sealed class ScreenReading(Sight sight, Controls controls, StraightLegs l
 
     private Errand FollowLine(Vector2 end, QuestModel quest)
     {
+        // What is drawn at the end: the outline there, or else the smallest place to stand.
         var spot = sight.All<Collider>()
             .Where(collider => collider is { IsRunning: true, Node.Layer: Layers.PLAYER_AREA } && collider.DistanceTo(end) < SPOT_REACH)
-            .MinBy(collider => collider.DistanceTo(end));
+            .OrderBy(collider => legs.HasOutline(collider) ? 0 : 1)
+            .ThenBy(collider => collider.DistanceTo(end))
+            .ThenBy(collider => collider.Bounds.Size.XZ().Length())
+            .FirstOrDefault();
         var walk = spot is null ? legs.WalkTo(end) : legs.Reach(spot);
         var steps = walk.Concat(legs.Stand(STAY_SECONDS))
             .Until(() => sight.Quest != quest || LineEnd is not { } now || Vector2.Distance(now, end) > SPOT_REACH

@@ -17,15 +17,24 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
     /// <summary>The share of its speed below which a walker feels held.</summary>
     private const float HELD = 0.3f;
 
-    private const float LONGEST_DODGE_SECONDS = 3;
-    private const float CROWD_DODGE_SECONDS = 0.6f;
+    private const float LONGEST_DETOUR_SECONDS = 20;
+
+    /// <summary>About half the width of the view.</summary>
+    private const float SEEING_ALONG = 25;
+    private const float CROWD_DETOUR_SECONDS = 0.6f;
+    private const int MOST_TURNS = 4;
     private const float SEEING_WALLS = 1.2f;
-    private const float ALONG_THE_WALL = 0.3f;
+
+    /// <summary>How far ahead a walker looks for room to put its feet while it goes round something.</summary>
+    private const float STEP_AHEAD = 0.7f;
+
+    private const int LOOKS = 12;
 
     /// <summary>A person who sees nothing happen on the edge of a spot looks for a moment, then edges further in.</summary>
     private const float LOOKING_SECONDS = 1;
 
     private const float EDGING = 0.35f;
+    private const float LONGEST_EDGING_SECONDS = 6;
 
     private readonly List<(double At, Vector2 Place)> _track = [];
 
@@ -37,10 +46,14 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
         ? ring.Size.X / 2 * ring.Node.WorldScale.X
         : Sight.Player.Radius;
 
-    public override IEnumerable<Vector2> Follow(Func<Vector2> place)
+    public override IEnumerable<Vector2> Follow(Func<Vector2> place) => Follow(place, 1);
+
+    /// <summary>Heads straight for a place that may move, at a share of full speed.</summary>
+    public IEnumerable<Vector2> Follow(Func<Vector2> place, float speed)
     {
         _track.Clear();
-        (double Until, Vector2 Way, Collider? Wall, int Turns) dodge = default;
+        Detour? detour = null;
+        var turns = 0;
         for (var end = Sight.Now + LONGEST_WALK_SECONDS; Sight.Now < end;)
         {
             var (here, goal) = (Sight.Position, place());
@@ -48,27 +61,31 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
             if (offset.Length() < ARRIVAL_DISTANCE)
                 yield break;
             var straight = Vector2.Normalize(offset);
+            var pace = speed * MathF.Min(1, offset.Length() / BRAKING_DISTANCE);
 
-            var pace = MathF.Min(1, offset.Length() / BRAKING_DISTANCE);
             var isHeld = IsHeld(here, pace);
-            if (dodge.Until > Sight.Now)
-            {
-                if (dodge.Wall is { } wall && IsClear(here, goal, wall))
-                    dodge = default;
-                else if (isHeld && dodge.Turns < 2)
-                    dodge = (Sight.Now + LONGEST_DODGE_SECONDS, -dodge.Way, dodge.Wall, dodge.Turns + 1);
-            }
-            else if (isHeld)
-            {
-                var blocker = WallNear(here, SEEING_WALLS);
-                var side = blocker is null ? (Sight.Now % 1 < 0.5 ? 1 : -1) : ShorterSide(blocker, here, straight);
-                var way = new Vector2(-straight.Y, straight.X) * side;
-                dodge = (Sight.Now + (blocker is null ? CROWD_DODGE_SECONDS : LONGEST_DODGE_SECONDS), way, blocker, 0);
-            }
             if (isHeld)
                 _track.Clear();
+            if (detour is { } going && (IsFree(here, straight) && offset.Length() < going.From || Sight.Now > going.Until))
+            {
+                // Round, or given up on this side: the next time it is the other.
+                detour = null;
+                turns += Sight.Now > going.Until ? 1 : 0;
+            }
+            else if (detour is { } stuck && isHeld)
+            {
+                // Held going round as well: the other side, and then no more of it.
+                detour = stuck.Flips < 1 ? stuck with { Side = -stuck.Side, Until = Sight.Now + LONGEST_DETOUR_SECONDS, Flips = 1 } : null;
+                turns += detour is null ? 1 : 0;
+            }
+            else if (detour is null && isHeld && turns < MOST_TURNS)
+            {
+                var wall = WallNear(here, SEEING_WALLS);
+                var side = wall is null ? (Sight.Now % 1 < 0.5 ? 1 : -1) : SideOfTheGap(here, straight, wall) * (turns % 2 == 0 ? 1 : -1);
+                detour = new Detour(side, offset.Length(), Sight.Now + (wall is null ? CROWD_DETOUR_SECONDS : LONGEST_DETOUR_SECONDS), 0);
+            }
 
-            var direction = dodge.Until > Sight.Now ? Vector2.Normalize(dodge.Way + straight * ALONG_THE_WALL) : straight;
+            var direction = detour is { } round ? Round(here, straight, round.Side) : straight;
             yield return direction * pace;
         }
     }
@@ -81,17 +98,19 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
             yield return step;
         foreach (var step in Stand(LOOKING_SECONDS))
             yield return step;
-        for (var last = Sight.Now; Vector2.Distance(Sight.Position, middle) > ARRIVAL_DISTANCE && spot.IsRunning; last = Sight.Now)
+        var (start, last) = (Sight.Now, Sight.Now);
+        foreach (var step in Follow(() => middle, EDGING).TakeWhile(_ => spot.IsRunning && Sight.Now < start + LONGEST_EDGING_SECONDS))
         {
-            yield return Vector2.Normalize(middle - Sight.Position) * EDGING;
+            yield return step;
             EdgingSeconds += Sight.Now - last;
+            last = Sight.Now;
         }
     }
 
     /// <summary>Whether the ring touches the spot's drawn outline, or its area where it has none.</summary>
     public bool Touches(Collider spot)
     {
-        var outline = spot.Node.GetAllInChildren<SpriteRenderer>().Find(renderer => renderer.Node.Name == "Outline");
+        var outline = OutlineOf(spot);
         if (outline is null)
             return spot.DistanceTo(Sight.Position) <= RingRadius;
         var node = outline.Node;
@@ -100,13 +119,46 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
         return outside.Length() <= RingRadius;
     }
 
+    public bool HasOutline(Collider spot) => OutlineOf(spot) is not null;
+
+    private static SpriteRenderer? OutlineOf(Collider spot) =>
+        spot.Node.GetAllInChildren<SpriteRenderer>().Find(renderer => renderer.Node.Name == "Outline");
+
     /// <summary>The wall that the character is pressed against, if any.</summary>
     public Collider? WallNear(Vector2 here, float reach) => Sight.All<Collider>()
-        .Where(collider => collider is { IsRunning: true, IsTrigger: false, Node.Layer: Layers.WALL })
+        .Where(IsObstacle)
         .Select(collider => (Collider: collider, Distance: collider.DistanceTo(here)))
         .Where(near => near.Distance < Sight.Player.Radius + reach)
         .DefaultIfEmpty()
         .MinBy(near => near.Collider is null ? float.MaxValue : near.Distance).Collider;
+
+    // Keeps the wall on one hand: the way nearest to the goal's that has room, turning toward the chosen side.
+    private Vector2 Round(Vector2 here, Vector2 straight, int side)
+    {
+        for (var look = 1; look <= LOOKS; look++)
+        {
+            var (sin, cos) = MathF.SinCos(side * look * MathF.PI / LOOKS);
+            var way = new Vector2(straight.X * cos - straight.Y * sin, straight.X * sin + straight.Y * cos);
+            if (IsFree(here, way))
+                return way;
+        }
+        return -straight;
+    }
+
+    private bool IsFree(Vector2 here, Vector2 way)
+    {
+        var room = Sight.Player.Radius;
+        return WallsNear(here).All(wall => wall.DistanceTo(here + way * STEP_AHEAD) > room && wall.DistanceTo(here + way * STEP_AHEAD / 2) > room);
+    }
+
+    private IEnumerable<Collider> WallsNear(Vector2 here) =>
+        Sight.All<Collider>().Where(collider => IsObstacle(collider) && collider.DistanceTo(here) < Sight.Player.Radius + 2 * STEP_AHEAD);
+
+    // Walls, and the cars that stand or drive about.
+    private static bool IsObstacle(Collider collider) =>
+        collider is { IsRunning: true, IsTrigger: false, Node.Layer: Layers.WALL or Layers.CAR };
+
+    private sealed record Detour(int Side, float From, double Until, int Flips);
 
     // Pressing on while the body barely moves, for long enough to notice.
     private bool IsHeld(Vector2 here, float pace)
@@ -118,6 +170,31 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
             && Vector2.Distance(_track[0].Place, here) < HELD * pace * Sight.Player.WalkSpeed * seconds;
     }
 
+    // Looks both ways along what stands in the way, as far as the screen shows, for the nearer place where the way opens; where
+    // neither opens, the side on which the least of the thing sticks out.
+    private int SideOfTheGap(Vector2 here, Vector2 straight, Collider wall)
+    {
+        var across = new Vector2(-straight.Y, straight.X);
+        var gaps = new[] { 1, -1 }.Select(side => (Side: side, Distance: GapAlong(here, straight, across * side))).ToList();
+        var nearest = gaps.Where(gap => gap.Distance is not null).OrderBy(gap => gap.Distance).FirstOrDefault();
+        return nearest.Distance is null ? ShorterSide(wall, here, straight) : nearest.Side;
+    }
+
+    private float? GapAlong(Vector2 here, Vector2 straight, Vector2 along)
+    {
+        var obstacles = Sight.All<Collider>().Where(IsObstacle).ToList();
+        var room = Sight.Player.Radius;
+        for (var distance = 1f; distance <= SEEING_ALONG; distance++)
+        {
+            var point = here + along * distance - straight * 0.2f;
+            if (obstacles.Exists(obstacle => obstacle.DistanceTo(point) < room))
+                return null;
+            if (!obstacles.Exists(obstacle => obstacle.DistanceTo(point + straight) < room || obstacle.DistanceTo(point + straight * 2.5f) < room))
+                return distance;
+        }
+        return null;
+    }
+
     // The side on which the least of the thing sticks out across the way.
     private static int ShorterSide(Collider wall, Vector2 here, Vector2 straight)
     {
@@ -126,27 +203,5 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
         Vector2[] corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
         var reaches = corners.Select(corner => Vector2.Dot(corner - here, across)).ToList();
         return reaches.Max() < -reaches.Min() ? 1 : -1;
-    }
-
-    // The straight way to the goal passes the wall with room for the body.
-    private bool IsClear(Vector2 here, Vector2 goal, Collider wall)
-    {
-        var room = new Vector2(Sight.Player.Radius + 0.1f);
-        var (min, max) = (wall.Bounds.Min.XZ() - room, wall.Bounds.Max.XZ() + room);
-        var way = goal - here;
-        var (enter, leave) = (0f, 1f);
-        for (var axis = 0; axis < 2; axis++)
-        {
-            var (start, length, low, high) = axis == 0 ? (here.X, way.X, min.X, max.X) : (here.Y, way.Y, min.Y, max.Y);
-            if (MathF.Abs(length) < 1e-5f)
-            {
-                if (start < low || start > high)
-                    return true;
-                continue;
-            }
-            var (a, b) = ((low - start) / length, (high - start) / length);
-            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
-        }
-        return enter > leave;
     }
 }
