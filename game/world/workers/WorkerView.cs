@@ -6,7 +6,14 @@ public abstract class WorkerView : Component
     private const float TURN_SECONDS = 0.5f;
     private const float LOOK_AHEAD = 0.2f;
 
+    /// <summary>Room for a worker's body beside the player's, in units.</summary>
+    private const float BODY_ROOM = 0.7f;
+
+    /// <summary>The height at which the way beside the player is looked along for walls.</summary>
+    private const float WAIST_HEIGHT = 0.9f;
+
     [Inject] private readonly PopupWorkerBuy _popupWorkerBuy = null!;
+    [Inject] private readonly PlayerView _player = null!;
 
     private Action? _onEnableAction;
     private WorkerData _workerData = null!;
@@ -33,11 +40,30 @@ public abstract class WorkerView : Component
             .OnComplete(onComplete);
     }
 
-    public void GoToActiveWaitingPoint(Action onComplete) => GoToPoint(Parts.ActiveWaitingPoint.Position, null, () =>
+    /// <summary>The player may stand there, as it does when it has just hired the worker; the worker then waits beside it.</summary>
+    public void GoToActiveWaitingPoint(Action onComplete) => GoToPoint(BesidePlayer(Parts.ActiveWaitingPoint.Position), null, () =>
     {
         onComplete();
         LookAt(Parts.ActiveWaitingLookPoint);
     });
+
+    /// <summary>The point, or if the player stands there, the nearest free point beside the player: back, to one side or the other.</summary>
+    public Vector3 BesidePlayer(Vector3 point)
+    {
+        var (player, clearance) = (_player.Position.XZ(), _player.Radius + BODY_ROOM);
+        var away = point.XZ() - player;
+        if (away.Length() >= clearance)
+            return point;
+        var back = away.Length() > 0.01f ? Vector2.Normalize(away) : -Node.Forward.XZ();
+        var side = new Vector2(back.Y, -back.X);
+        foreach (var direction in (ReadOnlySpan<Vector2>)[back, side, -side, -back])
+        {
+            var ray = new Ray(player.OnGround(WAIST_HEIGHT), direction.OnGround());
+            if (Runtime.Physics.SphereCast(ray, BODY_ROOM / 2, clearance, 1 << Layers.WALL) is null)
+                return (player + direction * clearance).OnGround(point.Y);
+        }
+        return point;
+    }
 
     public void LookAt(Node target) => LookAt(target.Position);
 

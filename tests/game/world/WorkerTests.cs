@@ -21,6 +21,20 @@ public class WorkerTests
     }
 
     [Fact]
+    public void A_newly_hired_valet_waits_beside_the_player_and_not_in_it()
+    {
+        using var game = OpenGrounds.Deserted();
+        var valet = game.Find("KioskValet01").Require<ValetStateManager>();
+        valet.WorkerView.SetEnable(true);
+
+        game.StandOn("KioskValet01").Until(() => game.Shows("HireFreeButton")).Tap("HireFreeButton").Run(2);
+
+        var apart = Vector2.Distance(valet.WorkerView.Node.Position.XZ(), game.Player.Position.XZ());
+        Assert.Equal(ValetStateType.Search, valet.Data.StateType);
+        Assert.True(apart >= game.Player.Radius + 0.6f, $"The valet stands {apart} from the player.");
+    }
+
+    [Fact]
     public void A_valet_whose_station_has_no_open_queue_takes_nobody_until_it_opens()
     {
         using var game = OpenGrounds.Start(withWorkers: true, sites: "Burger01");
