@@ -27,8 +27,10 @@ public static class TutorialRig
         TutorialAction[] steps =
         [
             node.Child("Walk").Add(new TutorialJoystickAction { StartingDelayTime = 0 }),
-            node.Child("TakeTickets").Add(Focus(nameof(CoreEvents.CurrencyUpdated), "StartingResource", height: 1.6f)),
-            node.Child("BuildKiosk").Add(Focus(nameof(KvrEvents.BuildingCompleted), "Kiosk01/Site", height: 0.6f)),
+            node.Child("TakeTickets").Add(Focus(nameof(CoreEvents.CurrencyUpdated), "StartingResource", new(0, 1.6f, 0))),
+
+            // At the far edge of the site, so that it hides neither what is built nor its price.
+            node.Child("BuildKiosk").Add(Focus(nameof(KvrEvents.BuildingCompleted), "Kiosk01/Site", new(0, 0.3f, 1.75f))),
             node.Child("CatchSupporters").Add(new TutorialSupporterCatchAction
             {
                 StartingDelayTime = BUS_DELAY_SECONDS,
@@ -55,13 +57,13 @@ public static class TutorialRig
         return scene.Bind(node.Add(new TutorialController { Actions = steps }));
     }
 
-    private static TutorialFocusAction Focus(string eventName, string path, float height) => new()
+    private static TutorialFocusAction Focus(string eventName, string path, Vector3 pointerAt) => new()
     {
         EventName = eventName,
         TargetPath = path,
         StartingDelayTime = LOOK_DELAY_SECONDS,
         PointerPrefab = () => Pointer(1.9f),
-        PointerPosition = new(0, height, 0),
+        PointerPosition = pointerAt,
         FocusDuration = LOOK_END_SECONDS - LOOK_DELAY_SECONDS,
     };
 

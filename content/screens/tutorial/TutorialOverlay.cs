@@ -36,11 +36,9 @@ public static class TutorialOverlay
         hole.RaycastTarget = true;
         hole.Node.Child("Background").Add(new HoleMask { Color = Widgets.Dim, Rim = isRound ? RoundRim : SquareRim, IsRound = isRound });
         hole.Sheet("Rim", Palette.Gold, isRound ? KitSprites.Ring : KitSprites.Frame, 28).Stretch(-1);
-        var aim = hole.Area("Aim", 0, 0).Node.Add(new HandAim { Finger = finger });
-        return hole.Node.Add(new PointerClicker
-        {
-            FingerPointStart = aim.Area("FingerStart", 0, 0).Center(0, -210).Node,
-            FingerPointEnd = aim.Area("FingerEnd", 0, 0).Center(0, -30).Node,
-        });
+        var aim = hole.Area("Aim", 0, 0);
+        var (start, end) = (aim.Area("FingerStart", 0, 0), aim.Area("FingerEnd", 0, 0));
+        aim.Node.Add(new HandAim { Finger = finger, Start = start, End = end, IsRound = isRound });
+        return hole.Node.Add(new PointerClicker { FingerPointStart = start.Node, FingerPointEnd = end.Node });
     }
 }

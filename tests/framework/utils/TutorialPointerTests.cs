@@ -10,10 +10,11 @@ public sealed class TutorialPointerTests : IDisposable
     private readonly Button _target;
     private readonly Button _other;
     private readonly TutorialPointer _pointer;
+    private readonly Canvas _canvas;
 
     public TutorialPointerTests()
     {
-        var canvas = _stage.Root.Canvas("Hud", 0);
+        var canvas = _canvas = _stage.Root.Canvas("Hud", 0);
         _pointer = TutorialOverlay.Build(canvas);
         _target = canvas.Button("Map", "").Sized(100, 100).TopLeft(50, 50).WithTutorialMask(40).OnClick(() => _heard.Add("button"));
         _other = canvas.Button("Other", "").OnClick(() => _heard.Add("other"));
@@ -37,6 +38,27 @@ public sealed class TutorialPointerTests : IDisposable
 
         _stage.Tap(_target);
         Assert.Equal(["button", "step", "Map"], _heard);
+    }
+
+    [Theory]
+    [InlineData("Square", 0, 0)]
+    [InlineData("Square", -520, -290)]
+    [InlineData("Square", 560, 300)]
+    [InlineData("Circle", 560, -290)]
+    [InlineData("Circle", 0, 0)]
+    public void The_fingertip_stops_just_outside_the_hole_in_the_window_and_the_hand_keeps_off_the_button(string shape, float x, float y)
+    {
+        var price = _canvas.Button("Price", "80").Sized(190, 60).Center(x, y).WithTutorialMask();
+        _pointer.Run(price.Node, shape, null);
+        _stage.Run(0.6f);
+
+        var (tip, hand) = (_pointer.Finger.Position.XY(), _pointer.Finger.FindChild("Hand")!.Rect().ScreenRect.Center);
+        var hole = (shape == "Circle" ? _pointer.MaskCircle : _pointer.MaskSquare).Node.Rect().ScreenRect;
+        var button = price.Rect.ScreenRect;
+        Assert.False(button.Contains(tip), $"The fingertip {tip} is on the button {button}.");
+        Assert.True(Rect.Around(hole.Center, hole.Size + new Vector2(40)).Contains(tip), $"The fingertip {tip} is far from {hole}.");
+        Assert.True(Vector2.Distance(hand, button.Center) > Vector2.Distance(tip, button.Center), "The hand is not beyond its fingertip.");
+        Assert.True(new Rect(Vector2.Zero, _stage.Runtime.ScreenSize).Contains(hand), $"The hand {hand} is out of the window.");
     }
 
     [Fact]

@@ -29,6 +29,21 @@ public class TutorialTests
         game.Until(() => game.Get<QuestController>().ActiveQuest?.Base?.Target == "Kiosk01", timeoutSeconds: 5);
     }
 
+    [Fact]
+    public void The_arrow_at_the_first_site_points_at_it_from_beyond_its_outline()
+    {
+        using var game = TestGame.Start();
+        game.StandOn("StartingResource").Until(() => game.Shows("Kiosk01/Site/Pointer/Arrow"), timeoutSeconds: 10);
+
+        var site = game.Find("Kiosk01/Site");
+        var farEdge = site.Position + new Vector3(0, 0, site.FindChild("Outline")!.Require<SpriteRenderer>().Size.Y / 2);
+        for (var frame = 0; frame < 60; frame++, game.Step())
+        {
+            var tip = Camera.Main!.WorldToScreen(game.Find("Kiosk01/Site/Pointer/Arrow").Position);
+            Assert.True(tip.Y > Camera.Main.WorldToScreen(farEdge).Y, $"The arrow's tip {tip} is over the site.");
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
