@@ -22,6 +22,7 @@ needs=(
   "xauth                      xauth              xorg-x11-xauth        xorg-xauth"
   "xdotool                    xdotool            xdotool               xdotool"
   "xwd                        x11-apps           xwd                   xorg-xwd"
+  "strace                     strace             strace                strace"
   "protoc                     protobuf-compiler  protobuf-compiler     protobuf"
   "google/protobuf/any.proto  libprotobuf-dev    protobuf-devel        protobuf"
 )

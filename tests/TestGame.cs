@@ -15,11 +15,18 @@ public sealed class TestGame : IDisposable
 
     private readonly Installer[] _installers;
     private readonly int _seed;
+    private bool _ownsFolder;
 
     /// <summary>Makes the folder only, so that a test can put files into it before <see cref="Launch"/>.</summary>
     public TestGame(int seed = 1, params Installer[] installers) => (_seed, _installers) = (seed, installers);
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("kavelor-test-").FullName;
+    /// <summary>A new folder, which goes when the game is disposed, unless the test gives one of its own.</summary>
+    public string DataFolder
+    {
+        get => field ??= MakeFolder();
+        init;
+    }
+
     public TestLog Log { get; } = new();
     public Runtime Runtime { get; private set; } = null!;
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
@@ -144,8 +151,15 @@ public sealed class TestGame : IDisposable
     public void Dispose()
     {
         Runtime?.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (_ownsFolder)
+            Directory.Delete(DataFolder, recursive: true);
         Log.AssertNoErrors();
+    }
+
+    private string MakeFolder()
+    {
+        _ownsFolder = true;
+        return Directory.CreateTempSubdirectory("kavelor-test-").FullName;
     }
 
     private sealed class PageRecorder(List<string> pages) : IUrlOpener

@@ -37,6 +37,9 @@ public sealed class SettingsStore
     /// <inheritdoc cref="RuntimeOptions.WaitsForDisk"/>
     public bool WaitsForDisk { get; init; } = true;
 
+    /// <summary>Why the last flush did not reach the file; none when it did.</summary>
+    public WriteProblem? Problem { get; private set; }
+
     public bool HasKey(string key) => _entries.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => _entries.GetValueOrDefault(key).Int ?? defaultValue;
@@ -68,11 +71,12 @@ public sealed class SettingsStore
         {
             var sorted = new SortedDictionary<string, Entry>(_entries, StringComparer.Ordinal);
             AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(sorted, Format), WaitsForDisk);
-            _hasChanges = false;
+            (_hasChanges, Problem) = (false, null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            _log.LogError(error, "The settings could not be written to {Path}.", _path);
+            Problem = WriteProblems.Of(error, _path);
+            _log.LogError(error, "The settings cannot be saved: {Reason}. {Path}", WriteProblems.Describe(Problem.Value), _path);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 
 namespace Kavelor.Tests.Desktop;
 
@@ -9,16 +10,25 @@ public sealed class GameProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly ProcessStartInfo _start;
+    private readonly bool _ownsFolder;
     private Process _process;
     private Task<string> _output;
-    private Task<string> _errors;
+    private StringBuilder _errors;
 
     public GameProcess(VirtualDisplay? display, params string[] options)
+        : this(display, null, [], options)
     {
+    }
+
+    /// <param name="dataFolder">None gives the game a new folder, which goes when the game is disposed.</param>
+    /// <param name="runner">A command that runs the game, such as a tracer.</param>
+    public GameProcess(VirtualDisplay? display, string? dataFolder, string[] runner, params string[] options)
+    {
+        (DataFolder, _ownsFolder) = (dataFolder ?? Directory.CreateTempSubdirectory("kavelor-data").FullName, dataFolder is null);
         string[] arguments = [Path.Combine(AppContext.BaseDirectory, "kavelor.dll"), "--data-dir", DataFolder, .. options];
 
         // A shell that runs the tests in the background has them ignore Ctrl+C, and the game would inherit that.
-        _start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", .. arguments])
+        _start = new ProcessStartInfo("env", ["--default-signal=INT", .. runner, "dotnet", .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -27,7 +37,19 @@ public sealed class GameProcess : IDisposable
         Start();
     }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("kavelor-data").FullName;
+    public string DataFolder { get; }
+
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>What the game has told the terminal so far.</summary>
+    public string Errors
+    {
+        get
+        {
+            lock (_errors)
+                return _errors.ToString();
+        }
+    }
 
     public string Log => Read("kavelor.log");
 
@@ -44,6 +66,13 @@ public sealed class GameProcess : IDisposable
 
     public void Signal(int signal) => Posix.Signal(_process, signal);
 
+    /// <summary>Signals the game beneath the runner that it was started with.</summary>
+    public void SignalRunGame(int signal)
+    {
+        var children = File.ReadAllText($"/proc/{_process.Id}/task/{_process.Id}/children").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Posix.Signal(int.Parse(Assert.Single(children)), signal);
+    }
+
     public void Until(string what, Func<bool> condition)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
@@ -56,25 +85,37 @@ public sealed class GameProcess : IDisposable
     public (int ExitCode, string Output, string Errors) WaitForExit()
     {
         Assert.True(_process.WaitForExit(Patience), "The game did not end.");
-        return (_process.ExitCode, _output.Result, _errors.Result);
+
+        // Only this waits for the last of the errors.
+        _process.WaitForExit();
+        return (_process.ExitCode, _output.Result, Errors);
     }
 
     public void Dispose()
     {
         Kill();
-        Directory.Delete(DataFolder, recursive: true);
+        if (_ownsFolder)
+            Directory.Delete(DataFolder, recursive: true);
     }
 
     [MemberNotNull(nameof(_process), nameof(_output), nameof(_errors))]
     private void Start()
     {
-        _process = Process.Start(_start)!;
-        (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
+        var errors = _errors = new();
+        _process = new Process { StartInfo = _start };
+        _process.ErrorDataReceived += (_, line) =>
+        {
+            lock (errors)
+                errors.Append(line.Data is null ? "" : line.Data + "\n");
+        };
+        _process.Start();
+        _process.BeginErrorReadLine();
+        _output = _process.StandardOutput.ReadToEndAsync();
     }
 
     private void Kill()
     {
-        _process.Kill();
+        _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
         _process.Dispose();
     }

@@ -10,7 +10,9 @@ internal static class Posix
     public const int SIGCONT = 18;
     public const int SIGSTOP = 19;
 
-    public static void Signal(Process process, int signal) => _ = kill(process.Id, signal);
+    public static void Signal(Process process, int signal) => Signal(process.Id, signal);
+
+    public static void Signal(int process, int signal) => _ = kill(process, signal);
 
     /// <summary>Native libraries do not see what <see cref="Environment"/> sets.</summary>
     public static void SetVariable(string name, string value) => _ = setenv(name, value, 1);

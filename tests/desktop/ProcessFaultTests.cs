@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vesk.Net.Protobuf;
 
 namespace Kavelor.Tests.Desktop;
@@ -32,5 +33,84 @@ public sealed class ProcessFaultTests : IDisposable
         Assert.Empty(File.ReadAllBytes(save));
 
         int Sessions() => game.Read(FileAnalyticsClient.FILE_NAME).AsSpan().Count("SessionStart");
+    }
+
+    [Theory]
+    [InlineData(Unwritable.NotAFolder, "its folder is a file, not a folder")]
+    public void A_game_in_a_folder_that_is_a_file_plays_on_says_why_it_cannot_save_and_saves_once_it_can(Unwritable kind, string reason) =>
+        AssertPlaysOnUntilMended(kind, reason);
+
+    [UnwritableTheory]
+    [InlineData(Unwritable.ReadOnly, "its folder is read-only")]
+    [InlineData(Unwritable.DiskFull, "the disk is full")]
+    public void A_game_on_a_read_only_or_full_disk_plays_on_says_why_it_cannot_save_and_saves_once_it_can(Unwritable kind, string reason) =>
+        AssertPlaysOnUntilMended(kind, reason);
+
+    [Fact]
+    public void The_save_and_the_settings_are_renamed_into_place_and_their_folder_is_synced_after()
+    {
+        var trace = Path.GetTempFileName();
+        try
+        {
+            string[] tracer = ["strace", "-f", "-qq", "-o", trace, "-e", "trace=openat,rename,renameat,renameat2,fsync,close"];
+            using (var game = new GameProcess(_display, null, tracer, SmallWindow))
+            {
+                game.Until("the settings are kept", () => game.Read(SettingsStore.FILE_NAME) != "");
+                game.SignalRunGame(Posix.SIGTERM);
+                Assert.Equal(0, game.WaitForExit().ExitCode);
+            }
+
+            var renames = FolderSyncs(File.ReadAllLines(trace));
+            Assert.Contains(renames, rename => rename.Target.EndsWith(".data", StringComparison.Ordinal));
+            Assert.Contains(renames, rename => rename.Target.EndsWith(SettingsStore.FILE_NAME, StringComparison.Ordinal));
+            Assert.All(renames, rename => Assert.True(rename.IsSynced, $"{rename.Target} was renamed, but its folder was not synced."));
+        }
+        finally
+        {
+            File.Delete(trace);
+        }
+    }
+
+    private void AssertPlaysOnUntilMended(Unwritable kind, string reason)
+    {
+        using var folder = new UnwritableFolder(kind);
+        using var game = new GameProcess(_display, folder.Path, [], SmallWindow);
+
+        // The log cannot be written either, so the terminal is told.
+        game.Until("it tells why it cannot save", () => game.Errors.Contains($"The game cannot be saved: {reason}."));
+        Assert.DoesNotContain(folder.Files(), file => Path.GetExtension(file) is ".tmp" or ".data" or ".json");
+
+        // Only a level that is being played saves on its own.
+        folder.Mend();
+        game.Until("it saves", () => Directory.Exists(Path.Combine(folder.Path, "Data")) && Directory.GetFiles(Path.Combine(folder.Path, "Data")).Length > 0);
+        game.Signal(Posix.SIGTERM);
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.Contains("The game is saved again", game.Log);
+    }
+
+    /// <summary>Each rename of a thread, and whether that thread then synced the folder before it did anything else of the kind.</summary>
+    private static List<(string Target, bool IsSynced)> FolderSyncs(string[] trace)
+    {
+        var renames = new List<(string Target, bool IsSynced)>();
+        var pending = new Dictionary<string, (int Index, string Folder, string? Handle)>();
+        foreach (var line in trace)
+        {
+            if (Regex.Match(line, """^(\d+) rename(?:at2?)?\(.*"([^"]+)"(?:, \w+)?\)\s+= 0""") is { Success: true } rename)
+            {
+                renames.Add((rename.Groups[2].Value, false));
+                pending[rename.Groups[1].Value] = (renames.Count - 1, Path.GetDirectoryName(rename.Groups[2].Value)!, null);
+            }
+            else if (Regex.Match(line, """^(\d+) openat\(AT_FDCWD, "([^"]+)", O_RDONLY\)\s+= (\d+)""") is { Success: true } open
+                && pending.TryGetValue(open.Groups[1].Value, out var opened) && opened.Folder == open.Groups[2].Value)
+            {
+                pending[open.Groups[1].Value] = opened with { Handle = open.Groups[3].Value };
+            }
+            else if (Regex.Match(line, """^(\d+) fsync\((\d+)\)\s+= 0""") is { Success: true } sync
+                && pending.Remove(sync.Groups[1].Value, out var synced) && synced.Handle == sync.Groups[2].Value)
+            {
+                renames[synced.Index] = (renames[synced.Index].Target, true);
+            }
+        }
+        return renames;
     }
 }

@@ -44,6 +44,8 @@ public static class Hud
         var questBox = QuestBox.Build(panel);
         var (counters, tickets, goldTickets) = Counters(panel, "CurrencyHolder");
 
+        // Outside the panel, so that a match does not hide it.
+        SaveNotice.Build(canvas);
         var matchCanvas = canvas.Node.Canvas("MetaCanvas", SortOrders.MATCH).Hidden();
         var popups = canvas.Node.Canvas("Popups", SortOrders.POPUPS);
         var developer = new DeveloperPanel(panel, popups);

@@ -11,13 +11,15 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
     [Inject] private readonly PlayerModel _playerModel = null!;
     [Inject] private readonly SaveDataFactory _saveData = null!;
 
-    private bool _lastSaveFailed;
     private PlayerModel? _unsaved;
 
     /// <summary>
     /// Whether the live profile is the player's. While it is not, saving does nothing, so that it cannot replace the real one.
     /// </summary>
     public bool IsLoaded { get; private set; }
+
+    /// <summary>Why the last save, or the settings after it, did not reach the disk; none while saving works.</summary>
+    public WriteProblem? SaveProblem { get; private set; }
 
     private static long UnixNow => DateUtils.EpochTimeMillisecond() / 1000;
 
@@ -111,16 +113,19 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // The game saves every few seconds; one line for each spell of failures is enough.
-            if (!_lastSaveFailed)
-                Runtime.Current.Log.LogError(error, "The game could not be saved to {File}", _playerRepository.Filename);
-            _lastSaveFailed = true;
+            var problem = WriteProblems.Of(error, _playerRepository.Filename);
+            if (SaveProblem is null)
+                Runtime.Current.Log.LogError(error, "The game cannot be saved: {Reason}. {File}", WriteProblems.Describe(problem), _playerRepository.Filename);
+            SaveProblem = problem;
             return;
         }
 
-        _lastSaveFailed = false;
-
         // Only now, so that a one-time flag never reaches the disk without the reward that it stands for.
-        Runtime.Current.Store.Flush();
+        var store = Runtime.Current.Store;
+        store.Flush();
+        if (SaveProblem is not null && store.Problem is null)
+            Runtime.Current.Log.LogInformation("The game is saved again");
+        SaveProblem = store.Problem;
     }
 
     private PlayerModel? Load()

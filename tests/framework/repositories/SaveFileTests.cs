@@ -73,7 +73,7 @@ public sealed class SaveFileTests : IDisposable
         SettingsStoreUtil.SetBool("RewardTaken", true);
         _run.Player.Save();
         _run.Player.Save();
-        Assert.Contains("could not be saved", Assert.Single(_run.Stage.Log.TakeErrors()));
+        Assert.Contains("cannot be saved", Assert.Single(_run.Stage.Log.TakeErrors()));
 
         // What an interrupted write leaves behind must not get in the way either.
         blocker.Delete();

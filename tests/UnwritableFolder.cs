@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Kavelor.Tests;
+
+public enum Unwritable
+{
+    ReadOnly,
+    NotAFolder,
+    DiskFull,
+}
+
+/// <summary>
+/// A data folder that refuses to be written, until <see cref="Mend"/>. Permissions do not stop root, so a read-only folder and a
+/// full disk are small file systems of their own, which only root can mount.
+/// </summary>
+public sealed class UnwritableFolder : IDisposable
+{
+    /// <summary>Enough for the game's files, so that it is the filler that makes the disk full.</summary>
+    private const string DISK_SIZE = "size=1m";
+
+    private readonly string _parent = Directory.CreateTempSubdirectory("kavelor-unwritable").FullName;
+    private readonly Unwritable _kind;
+
+    public UnwritableFolder(Unwritable kind)
+    {
+        _kind = kind;
+        Path = System.IO.Path.Combine(_parent, "Kavelor");
+        switch (kind)
+        {
+            case Unwritable.NotAFolder:
+                File.WriteAllText(Path, "Not a folder");
+                break;
+            case Unwritable.ReadOnly:
+                Directory.CreateDirectory(Path);
+                Run("mount", "-t", "tmpfs", "-o", $"ro,{DISK_SIZE}", "tmpfs", Path);
+                break;
+            case Unwritable.DiskFull:
+                Directory.CreateDirectory(Path);
+                Run("mount", "-t", "tmpfs", "-o", DISK_SIZE, "tmpfs", Path);
+                Fill();
+                break;
+        }
+    }
+
+    public static bool CanMount => geteuid() == 0;
+
+    public string Path { get; }
+
+    /// <summary>What the player would do: make room, make the folder writable, or put a folder in the file's place.</summary>
+    public void Mend()
+    {
+        switch (_kind)
+        {
+            case Unwritable.NotAFolder:
+                File.Delete(Path);
+                Directory.CreateDirectory(Path);
+                break;
+            case Unwritable.ReadOnly:
+                Run("mount", "-o", "remount,rw", Path);
+                break;
+            case Unwritable.DiskFull:
+                File.Delete(Filler);
+                break;
+        }
+    }
+
+    /// <summary>The files in the folder, but the filler.</summary>
+    public string[] Files() => Directory.Exists(Path)
+        ? [.. Directory.GetFiles(Path, "*", SearchOption.AllDirectories).Where(file => file != Filler)]
+        : [];
+
+    public void Dispose()
+    {
+        if (_kind != Unwritable.NotAFolder)
+            Run("umount", "-l", Path);
+        Directory.Delete(_parent, recursive: true);
+    }
+
+    private string Filler => System.IO.Path.Combine(Path, "filler");
+
+    private void Fill()
+    {
+        using var filler = File.Create(Filler);
+        var block = new byte[4096];
+        try
+        {
+            while (true)
+                filler.Write(block);
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+        var errors = tool.StandardError.ReadToEnd();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"{command} {string.Join(' ', arguments)}: {errors}");
+    }
+
+    [DllImport("libc")]
+    private static extern uint geteuid();
+}
+
+/// <summary>A test of an unwritable folder, skipped where no small file system can be mounted for it.</summary>
+public sealed class UnwritableFactAttribute : FactAttribute
+{
+    public UnwritableFactAttribute()
+    {
+        if (!UnwritableFolder.CanMount)
+            Skip = "Only root can mount the read-only folder and the full disk.";
+    }
+}
+
+/// <inheritdoc cref="UnwritableFactAttribute"/>
+public sealed class UnwritableTheoryAttribute : TheoryAttribute
+{
+    public UnwritableTheoryAttribute()
+    {
+        if (!UnwritableFolder.CanMount)
+            Skip = "Only root can mount the read-only folder and the full disk.";
+    }
+}
