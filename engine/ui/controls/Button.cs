@@ -27,6 +27,11 @@ public class Button : UiComponent, IPointerClickHandler, IPointerPressHandler
     /// <summary>The graphic that is drawn in <see cref="DisabledColor"/> while the button is not interactable.</summary>
     public Graphic? Face { get; set; }
 
+    /// <summary>
+    /// Drawn as if disabled while it can still be pressed: a price that the player cannot pay, whose press says what is missing.
+    /// </summary>
+    public bool LooksDisabled { get; set; }
+
     /// <summary>Without a value, a disabled button keeps its colour.</summary>
     public Color? DisabledColor { get; set; } = Color.Hex(0xAFB8CB);
 
@@ -53,7 +58,7 @@ public class Button : UiComponent, IPointerClickHandler, IPointerPressHandler
 
     internal void SetHovered(bool isHovered) => SetState(isHovered, _isPressed);
 
-    internal Color? ColorOf(Graphic graphic) => graphic == Face && !Interactable ? DisabledColor : null;
+    internal Color? ColorOf(Graphic graphic) => graphic == Face && (!Interactable || LooksDisabled) ? DisabledColor : null;
 
     private void SetState(bool isHovered, bool isPressed)
     {

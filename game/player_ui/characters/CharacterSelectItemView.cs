@@ -105,6 +105,7 @@ public sealed class CharacterSelectItemView : BaseView
         {
             SelectCostText.Text = isSelected ? "Selected" : "Select";
             SelectCostIcon.Node.SetActive(false);
+            PriceTag.Show(ButtonOf(SelectCostText), null);
         }
         else
         {
@@ -133,6 +134,7 @@ public sealed class CharacterSelectItemView : BaseView
             text.SetText(cost.Amount);
 
         icon.Node.SetActive(cost?.CurrencyType is CurrencyType.Currency1 or CurrencyType.Currency2 or CurrencyType.Currency6);
+        PriceTag.Show(ButtonOf(text), cost);
         if (cost is { CurrencyType: var type })
             (icon.Sprite, icon.Color) = (_currencyIconSettings.GetSprite(type), _currencyIconSettings.GetSpriteColor(type));
     }
@@ -160,6 +162,8 @@ public sealed class CharacterSelectItemView : BaseView
         UpdateSelectedButton(_isSelectedCharacter);
     }
 
+    private static Button ButtonOf(Label price) => price.Node.GetInParents<Button>()!;
+
     private string AdKeyOf(CharacterUpgrade upgrade) => _itemModel.ShortCode + upgrade.AdKeySuffix;
 
     private int LevelOf(CharacterUpgrade upgrade) => PlayerCharacter is null ? 1 : upgrade.Ability.LevelOf(PlayerCharacter);
@@ -186,6 +190,7 @@ public sealed class CharacterSelectItemView : BaseView
             row.NextLevelText.Text = "No Upgrade";
             row.UpgradeCostText.Text = "Max Level";
             row.UpgradeCostIcon.Node.SetActive(false);
+            PriceTag.Show(row.UpgradeButton, null);
         }
     }
 

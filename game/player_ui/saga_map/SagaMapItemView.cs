@@ -46,6 +46,7 @@ public sealed class SagaMapItemView : BaseView
         FrameBackground.Color = ParseColor(levelModel.MapFrameColor) ?? FrameBackground.Color;
         Image.Sprite = Runtime.Resources.LoadSprite("SagaMap/" + levelModel.ShortCode);
         CostCurrencyText.SetText(levelModel.Cost.Amount);
+        PriceTag.Show(CostCurrencyText.Node.GetInParents<Button>()!, levelModel.Cost);
         NameText.Term = levelModel.ShortCode + "_Name";
         Cost.SetActive(false);
         RewardedAdsButton.Initialize("WatchForNextStadium_" + levelModel.ShortCode, OnRewardedAdCompleted);

@@ -48,6 +48,8 @@ public sealed class UpgradeAttributeView : BaseView
         GoldButton.Node.SetActive(IsForSale && cost?.CurrencyType == CurrencyType.Currency2);
         AdsButton.Node.SetActive(IsForSale && cost?.CurrencyType == CurrencyType.Currency6);
         TicketButton.Text.Text = GoldButton.Text.Text = $"{cost?.Amount}";
+        PriceTag.Show(TicketButton, cost);
+        PriceTag.Show(GoldButton, cost);
     }
 
     private void Pay()

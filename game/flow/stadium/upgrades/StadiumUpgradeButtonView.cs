@@ -50,6 +50,7 @@ public sealed class StadiumUpgradeButtonView : BaseView
         }];
         if (cost is not null)
             button.SetText($"{cost.Amount:0}");
+        PriceTag.Show(button, cost);
         button.Node.SetActive(true);
     }
 
