@@ -30,6 +30,7 @@ public sealed class LevelController : BaseView
     private readonly BuildingRegistry _buildings = new();
     private InterstitialCountdown _interstitials = null!;
     private LevelTransition _transition = null!;
+    private TourFinale _finale = null!;
     private KvrLevelService _levelService = null!;
     private CancellationTokenSource _levelLife = new();
 
@@ -75,6 +76,7 @@ public sealed class LevelController : BaseView
         SignalBus.Subscribe<CoreEvents.MusicActiveStateChanged>(OnMusicActiveStateChanged);
         SignalBus.Subscribe<CoreEvents.QuestCompleted>(OnQuestCompleted);
         SignalBus.Fire<CoreEvents.GameReady>();
+        _finale.ShowIfDue();
     }
 
     public override void Dispose()
@@ -176,6 +178,7 @@ public sealed class LevelController : BaseView
     {
         _interstitials = DiContainer.Inject(new InterstitialCountdown(this));
         _transition = DiContainer.Inject(new LevelTransition(this));
+        _finale = DiContainer.Inject(new TourFinale(this));
 
         foreach (var (key, value) in DefaultSettings.Where(setting => !SettingsStoreUtil.HasKey(setting.Key)))
             SettingsStoreUtil.SetBool(key, value);
@@ -218,6 +221,7 @@ public sealed class LevelController : BaseView
 
     private void OnQuestCompleted(CoreEvents.QuestCompleted signal)
     {
+        _finale.ShowIfDue();
         if (signal.PlayerQuest.Base?.Type != nameof(KvrEvents.StadiumUpgraded))
             return;
         PlayerData.StadiumMaxLevel++;

@@ -1,6 +1,9 @@
 namespace Kavelor.View;
 
-/// <summary>A short celebration, during which the save moves on to the next level without the scene being rebuilt.</summary>
+/// <summary>
+/// A short celebration, during which the save moves on to the next level without the scene being rebuilt. After the last level there
+/// is none, and the save stays where it is.
+/// </summary>
 public sealed class LevelCompleteView : BaseView
 {
     private const float POP_SECONDS = 0.5f;

@@ -84,4 +84,37 @@ public class LevelTests
         Assert.Same(last, levels.CurrentLevel);
         Assert.Equal(QuestState.Completed, game.Fire<KvrEvents.MatchPlayed>().Quest("Q1").State);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_last_quest_of_the_last_level_is_celebrated_once_and_play_goes_on_there(bool diesBeforeTheScreen)
+    {
+        using var game = new Story().Quest("MatchPlayed").Quest("MatchPlayed", level: 2).Quest("WorkerHired", level: 2).Start();
+        game.UntilAnnounced("Q1").Fire<KvrEvents.MatchPlayed>().Run(3);
+        Assert.False(game.Get<LevelCompleteView>().IsRunning);
+
+        game.Get<LevelController>().NextLevel();
+        game.UntilAnnounced("Q2").Fire<KvrEvents.MatchPlayed>().UntilAnnounced("Q3").Run(3);
+        Assert.False(game.Get<LevelCompleteView>().IsRunning);
+
+        // A game that dies between the quest and the screen shows it at the next start.
+        game.Fire(new KvrEvents.WorkerHired("KioskValet01")).Run(0.5f);
+        if (diesBeforeTheScreen)
+            game.Restart(quitsOrderly: false);
+        var (level, finale) = (game.Get<LevelController>().CurrentLevel, game.Get<LevelCompleteView>());
+        game.Until(() => finale.IsRunning, timeoutSeconds: 3).Run(1);
+
+        Assert.Equal((2, LevelState.Completed), (game.Data.CurrentLevel, game.Data.GetLevel(2)!.State));
+        Assert.Equal(["Q2", "Q3"], game.Profile.Quests.Select(quest => quest.QuestShortCode));
+        Assert.Same(level, game.Get<LevelController>().CurrentLevel);
+        Assert.Equal(1, Time.Scale);
+
+        game.Tap("LevelComplete/Stage/NextLevelButton");
+        Assert.False(finale.IsRunning);
+        Assert.True(game.Player.IsMovementEnabled);
+        game.Restart(quitsOrderly: false).Run(5);
+        Assert.False(game.Get<LevelCompleteView>().IsRunning);
+        Assert.Equal(2, game.Data.CurrentLevel);
+    }
 }
