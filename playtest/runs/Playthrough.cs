@@ -108,11 +108,14 @@ public sealed class Playthrough
     private int CountQuests(Sight sight) =>
         Enumerable.Range(1, _options.Levels).Sum(level => sight.Services.GetService<KvrQuestService>().GetAllStatic(level).Count);
 
-    // A level's last quest may be to fly on. Nothing completes that but the flight itself.
+    // A level's last quest may be to fly on. Nothing completes that but the flight itself. The game's last quest is followed by the
+    // celebration of the whole tour, which the player closes.
     private bool IsAtEnd(Sight sight)
     {
         var hasNowhereToFly = sight.Quest?.Type == nameof(KvrEvents.NextStadium) && !sight.Levels.HasNextLevel;
         var isLevelDone = hasNowhereToFly || (!sight.HasQuestsLeft && sight.Profile.Quests.Count > 0);
-        return sight.Data.CurrentLevel + (isLevelDone ? 1 : 0) > _options.Levels;
+        var isCelebrated = hasNowhereToFly || sight.Levels.HasNextLevel
+            || (sight.Data.GetLevel(sight.Data.CurrentLevel)?.State == LevelState.Completed && !sight.Get<LevelCompleteView>().IsRunning);
+        return sight.Data.CurrentLevel + (isLevelDone && isCelebrated ? 1 : 0) > _options.Levels;
     }
 }

@@ -34,6 +34,7 @@ public sealed class Screens
         Add<PopupBuyFlare>(flare => controls.TapAny(flare.FreeBuyButton) || TapAd(flare.WatchAdButton) || Close(flare));
         Add<PopupWorkerBuy>(Hire);
         Add<QuestionView>(AnswerTrivia);
+        Add<LevelCompleteView>(finale => controls.Tap(finale.Button));
         Add<SagaMapView>(FlyOn);
         Add<CharacterSelectView>(screen => shopping.Buy(screen) || Close(screen));
         Add<UpgradeWorkerView>(screen => shopping.Buy(screen) || Close(screen));

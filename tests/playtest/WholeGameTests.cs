@@ -14,9 +14,12 @@ public static class WholeGameTests
         var folder = Directory.CreateTempSubdirectory("kavelor-test-");
         try
         {
-            var report = Playthrough.Run(new PlayOptions { Seed = 1, DataFolder = folder.FullName, Style = style, Restarts = restarts });
+            var finales = new Finales();
+            var report = Playthrough.Run(
+                new PlayOptions { Seed = 1, DataFolder = folder.FullName, Style = style, Restarts = restarts, Observer = finales.Count });
             Assert.True(report.Finished, report.Failure);
             Assert.Equal([1, 2, 3, 4, 5], report.Levels.Select(level => level.Level));
+            Assert.Equal(1, finales.Shown);
             return report;
         }
         finally
@@ -40,5 +43,22 @@ public static class WholeGameTests
         [Fact]
         public void The_game_is_finished_without_ads_through_waste_and_fifty_crashes() =>
             Finish(new PlayStyle { WatchesAds = false, IsReckless = true }, restarts: 50);
+    }
+
+    /// <summary>How often the celebration of the tour came up, over every start of the game.</summary>
+    private sealed class Finales
+    {
+        private (Runtime? Runtime, LevelCompleteView? Screen, bool WasUp) _seen;
+
+        public int Shown { get; private set; }
+
+        public void Count(Runtime runtime, string? moment)
+        {
+            if (_seen.Runtime != runtime)
+                _seen = (runtime, runtime.Scenes.FindAll<LevelCompleteView>(includeInactive: true).FirstOrDefault(), false);
+            var isUp = _seen.Screen?.IsRunning == true;
+            Shown += isUp && !_seen.WasUp ? 1 : 0;
+            _seen.WasUp = isUp;
+        }
     }
 }
