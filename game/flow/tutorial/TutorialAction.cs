@@ -14,9 +14,25 @@ public abstract class TutorialAction : BaseView
 
     [Inject] protected PlayerView PlayerView { get; private set; } = null!;
 
+    /// <summary>
+    /// Where the world stands against this step: a damaged save can name a step whose place the world has not reached, or has left.
+    /// </summary>
+    public virtual TutorialFit Fit() => TutorialFit.Fits;
+
     /// <summary>The task ends with the step's opening show; <paramref name="onComplete"/> is called when the player has done it.</summary>
     public abstract Task Run(Action? onComplete);
 
     protected Node Find(string path) =>
         Runtime.Scenes.Find(path) ?? throw new InvalidOperationException($"The tutorial step '{Name}' finds nothing at '{path}'.");
+}
+
+public enum TutorialFit
+{
+    Fits,
+
+    /// <summary>What the step points at is not there yet: an earlier step has not been done.</summary>
+    NotYet,
+
+    /// <summary>What the step points at is gone because it has been done.</summary>
+    Past,
 }

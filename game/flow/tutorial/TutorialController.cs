@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Kavelor.Controllers;
 
 /// <summary>Runs the tutorial's steps one after another. After a restart it goes on from the nearest savable step.</summary>
@@ -35,7 +37,26 @@ public sealed class TutorialController : BaseView
             PlayerData.CurrentTutorialStep = step;
             break;
         }
+        FitToWorld();
         RunNext().Forget();
+    }
+
+    /// <summary>
+    /// A damaged save may name a step that does not fit the world. Going back to what is still to be done, or on past what is done,
+    /// keeps the player's progress, where refusing the save would throw it all away for a lesson.
+    /// </summary>
+    private void FitToWorld()
+    {
+        var step = PlayerData.CurrentTutorialStep;
+        while (step > 0 && Actions[step].Fit() == TutorialFit.NotYet)
+            step--;
+        while (step < Actions.Count - 1 && (Actions[step].Fit() == TutorialFit.Past || !Actions[step].IsSavable))
+            step++;
+        if (step == PlayerData.CurrentTutorialStep)
+            return;
+        Runtime.Log.LogWarning("The saved tutorial step {Saved} does not fit the world, so the tutorial goes on from {Step}.",
+            PlayerData.CurrentTutorialStep, step);
+        PlayerData.CurrentTutorialStep = step;
     }
 
     public async Task RunNext()

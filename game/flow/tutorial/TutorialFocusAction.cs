@@ -9,6 +9,9 @@ public sealed class TutorialFocusAction : TutorialPointingAction
     public required string TargetPath { get; init; }
     public float FocusDuration { get; init; } = 1.5f;
 
+    /// <summary>A site, once built, is gone.</summary>
+    public override TutorialFit Fit() => Runtime.Scenes.Find(TargetPath) is null ? TutorialFit.Past : TutorialFit.Fits;
+
     public override Task Run(Action? onComplete)
     {
         CountIfNamed<CoreEvents.CurrencyUpdated>();

@@ -14,6 +14,9 @@ public sealed class TutorialSupporterCatchAction : TutorialPointingAction
 
     [Inject] private readonly BusController _busController = null!;
 
+    /// <summary>The queue stands only once its building has been built.</summary>
+    public override TutorialFit Fit() => Runtime.Scenes.Find(QueuePath) is null ? TutorialFit.NotYet : TutorialFit.Fits;
+
     public override async Task Run(Action? onComplete)
     {
         Find(QueuePath).Require<BaseQueue>().Trigger.Enabled = false;

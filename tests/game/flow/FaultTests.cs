@@ -49,6 +49,20 @@ public sealed class FaultTests : IDisposable
         Assert.Null(_game.Restart().Run(3).Get<TutorialController>().CurrentAction);
     }
 
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(3, 2)]
+    public void A_tutorial_step_that_does_not_fit_the_world_is_brought_in_line_on_load(int playedTo, int saved)
+    {
+        _game.PlayUntil(() => _game.Data.CurrentTutorialStep == playedTo);
+        _game.Data.CurrentTutorialStep = saved;
+
+        _game.Restart().Run(3);
+
+        Assert.Equal(playedTo == 2 ? BuildingState.PreConstruction : BuildingState.Active, _game.StateOf("Kiosk01"));
+        _game.PlayUntil(() => _game.Get<TutorialController>().IsCompleted(), timeoutSeconds: 200);
+    }
+
     /// <summary>Answers of a remote configuration that read as JSON, each given as what it changes of the real catalogues.</summary>
     private static readonly Dictionary<string, Action<JsonObject>> BadPushes = new()
     {
