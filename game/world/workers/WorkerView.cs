@@ -47,7 +47,10 @@ public abstract class WorkerView : Component
         LookAt(Parts.ActiveWaitingLookPoint);
     });
 
-    /// <summary>The point, or if the player stands there, the nearest free point beside the player: back, to one side or the other.</summary>
+    /// <summary>
+    /// The point, or if the player stands there, a free point beside the player: to one side or the other, where both are seen
+    /// whole, else beyond the player from the point or back toward it.
+    /// </summary>
     public Vector3 BesidePlayer(Vector3 point)
     {
         var (player, clearance) = (_player.Position.XZ(), _player.Radius + BODY_ROOM);
@@ -56,7 +59,7 @@ public abstract class WorkerView : Component
             return point;
         var back = away.Length() > 0.01f ? Vector2.Normalize(away) : -Node.Forward.XZ();
         var side = new Vector2(back.Y, -back.X);
-        foreach (var direction in (ReadOnlySpan<Vector2>)[back, side, -side, -back])
+        foreach (var direction in (ReadOnlySpan<Vector2>)[side, -side, back, -back])
         {
             var ray = new Ray(player.OnGround(WAIST_HEIGHT), direction.OnGround());
             if (Runtime.Physics.SphereCast(ray, BODY_ROOM / 2, clearance, 1 << Layers.WALL) is null)
