@@ -5,18 +5,28 @@ internal sealed class WorldFlats(Atlas atlas, FlatBatch batch, TextPainter text)
 {
     private const int MOST_PICTURES_IN_A_LINE = 1000;
 
+    /// <summary>How much is left of a sprite that gives way where it would hide a figure that shows through.</summary>
+    private const float GIVEN_WAY_ALPHA = 0.3f;
+
     private static readonly Rect Unbounded = Rect.Around(Vector2.Zero, new(10_000));
     private static readonly Rect UnitSquare = Rect.Around(Vector2.Zero, Vector2.One);
 
     private readonly List<(FlatRenderer Renderer, float Depth, int Index)> _seen = [];
+    private readonly List<Rect> _keptClear = [];
     private Viewpoint _view;
     private Sheet _screen;
     private float _pixelsPerUnit;
     private bool _hasPerspective;
 
-    public void Gather(GraphicsScene scene, Camera camera, in Viewpoint view)
+    /// <param name="keptClear">Where sprites that give way fade.</param>
+    public void Gather(GraphicsScene scene, Camera camera, in Viewpoint view, List<Bounds> keptClear)
     {
         (_view, _screen) = (view, new(camera.Node.Position, camera.Node.Right, camera.Node.Up));
+        _keptClear.Clear();
+        foreach (var bounds in keptClear)
+            _keptClear.Add(OnScreen(bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Min.Y, bounds.Max.Z), new(bounds.Max.X, bounds.Max.Y, bounds.Min.Z),
+                new(bounds.Min.X, bounds.Max.Y, bounds.Min.Z), new(bounds.Max.X, bounds.Min.Y, bounds.Max.Z),
+                new(bounds.Min.X, bounds.Max.Y, bounds.Max.Z), new(bounds.Max.X, bounds.Min.Y, bounds.Min.Z)));
         (_pixelsPerUnit, _hasPerspective) = (camera.PixelSize.Y / 2 / camera.HalfExtent.Y, camera.OrthographicSize is null);
         var forward = camera.Node.Forward;
         _seen.Clear();
@@ -76,8 +86,34 @@ internal sealed class WorldFlats(Atlas atlas, FlatBatch batch, TextPainter text)
         if (renderer.Sprite is null)
             return;
         var area = new Rect(-renderer.Pivot * renderer.Size, (Vector2.One - renderer.Pivot) * renderer.Size);
-        new SpriteShape(renderer.Sprite, area, renderer.BorderSize, renderer.Fill, renderer.FillMode)
-            .AddTo(batch, atlas, SheetOf(renderer), renderer.Color);
+        var (sheet, color) = (SheetOf(renderer), renderer.Color);
+        if (renderer.GivesWay && HidesKeptClear(sheet, area))
+            color = color.WithAlpha(color.A * GIVEN_WAY_ALPHA);
+        new SpriteShape(renderer.Sprite, area, renderer.BorderSize, renderer.Fill, renderer.FillMode).AddTo(batch, atlas, sheet, color);
+    }
+
+    private bool HidesKeptClear(in Sheet sheet, Rect area)
+    {
+        var covered = OnScreen(sheet.At(area.Min), sheet.At(area.Max), sheet.At(new(area.Min.X, area.Max.Y)), sheet.At(new(area.Max.X, area.Min.Y)));
+        foreach (var clear in _keptClear)
+        {
+            if (covered.Min.X < clear.Max.X && clear.Min.X < covered.Max.X && covered.Min.Y < clear.Max.Y && clear.Min.Y < covered.Max.Y)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The rectangle that holds the points as the camera sees them, in clip space.</summary>
+    private Rect OnScreen(params ReadOnlySpan<Vector3> points)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var point in points)
+        {
+            var clip = Vector4.Transform(new Vector4(point, 1), _view.WorldToClip);
+            var seen = new Vector2(clip.X, clip.Y) / MathF.Max(clip.W, 0.001f);
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        return new(min, max);
     }
 
     private void Add(WorldText label, float depth)

@@ -9,6 +9,9 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
     /// <summary>Holds any figure in any pose, before its build and its node's scale.</summary>
     private static readonly Bounds FigureBounds = new(new(-1, -0.2f, -1), new(1, 2.8f, 1));
 
+    /// <summary>Holds the body of a figure, before its build and its node's scale, without what it holds up.</summary>
+    private static readonly Bounds BodyBounds = new(new(-0.55f, 0, -0.55f), new(0.55f, 2.4f, 0.55f));
+
     private readonly Dictionary<Key, InstancedMesh> _meshes = [];
     private readonly InstancedMesh _shadowShape = new(ShadowShape.Build());
     private readonly List<(int Queue, InstancedMesh Mesh)> _seenMeshes = [];
@@ -16,10 +19,14 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
     public int MeshCount => _meshes.Count;
     public RestingCasters Resting { get; } = new(counter);
 
+    /// <summary>The bodies of the figures in view that show through.</summary>
+    public List<Bounds> ShowingThrough { get; } = [];
+
     /// <summary>Without <paramref name="shadows"/> the picture is a map, on which figures would be too small to see.</summary>
     public void Gather(GraphicsScene scene, in Viewpoint view, ShadowMap? shadows)
     {
         var sun = shadows?.Sunlight ?? default;
+        ShowingThrough.Clear();
         for (var i = 0; i < scene.Renderers.Count; i++)
         {
             var renderer = scene.Renderers[i];
@@ -34,8 +41,12 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
             }
             else if (renderer is FigureRenderer figure && shadows is not null)
             {
-                var bounds = FigureBounds.Transform(Matrix4x4.CreateScale(figure.Figure.Build) * figure.Node.WorldMatrix);
-                Add(figure, view.Sees(bounds), sun.Sees(bounds));
+                var world = Matrix4x4.CreateScale(figure.Figure.Build) * figure.Node.WorldMatrix;
+                var bounds = FigureBounds.Transform(world);
+                var isSeen = view.Sees(bounds);
+                Add(figure, isSeen, sun.Sees(bounds));
+                if (isSeen && figure.ShowsThrough)
+                    ShowingThrough.Add(BodyBounds.Transform(world));
             }
         }
     }

@@ -52,7 +52,7 @@ internal sealed unsafe class WorldRenderer(Quality quality, DrawCounter counter,
             _shadows.Draw(_scenery, _moving);
             counter.Flush();
         }
-        flats.Gather(scene, camera, view);
+        flats.Gather(scene, camera, view, _moving.ShowingThrough);
 
         // The window's picture keeps in its alpha how much of a pixel is text or sprite, which needs no smoothing.
         var alpha = isMap ? 1 : 0;

@@ -136,6 +136,22 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
     }
 
     [Fact]
+    public void A_sprite_that_gives_way_fades_only_where_it_would_hide_a_figure_that_shows_through()
+    {
+        _stage.Root.Child("Player").Add(new FigureRenderer { Figure = People.Characters[0], ShowsThrough = true });
+        _stage.Root.Child("Stranger", new(-6, 0, 0)).Add(new FigureRenderer { Figure = People.Skins[0] });
+        var (overPlayer, overStranger, inTheOpen) = (new Vector3(0, 1.6f, 0), new Vector3(-6, 1.6f, 0), new Vector3(6, 1.6f, 0));
+        foreach (var at in new[] { overPlayer, overStranger, inTheOpen })
+            _stage.Root.Child("Bubble", at).Add(new SpriteRenderer { Sprite = Square, Color = Blue, OnTop = true, GivesWay = true });
+
+        var picture = Draw();
+
+        Assert.False(picture.At(_camera.WorldToScreen(overPlayer)).IsLike(Blue, 0.3f), "The bubble over the player hides it.");
+        AssertColor(Blue, picture, overStranger);
+        AssertColor(Blue, picture, inTheOpen);
+    }
+
+    [Fact]
     public void A_long_text_wraps_and_shrinks_into_its_box_and_its_tags_colour_it()
     {
         var text = "Bring many more supporters to the <b>burger stand</b> before <color=#FF0000>half-time</color>";

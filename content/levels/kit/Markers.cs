@@ -101,6 +101,7 @@ public static class Markers
             FillMode = FillMode.Radial,
             OnTop = true,
             Order = 11,
+            GivesWay = true,
         });
         return node.Add(new RadialProgressBarView
         {
@@ -117,10 +118,10 @@ public static class Markers
         parent.Child(name, at.OnGround(GROUND_HEIGHT))
             .Add(new SpriteRenderer { Sprite = sprite, Size = size, BorderSize = CORNER_SIZE, Color = color, Facing = Facing.Ground, Order = order });
 
-    /// <summary>On the layer that the minimap leaves out.</summary>
+    /// <summary>On the layer that the minimap leaves out. It fades where it would hide the player.</summary>
     public static SpriteRenderer Floating(Node parent, string name, Sprite? sprite, float size, int order) => parent
         .Attach(new Node(name) { Layer = Layers.EMOJI })
-        .Add(new SpriteRenderer { Sprite = sprite, Size = new(size), OnTop = true, Order = order });
+        .Add(new SpriteRenderer { Sprite = sprite, Size = new(size), OnTop = true, Order = order, GivesWay = true });
 
     public static SpriteRenderer MinimapDot(Node parent, Sprite sprite, float size, int order)
     {
