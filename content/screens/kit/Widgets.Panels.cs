@@ -43,6 +43,21 @@ public static partial class Widgets
     public static ScrollView Scroll(this Component parent, string name, Axis axis, float spacing = 14, bool fitsContent = true) =>
         parent.Scrolling(name, axis, spacing, fitsContent, (view, content) => new ScrollView { Viewport = view, Content = content, Axis = axis });
 
+    /// <summary>
+    /// Fades an end of a vertical list behind which more of it lies into <paramref name="background"/>, the colour that the list lies
+    /// on, with a chevron at its foot while there is more below.
+    /// </summary>
+    public static ScrollView WithScrollHint(this ScrollView view, Color background)
+    {
+        var above = view.Sheet("MoreAbove", background, KitSprites.Fade).TopBand(0, 36);
+        var below = view.Group("MoreBelow");
+        below.Sheet("Fade", background, KitSprites.Fade).BottomBand(0, 64).PivotCentered().Turned(180);
+        var badge = below.Picture("Badge", KitSprites.LippedCircle, 50, Palette.Orange).Bottom(4);
+        badge.Picture("Chevron", Pictures.Chevron, 34).Center(0, -2).Turned(180);
+        view.Node.Add(new ScrollHint { View = view, Above = above.Node, Below = below.Node, Chevron = badge.Rect });
+        return view;
+    }
+
     /// <summary>The same, coming to rest on one child at a time.</summary>
     public static SnapView Snap(this Component parent, string name, Axis axis = Axis.Horizontal, float spacing = 18) =>
         parent.Scrolling(name, axis, spacing, true, (view, content) => new SnapView { Viewport = view, Content = content, Axis = axis });

@@ -40,7 +40,7 @@ public static class WorkerScreen
     private static UpgradeWorkerTab Tab(Component body, string name, Button header, Func<UpgradeWorkerItemView> card)
     {
         var page = body.Scroll(name, Axis.Vertical, UpgradeWorkerView.SPACE_BETWEEN_ITEMS, fitsContent: false);
-        page.Stretch(0, TAB_HEIGHT + 2, 0, -12);
+        page.Stretch(0, TAB_HEIGHT + 2, 0, -12).WithScrollHint(Widgets.Paper);
         return new()
         {
             ItemView = card,

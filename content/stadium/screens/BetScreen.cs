@@ -24,6 +24,7 @@ internal static class BetScreen
         var vs = body.Picture("Vs", KitSprites.Circle, 0, Palette.Gold).Top(CARD_HEIGHT / 2).PivotCentered().Hidden();
         vs.Term("Stadium_Versus", 30).Outlined().OneLine();
         var clock = body.ProgressBar("Clock", 350, 42).BottomLeft(0, 13);
+        clock.Picture("Icon", Pictures.Clock, 56).Left(-8, 2);
 
         var claim = body.Button("ClaimButton", "").BottomLeft().Sized(CARD_WIDTH, BUTTON_HEIGHT).PivotCentered().Hidden();
         var ad = RightButton(body.AdButton("AdButton", "")).Hidden();
@@ -39,8 +40,8 @@ internal static class BetScreen
             VsRect = vs.Rect,
             MatchSlider = clock,
             SliderText = clock.Text("", 25).Outlined().OneLine(),
-            ReadyButton = RightButton(body.Button("ReadyButton", ""), "Stadium_KickOff"),
-            InstantFinishButton = RightButton(body.Button("SkipButton", "", Palette.Orange), "Stadium_Skip").Hidden(),
+            ReadyButton = RightButton(body.Button("ReadyButton", ""), "Stadium_KickOff", "Stadium_PickTeam"),
+            InstantFinishButton = RightButton(body.Button("SkipButton", "", Palette.Orange), "Stadium_Skip", "Stadium_SkipLater").Hidden(),
             ClaimTryAgainButton = claim,
             ClaimButtonText = claim.Caption(),
             RewardedAdsButton = ad.Node.Add(new RewardedAdsButton { AdsButtonText = ad.Caption() }),
@@ -53,10 +54,16 @@ internal static class BetScreen
         return view;
     }
 
-    private static Button RightButton(Button button, string? term = null)
+    private static Button RightButton(Button button, string? term = null, string? waitingTerm = null)
     {
         if (term is not null)
             button.Caption().Localized().Term = term;
+        if (term is not null && waitingTerm is not null)
+        {
+            var caption = button.Caption().Localized();
+            caption.SetParameter("MINUTE", $"{StadiumBetView.SKIP_AFTER_MINUTE + 1}");
+            button.Node.Add(new WaitingCaption { Button = button, Caption = caption, Term = term, WaitingTerm = waitingTerm });
+        }
         return button.BottomRight().Sized(CARD_WIDTH, BUTTON_HEIGHT).PivotCentered();
     }
 

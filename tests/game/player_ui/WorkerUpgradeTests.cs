@@ -51,6 +51,16 @@ public sealed class WorkerUpgradeTests
         Assert.Equal(3, game.Data.GetWorker(VALET)!.SpeedLevel);
     }
 
+    [Fact]
+    public void A_list_that_goes_on_below_says_so_until_it_has_been_scrolled_to_its_end()
+    {
+        using var game = Open(WithHiredValet());
+        Assert.Equal((true, false), (game.Shows("ValetPage/MoreBelow"), game.Shows("ValetPage/MoreAbove")));
+
+        game.Run(2, new() { Pointer = game.Find("ValetPage").Rect().ScreenRect.Center, Scroll = -3 });
+        Assert.Equal((false, true), (game.Shows("ValetPage/MoreBelow"), game.Shows("ValetPage/MoreAbove")));
+    }
+
     private static TestGame WithHiredValet(double tickets = 0, double goldTickets = 0) => TestGame.AfterTutorial(
         tickets, goldTickets, game => game.Data.AddWorker(new() { ShortCode = VALET, SupporterState = KIOSK, State = 2 }));
 

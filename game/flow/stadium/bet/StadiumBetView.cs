@@ -5,7 +5,8 @@ public sealed class StadiumBetView : BaseView, IInitializable
 {
     public const string REWARDED_AD_SHORTCODE = "WatchBetReward";
 
-    private const int SKIP_AFTER_MINUTE = 20;
+    /// <summary>The skip button can be pressed once the clock is past this minute.</summary>
+    public const int SKIP_AFTER_MINUTE = 20;
     private const int MATCH_MINUTES = StadiumBetTeamScoreData.MATCH_MINUTES;
     private const int EMPTY_STANDS_PRIZE = 5;
     private const float VS_GROW_SECONDS = 0.5f;
@@ -66,8 +67,8 @@ public sealed class StadiumBetView : BaseView, IInitializable
         ShowMinute(0);
         MatchSlider.Node.SetActive(true);
         _isTeamAChecked = true;
-        ReadyButton.Node.SetActive(true);
         ReadyButton.Interactable = false;
+        ReadyButton.Node.SetActive(true);
     }
 
     public void OnBlueTeamButtonClicked() => Pick(TeamACardView, TeamBCardView);
@@ -124,8 +125,8 @@ public sealed class StadiumBetView : BaseView, IInitializable
         }
 
         await Delay(KICK_OFF_SECONDS);
-        InstantFinishButton.Node.SetActive(true);
         InstantFinishButton.Interactable = false;
+        InstantFinishButton.Node.SetActive(true);
         _betTimer = Timer.Register("BetTimer", BetDuration, TimerCounting.Down, ShowResult, OnMatchClock, autoDestroyOwner: this);
     }
 

@@ -32,16 +32,22 @@ public sealed class BetTests
     }
 
     [Fact]
-    public void Empty_stands_still_play_for_five_and_the_ninety_minutes_end_by_themselves()
+    public void Empty_stands_still_play_for_five_the_grey_buttons_say_what_they_wait_for_and_the_ninety_minutes_end_by_themselves()
     {
         using var game = MatchDay.AtQuest(nameof(KvrEvents.MatchPlayed)).OpenMatch();
         game.Get<StadiumPanelView>().StopTimer();
         var bet = game.Get<StadiumBetView>();
 
         game.UntilBet().Tap("ReadyButton");
-        Assert.False(bet.IsMatchRunning);
+        Assert.Equal((false, "Pick a team first"), (bet.IsMatchRunning, game.TextAt("ReadyButton")));
 
-        game.Tap("TeamB").Tap("ReadyButton").Until(() => game.Shows(CLAIM), timeoutSeconds: bet.BetDuration + 2);
+        Assert.Equal("Kick off!", game.Tap("TeamB").TextAt("ReadyButton"));
+        game.Tap("ReadyButton").Until(() => game.Shows("SkipButton"));
+        Assert.Equal("Skip from 21'", game.TextAt("SkipButton"));
+        game.Until(() => bet.InstantFinishButton.Interactable);
+        Assert.Equal("Skip", game.TextAt("SkipButton"));
+
+        game.Until(() => game.Shows(CLAIM), timeoutSeconds: bet.BetDuration + 2);
         var (mine, theirs) = (bet.TeamBCardView.Data, bet.TeamACardView.Data);
         Assert.NotEqual(mine.FinalScore, theirs.FinalScore);
         Assert.Equal(mine.FinalScore > theirs.FinalScore ? "10" : "5", bet.AdClaimButtonText.Text);
