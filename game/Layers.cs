@@ -9,7 +9,10 @@ public static class Layers
     public const int SUPPORTER_ON_VALET = 3;
     public const int WALL = 4;
 
-    /// <summary>Piles, sites, spots, bags and tables. They react to whatever touches them, so only the player can.</summary>
+    /// <summary>
+    /// Piles, sites, spots, bags and tables. They react to whatever touches them, so only the ring at the player's feet can:
+    /// a place to stand is trodden on when the ring that the player sees overlaps the outline that it sees.
+    /// </summary>
     public const int PLAYER_AREA = 5;
 
     /// <summary>Queue entries, restricted areas and the stadium's gate.</summary>
@@ -26,13 +29,20 @@ public static class Layers
     /// <summary>The player's followers pass through other crowds, or they would sweep waiting supporters along and strand them.</summary>
     public const int SUPPORTER_ON_PLAYER = 12;
 
+    /// <summary>
+    /// The ring drawn at the player's feet. The body's own reach grows with upgrades to catch supporters from further off,
+    /// which must not let it tread on places from afar.
+    /// </summary>
+    public const int PLAYER_RING = 13;
+
     public static void Configure(LayerTable table)
     {
         table.Block(WALL, PLAYER, SUPPORTER, SUPPORTER_ON_VALET, SUPPORTER_ON_PLAYER);
         table.Block(SUPPORTER, SUPPORTER);
         table.Block(SUPPORTER_ON_VALET, SUPPORTER_ON_VALET);
         table.Block(SUPPORTER_ON_PLAYER, SUPPORTER_ON_PLAYER);
-        table.Allow(PLAYER, PLAYER_AREA, SUPPORTER);
+        table.Allow(PLAYER, SUPPORTER);
+        table.Allow(PLAYER_RING, PLAYER_AREA);
         table.Allow(SUPPORTER_AREA, SUPPORTER, SUPPORTER_ON_VALET, SUPPORTER_ON_PLAYER);
         table.Allow(AURA, EMOJI);
         table.Allow(CAR, CAR_AREA);

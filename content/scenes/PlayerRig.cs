@@ -48,6 +48,9 @@ public static class PlayerRig
         var models = People.Characters.Select(figure => Model(body, figure)).ToList();
         AddMarkers(node);
 
+        // Tells the player from the crowd at a glance, and shows where the feet tread.
+        var ring = Markers.Ring(node, Palette.Blue.WithAlpha(0.85f), order: 6);
+
         return node.Add(new PlayerView
         {
             ResourceArea = node.Child("TicketStack", new(0, 1.2f, 0)).Add(new PlayerOutputResourceArea()),
@@ -66,6 +69,7 @@ public static class PlayerRig
             SelectedEffect = node.Particles(Effects.SparkleBurst, height: 1, playsWhenEnabled: false),
             HamburgerEmoji = Emoji(node, "HamburgerEmoji", Pictures.Burger),
             BeerEmoji = Emoji(node, "BeerEmoji", Pictures.Beer),
+            Ring = ring,
         });
     }
 
@@ -107,16 +111,6 @@ public static class PlayerRig
         aura.Layer = Layers.AURA;
         aura.Add(new RoundCollider { Radius = AURA_RADIUS, IsTrigger = true });
         aura.Add(new PlayerAuraController());
-
-        // Tells the player from the crowd at a glance.
-        player.Child("Ring", new(0, 0.1f, 0)).Add(new SpriteRenderer
-        {
-            Sprite = Pictures.Ring,
-            Facing = Facing.Ground,
-            Size = new(1.6f),
-            Color = Palette.Blue.WithAlpha(0.85f),
-            Order = 6,
-        });
 
         var arrow = player.Child("DirectionHelper").Hidden().Add(new CharacterDirectionHelper());
         arrow.Node.Child("Arrow", new(0, 0.1f, 1.4f)).Add(new SpriteRenderer { Sprite = Pictures.Arrow, Facing = Facing.Ground });

@@ -37,10 +37,11 @@ internal readonly record struct Footprint(Bounds Bounds, Vector2 Center, Vector2
     private bool Separates(in Footprint other, float margin)
     {
         var offset = other.Center - Center;
-        return MathF.Abs(Vector2.Dot(offset, Right)) > HalfSize.X + other.ReachAlong(Right) + margin
-            || MathF.Abs(Vector2.Dot(offset, Forward)) > HalfSize.Y + other.ReachAlong(Forward) + margin;
+        return MathF.Abs(Vector2.Dot(offset, Right)) > HalfSize.X + Radius + other.ReachAlong(Right) + margin
+            || MathF.Abs(Vector2.Dot(offset, Forward)) > HalfSize.Y + Radius + other.ReachAlong(Forward) + margin;
     }
 
+    // Two rounded boxes are compared as the boxes around them, which errs on the side of a touch.
     private float ReachAlong(Vector2 axis) =>
-        MathF.Abs(Vector2.Dot(Right, axis)) * HalfSize.X + MathF.Abs(Vector2.Dot(Forward, axis)) * HalfSize.Y;
+        MathF.Abs(Vector2.Dot(Right, axis)) * HalfSize.X + MathF.Abs(Vector2.Dot(Forward, axis)) * HalfSize.Y + Radius;
 }

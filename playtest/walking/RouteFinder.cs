@@ -19,9 +19,11 @@ public sealed class RouteFinder(WalkMap map)
         var (start, goal) = (map.NearestOpen(from), map.NearestOpen(to));
         var end = Search(start, goal);
 
-        // The body fits through gaps that the grid does not show. From a nook behind one, it slides out along the walls.
+        // The body fits through gaps that the grid does not show. From a nook behind one it heads for the nearest open ground outside,
+        // which is through the gap that it came in by, and slides along the walls on the way; heading for the goal may press it
+        // into the back of the nook for good.
         if (end != goal && _isClosed.AsSpan().Count(true) < NOOK_CELLS)
-            return [to];
+            return NearestOutside(from) is { } way ? [way, to] : [to];
 
         List<Vector2> route = [end == map.CellAt(to) ? to : map.CenterOf(end)];
         for (var cell = end; cell != start; cell = _cameFrom[cell])
@@ -62,6 +64,18 @@ public sealed class RouteFinder(WalkMap map)
             }
         }
         return closest;
+    }
+
+    private Vector2? NearestOutside(Vector2 from)
+    {
+        var (best, distance) = ((Vector2?)null, float.MaxValue);
+        for (var cell = 0; cell < _isClosed.Length; cell++)
+        {
+            if (_isClosed[cell] || map.Costs[cell] == WalkMap.BLOCKED || Vector2.DistanceSquared(map.CenterOf(cell), from) >= distance)
+                continue;
+            (best, distance) = (map.CenterOf(cell), Vector2.DistanceSquared(map.CenterOf(cell), from));
+        }
+        return best;
     }
 
     private float CellsBetween(int a, int b) => new Vector2(a % map.Width - b % map.Width, a / map.Width - b / map.Width).Length();

@@ -7,7 +7,7 @@ public sealed class PictureTests
     [Fact]
     public void Every_picture_shows_something_and_is_not_cut_off_at_its_edges()
     {
-        var pictures = typeof(Pictures).GetFields().Select(field => (Sprite)field.GetValue(null)!)
+        var pictures = typeof(Pictures).GetFields().Where(field => field.FieldType == typeof(Sprite)).Select(field => (Sprite)field.GetValue(null)!)
             .Concat([Pictures.Shirt(Palette.Red), Pictures.MatchTicket(Palette.Red), Pictures.Bubble(Pictures.Burger)]);
 
         Assert.All(pictures, picture =>

@@ -31,6 +31,23 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(calls, string.Join(", ", _calls));
     }
 
+    [Theory]
+    [InlineData(0, 0.4f, true)]
+    [InlineData(0.4f, 0.4f, false)]
+    [InlineData(0.4f, 0.3f, true)]
+    public void A_trigger_with_rounded_corners_meets_a_ball_off_its_corner_only_within_the_rounding(
+        float cornerRadius, float offCorner, bool touches)
+    {
+        var area = Box("Area", AREA, Vector3.Zero, new(2));
+        (area.IsTrigger, area.CornerRadius) = (true, cornerRadius);
+
+        // A ball of radius 0.5 on the diagonal beyond the corner: square, the corner reaches 0.5 out; rounded by 0.4, about 0.33.
+        Ball(WALKER, new Vector3(1 + offCorner / MathF.Sqrt(2), 0, 1 + offCorner / MathF.Sqrt(2)));
+        Listen();
+
+        Assert.Equal(touches ? ["Area enter", "Ball enter"] : [], _calls);
+    }
+
     [Fact]
     public void Switching_off_ends_a_contact_without_an_exit_and_switching_on_gives_a_fresh_enter()
     {

@@ -50,7 +50,7 @@ public sealed partial class Grounds
         {
             Parts = parts,
             ProgressBarSpriteMask = Markers.Pad(parts.Building.Child("Spot", spot.OnGround()), Pictures.Question, size),
-            Collider = root.Area(Layers.PLAYER_AREA, size - Vector2.One, spot),
+            Collider = root.Tread(size, spot),
         });
     }
 

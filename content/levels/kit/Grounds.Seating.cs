@@ -9,6 +9,11 @@ public sealed partial class Grounds
     private const float TABLE_HEIGHT = 0.75f;
     private const float STAND_HEIGHT = 0.9f;
 
+    // Where the player stands to clear: round a table and its chairs, and along the front of a stand, where its customers stood.
+    private static readonly Vector2 TablePlace = new(2.8f);
+    private static readonly Vector2 StandPlace = new(3.6f, 2);
+    private static readonly Vector2 StandPlaceAt = new(0, -1.4f);
+
     private static readonly Vector2[] TablePlaces = [new(-5.2f, -5.4f), new(-8.4f, -1.9f)];
     private static readonly Rect[] TableTerraces = [new(new(-7.6f, -7.5f), new(0, -2.8f)), new(new(-10.9f, -7.5f), new(0, 0.9f))];
     private static readonly Vector2[] TableSeats = [new(-0.92f, 0.92f), new(0.92f, 0.92f), new(-0.92f, -0.92f), new(0.92f, -0.92f)];
@@ -32,7 +37,8 @@ public sealed partial class Grounds
             trays.Prop(station == BEER_TABLE ? PropModels.BeerMug : PropModels.DirtyTray, (seat * 0.42f).OnGround(TABLE_HEIGHT)).Hidden();
 
         var root = parts.Building.Parent!;
-        root.Area(Layers.PLAYER_AREA, new(2.8f));
+        root.Tread(TablePlace);
+        Markers.Outline(parts.Building.Child("Place"), TablePlace);
         var seats = new QueueKit(parts.Building, TableSeats, lookAt: Vector2.Zero, plot.ExitFrom(at), counter.Color,
             (marker, lookPoint) => new TableQueueItem { Visual = marker, LookPoint = lookPoint });
         return root.Add(new TableBuildingView
@@ -61,7 +67,8 @@ public sealed partial class Grounds
         }
 
         var root = parts.Building.Parent!;
-        root.Area(Layers.PLAYER_AREA, new(3.2f, 2.6f), offset: new(0, -1));
+        root.Tread(StandPlace, StandPlaceAt);
+        Markers.Outline(parts.Building.Child("Place", StandPlaceAt.OnGround()), StandPlace);
         var seats = new QueueKit(parts.Building, StandSeats, lookAt: null, plot.ExitFrom(at), counter.Color,
             (marker, lookPoint) => new StandQueueItem { Visual = marker, LookPoint = lookPoint });
         return root.Add(new StandBuildingView

@@ -15,8 +15,14 @@ public static class Markers
     private const float PILE_SIZE = 2.2f;
     private const int OVER_GUIDE_LINES = 7;
 
-    // The player's body is wide; an area this much smaller than its outline begins where the feet cross it.
-    private const float BODY_ALLOWANCE = 0.9f;
+    /// <summary>The reach of the ring at the player's feet, to the outer edge of its line.</summary>
+    public const float RING_RADIUS = 0.775f;
+
+    /// <summary>How far the outer edge of a place's outline lies inside the size that it is drawn at.</summary>
+    public const float OUTLINE_INSET = Pictures.SPOT_OUTLINE_EDGE / Pictures.SPOT_BORDER * CORNER_SIZE;
+
+    /// <summary>The rounding of the outline's outer edge.</summary>
+    public const float OUTLINE_ROUNDING = Pictures.SPOT_OUTLINE_ROUNDING / Pictures.SPOT_BORDER * CORNER_SIZE;
 
     private static readonly Color Backing = Color.Hex(0x2B4C9B).WithAlpha(0.68f);
     private static readonly Color Filling = Palette.Ticket.WithAlpha(0.9f);
@@ -25,7 +31,7 @@ public static class Markers
     public static ViewProgressBar Spot(Node parent, Sprite? icon, Vector2 size, float seconds)
     {
         var node = parent.Child("Spot");
-        node.Area(Layers.PLAYER_AREA, size - new Vector2(BODY_ALLOWANCE));
+        node.Tread(size);
         return node.Add(new ViewProgressBar { ProgressBarSpriteMask = Pad(node, icon, size), Duration = seconds });
     }
 
@@ -53,11 +59,12 @@ public static class Markers
     {
         var size = new Vector2(SITE_SIZE);
         var node = parent.Child("Site", at.OnGround());
-        node.Area(Layers.PLAYER_AREA, size - new Vector2(BODY_ALLOWANCE));
-        Outline(node, size);
-        OnGround(node, "Icon", icon, new(1.6f), Color.White, order: 3, at: new(0, 0.58f));
+        node.Tread(size);
+        var look = node.Child("Look");
+        Outline(look, size);
+        OnGround(look, "Icon", icon, new(1.6f), Color.White, order: 3, at: new(0, 0.58f));
 
-        var mask = node.Child("Mask", new(-SITE_SIZE / 2, GROUND_HEIGHT, 0));
+        var mask = look.Child("Mask", new(-SITE_SIZE / 2, GROUND_HEIGHT, 0));
         mask.Add(new SpriteRenderer
         {
             Sprite = Pictures.SpotFill,
@@ -70,22 +77,52 @@ public static class Markers
         });
         return node.Add(new BuildingPlaceholder
         {
-            UiText = node.Child("Price", new(0.42f, GROUND_HEIGHT, -0.75f))
-                .Add(new WorldText { Size = 1.05f, Facing = Facing.Ground, Order = OVER_GUIDE_LINES }),
+            // Drawn over whoever stands on the site, who would otherwise hide what is still to pay while paying it.
+            UiText = look.Child("Price", new(0.42f, GROUND_HEIGHT, -0.75f))
+                .Add(new WorldText { Size = 1.05f, Facing = Facing.Ground, OnTop = true, Order = OVER_GUIDE_LINES }),
+            Look = look,
             Mask = mask,
-            LockIcon = OnGround(node, "Lock", Pictures.Lock, new(1), Color.White, order: 4, at: new(0, -0.8f)).Node,
-            TicketIcon = OnGround(node, "Ticket", Pictures.Ticket, new(0.85f), Color.White, order: 3, at: new(-0.95f, -0.75f)).Node,
+            LockIcon = OnGround(look, "Lock", Pictures.Lock, new(1), Color.White, order: 4, at: new(0, -0.8f)).Node,
+            TicketIcon = OnGround(look, "Ticket", Pictures.Ticket, new(0.85f), Color.White, order: 3, at: new(-0.95f, -0.75f)).Node,
             TicketDropPoint = node.Child("DropPoint", new(0, 0, 0.6f)),
         });
     }
 
     public static OutputResourceArea Pile(Node node, CurrencyType currency = CurrencyType.Currency1)
     {
-        node.Area(Layers.PLAYER_AREA, new(PILE_SIZE));
+        node.Tread(new(PILE_SIZE));
         OnGround(node, "Backing", Pictures.SpotFill, new(PILE_SIZE), Palette.Ticket.Darker(0.3f).WithAlpha(0.75f), order: 0);
         OnGround(node, "Icon", Pictures.Ticket, new(1.2f), Color.White.WithAlpha(0.55f), order: 1);
         OnGround(node, "Outline", Pictures.SpotOutline, new(PILE_SIZE), Color.White, order: 2);
         return node.Add(new OutputResourceArea { CurrencyType = currency, Space = 0.13f, ScaleRatio = 30 });
+    }
+
+    /// <summary>
+    /// Makes the node the area of a place whose outline is drawn at <paramref name="size"/> about <paramref name="at"/>. The area ends
+    /// where the outline's line ends, round corners and all, so the player's ring treads on the place as soon as it touches the line:
+    /// whatever draws an outline takes its area from here.
+    /// </summary>
+    public static BoxCollider Tread(this Node node, Vector2 size, Vector2 at = default)
+    {
+        var area = node.Area(Layers.PLAYER_AREA, size - new Vector2(2 * OUTLINE_INSET), at);
+        area.CornerRadius = OUTLINE_ROUNDING;
+        return area;
+    }
+
+    /// <summary>The ring at the player's feet, which is also what treads on places to stand.</summary>
+    public static RoundCollider Ring(Node player, Color color, int order)
+    {
+        var node = player.Child("Ring", new(0, 0.1f, 0));
+        (node.Tag, node.Layer) = (player.Tag, Layers.PLAYER_RING);
+        node.Add(new SpriteRenderer
+        {
+            Sprite = Pictures.Ring,
+            Facing = Facing.Ground,
+            Size = new(2 * RING_RADIUS / Pictures.RING_REACH),
+            Color = color,
+            Order = order,
+        });
+        return node.Add(new RoundCollider { Radius = RING_RADIUS, IsTrigger = true });
     }
 
     /// <summary>A ring that fills around an icon, floating over whatever needs the player.</summary>
@@ -130,7 +167,8 @@ public static class Markers
         return dot;
     }
 
-    private static void Outline(Node node, Vector2 size)
+    /// <summary>The backing and the outline of a place to stand; its area is <see cref="Tread"/> at the same size.</summary>
+    public static void Outline(Node node, Vector2 size)
     {
         OnGround(node, "Backing", Pictures.SpotFill, size, Backing, order: 0);
         OnGround(node, "Outline", Pictures.SpotOutline, size, Color.White, order: 2);

@@ -28,6 +28,9 @@ public sealed class PlayerView : BaseView, IFixedTickable
     public required Node HamburgerEmoji { get; init; }
     public required Node BeerEmoji { get; init; }
 
+    /// <summary>The ring drawn at the character's feet, which alone treads on places to stand (<see cref="Layers.PLAYER_RING"/>).</summary>
+    public required RoundCollider Ring { get; init; }
+
     [Inject] private readonly CameraHandlerV2 _camera = null!;
     [Inject] private readonly LevelController _levelController = null!;
     [Inject] private readonly MainCanvasView _mainCanvas = null!;

@@ -29,6 +29,12 @@ public sealed class BuildingPlaceholder : Component
 
     public required WorldText UiText { get; init; }
 
+    /// <summary>
+    /// What pulses and shakes. The site's own node keeps its area as its outline is drawn at rest: a pulse that grew and shrank
+    /// the area would slip it from under a ring that has only just reached the outline, and start the visit again.
+    /// </summary>
+    public required Node Look { get; init; }
+
     /// <summary>The fill, scaled along its X axis.</summary>
     public required Node Mask { get; init; }
 
@@ -63,7 +69,7 @@ public sealed class BuildingPlaceholder : Component
 
     protected override void OnCreated()
     {
-        _defaultScale = Node.LocalScale;
+        _defaultScale = Look.LocalScale;
         UpdateProgress();
     }
 
@@ -96,7 +102,7 @@ public sealed class BuildingPlaceholder : Component
     {
         _isTriggerStaying = _isTriggerApproved = _isNoCurrencyAnimationShowed = false;
         _pulse?.Kill();
-        Node.LocalScale = _defaultScale;
+        Look.LocalScale = _defaultScale;
         _triggerApproveTimer?.Cancel();
     }
 
@@ -137,8 +143,8 @@ public sealed class BuildingPlaceholder : Component
     }
 
     private void PlayScaleUpAnimation() => _pulse = new Sequence(Node)
-        .Append(Node.ScaleTo(_defaultScale + new Vector3(PULSE_GROWTH), 0.8f).Ease(Ease.InOutElastic))
-        .Append(Node.ScaleTo(_defaultScale, 0.2f).Ease(Ease.InOutBack));
+        .Append(Look.ScaleTo(_defaultScale + new Vector3(PULSE_GROWTH), 0.8f).Ease(Ease.InOutElastic))
+        .Append(Look.ScaleTo(_defaultScale, 0.2f).Ease(Ease.InOutBack));
 
     private void PlayNoCurrencyAnimation()
     {
@@ -146,7 +152,7 @@ public sealed class BuildingPlaceholder : Component
 
         // A shake that began in the middle of another would leave the site tilted.
         _shake?.Finish();
-        _shake = Node.PunchRotation(new(0, 0, 5), SHAKE_SECONDS, vibrato: 15);
+        _shake = Look.PunchRotation(new(0, 0, 5), SHAKE_SECONDS, vibrato: 15);
         UiText.ColorTo(Color.Red, SHAKE_SECONDS).OnComplete(() => UiText.ColorTo(Color.White, SHAKE_SECONDS));
     }
 }

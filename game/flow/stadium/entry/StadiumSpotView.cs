@@ -3,9 +3,6 @@ namespace Kavelor.View;
 /// <summary>A place to stand that opens one of the stadium's views. It is there for as long as a quest asks for that view.</summary>
 public abstract class StadiumSpotView(string questType) : BaseView
 {
-    // World units around the spot within which the character's body still touches it.
-    private const float TOUCH_DISTANCE = 0.6f;
-
     public required ViewProgressBar ViewProgressBar { get; init; }
 
     [Inject] private readonly PlayerView _player = null!;
@@ -32,11 +29,7 @@ public abstract class StadiumSpotView(string questType) : BaseView
         base.Dispose();
     }
 
-    private bool IsPlayerOnIt()
-    {
-        var position = _player.Node.Position;
-        return Vector3.Distance(ViewProgressBar.Node.Require<Collider>().Bounds.ClosestPoint(position), position) <= TOUCH_DISTANCE;
-    }
+    private bool IsPlayerOnIt() => ViewProgressBar.Node.Require<Collider>().DistanceTo(_player.Position.XZ()) <= _player.Ring.Radius;
 
     private void OnQuestActivated(CoreEvents.QuestActivated signal)
     {

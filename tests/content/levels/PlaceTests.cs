@@ -1,0 +1,184 @@
+using Kavelor.Content;
+using Kavelor.Tests.Game;
+
+namespace Kavelor.Tests;
+
+/// <summary>Where the player sees a place to stand is where it is trodden on: at the drawn outline, by the drawn ring.</summary>
+public class PlaceTests
+{
+    // Half a pixel of the pictures at their drawn sizes, and a little more for the points where a line's edge is antialiased.
+    private const float DRAWN_TOLERANCE = 0.02f;
+
+    // How far into the outline or short of it the ring is put: a person would see the one as touching and the other as not.
+    private const float NEAR_MISS = 0.06f;
+
+    // Longer than any place takes to start: a site waits 0.65 s before it takes tickets.
+    private const float STAY_SECONDS = 1.5f;
+
+    public static TheoryData<int> Numbers => [.. Enumerable.Range(1, Levels.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void Every_outline_on_the_ground_is_the_edge_of_its_area_and_of_its_fill(int level)
+    {
+        using var game = OpenGrounds.Start(level);
+        var areas = game.Runtime.Scenes.FindAll<Collider>(includeInactive: true).Where(area => area.Node.Layer == Layers.PLAYER_AREA).ToList();
+        var outlines = game.Runtime.Scenes.FindAll<SpriteRenderer>(includeInactive: true).Where(sprite => sprite.Sprite == Pictures.SpotOutline).ToList();
+        List<SpriteRenderer> fills =
+        [
+            .. game.Runtime.Scenes.FindAll<ViewProgressBar>(includeInactive: true).Select(spot => spot.ProgressBarSpriteMask),
+            .. game.Runtime.Scenes.FindAll<ReporterView>(includeInactive: true).Select(reporter => reporter.ProgressBarSpriteMask),
+            .. game.Runtime.Scenes.FindAll<BuildingPlaceholder>(includeInactive: true).Select(site => site.Mask.Require<SpriteRenderer>()),
+        ];
+        Assert.True(outlines.Count > 20, $"Only {outlines.Count} outlines.");
+
+        foreach (var outline in outlines)
+        {
+            var place = Drawn(outline);
+            var area = areas.Where(area => Vector2.Distance(area.Bounds.Center.XZ(), place.Center) < DRAWN_TOLERANCE)
+                .MinBy(area => Vector2.Distance(area.Bounds.Size.XZ(), 2 * place.Half));
+            Assert.True(area is not null, $"Nothing is trodden on at the outline of {outline.Node.Path}.");
+            foreach (var (edge, what) in place.Edge())
+                Assert.True(MathF.Abs(area.DistanceTo(edge)) < DRAWN_TOLERANCE, $"{area.Node.Path} ends {area.DistanceTo(edge):0.000} off the {what} of its outline.");
+        }
+
+        // A fill is drawn with its outline, and must fill it exactly.
+        foreach (var fill in fills)
+        {
+            var outline = OutlineOf(fill.Node.Parent!);
+            Assert.Equal(outline.Size, fill.Size);
+            Assert.True(Vector2.Distance(FullCenter(fill), outline.Node.Position.XZ()) < DRAWN_TOLERANCE, $"{fill.Node.Path} is off its outline.");
+        }
+    }
+
+    [Fact]
+    public void Only_the_ring_drawn_at_the_feet_treads_on_places_however_far_the_body_reaches()
+    {
+        using var game = OpenGrounds.Start();
+        var ring = game.Player.Ring;
+        var drawn = ring.Node.Require<SpriteRenderer>();
+        var (width, _, _) = drawn.Sprite!.Bitmap!;
+        Assert.Equal(drawn.Size.X / 2 * (1 - OuterEdge(drawn.Sprite).Side / (width / 2f)), ring.Radius, DRAWN_TOLERANCE);
+
+        // Upgraded, the body catches supporters from well beyond the ring.
+        game.Player.UpgradeRadius(game.Player.SelectedCharacter);
+        game.Player.UpgradeRadius(game.Player.SelectedCharacter);
+        var pile = game.Find("Level01/Beer01/Built/Pile").Require<OutputResourceArea>();
+        pile.CreateAndAdd(4, fireEarnedEvent: false);
+        var place = Drawn(OutlineOf(pile.Node));
+        game.Player.Node.Position = new Vector3(place.Center.X, 0, place.Center.Y - place.Half.Y - (ring.Radius + game.Player.Radius) / 2);
+        game.Run(1);
+
+        Assert.Equal(1.2f, game.Player.Radius);
+        Assert.Equal(4, pile.TicketSize);
+    }
+
+    public static TheoryData<string> Kinds => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_place_fires_as_soon_as_the_ring_overlaps_its_outline_and_not_while_it_is_just_outside(string kind)
+    {
+        foreach (var isOverlapping in (bool[])[false, true])
+        {
+            using var game = OpenGrounds.Start(tickets: 50, sites: "Kiosk01");
+            var (outline, hasFired) = Cases[kind](game);
+            var place = Drawn(outline);
+            var ring = game.Player.Ring.Radius;
+
+            // From the camera's side, where the character hides most of what it stands on.
+            var at = new Vector2(place.Center.X, place.Center.Y - place.Half.Y - ring + (isOverlapping ? NEAR_MISS : -NEAR_MISS));
+            game.Player.Node.Position = at.OnGround();
+            var fired = false;
+            for (var seconds = 0f; seconds < STAY_SECONDS; seconds += TestGame.FRAME_SECONDS)
+            {
+                game.Step();
+                fired |= hasFired();
+            }
+
+            Assert.True(Vector2.Distance(game.Player.Position.XZ(), at) < 0.01f, $"The player was pushed off {at}.");
+            Assert.True(isOverlapping == fired, isOverlapping ? $"The {kind} ignores a ring on its outline." : $"The {kind} fires from afar.");
+        }
+    }
+
+    private static readonly Dictionary<string, Func<TestGame, (SpriteRenderer Outline, Func<bool> HasFired)>> Cases = new()
+    {
+        ["site"] = game =>
+        {
+            var site = game.Find("Level01/Kiosk01/Site");
+            return (OutlineOf(site), () => game.Data.GetBuilding("Kiosk01")!.ConstructionGivenTicket > 0);
+        },
+        ["pile"] = game =>
+        {
+            var pile = game.Find("Level01/Beer01/Built/Pile").Require<OutputResourceArea>();
+            pile.CreateAndAdd(4, fireEarnedEvent: false);
+            return (OutlineOf(pile.Node), () => pile.TicketSize == 0);
+        },
+        ["worker's spot"] = game =>
+        {
+            var valet = game.Find("Level01/BurgerValet01").Require<ValetStateManager>();
+            valet.ChangeState(valet.PassiveState);
+            var spot = valet.Node.GetInChildren<ViewProgressBar>()!;
+            return (OutlineOf(spot.Node), () => spot.ProgressBarSpriteMask.Fill > 0 || game.Runtime.Ui.IsModal);
+        },
+        ["table"] = game => Dirty(game.Building<TableBuildingView>("BurgerTable_2")),
+        ["shop stand"] = game => Dirty(game.Building<StandBuildingView>("Shop_B_Stand_1")),
+        ["reporter's spot"] = game =>
+        {
+            var reporter = game.Building<ReporterView>("Reporter01");
+            return (OutlineOf(reporter.ProgressBarSpriteMask.Node.Parent!), () => reporter.ProgressBarSpriteMask.Fill > 0 || game.Runtime.Ui.IsModal);
+        },
+        ["match spot"] = game => StadiumSpot(game, game.Single<StadiumEnterObjectView>()),
+        ["upgrade spot"] = game => StadiumSpot(game, game.Single<StadiumUpgradeObjectView>()),
+    };
+
+    /// <summary>A table or stand whose every seat has been used, for the player to clear.</summary>
+    private static (SpriteRenderer, Func<bool>) Dirty(BaseInteractionBuildingView building)
+    {
+        while (building.Queue.GetAvailableQueueItem() is { } seat)
+            seat.IsBlocked = true;
+        Assert.True(building.CheckInteractableStatus());
+        return (OutlineOf(building.Parts.Building.FindChild("Place")!), () => building is { IsInteractable: true, IsAvailableForInteract: false });
+    }
+
+    /// <summary>A stadium's spot as a quest opens it.</summary>
+    private static (SpriteRenderer, Func<bool>) StadiumSpot(TestGame game, StadiumSpotView view)
+    {
+        view.SetActive(true);
+        var spot = view.ViewProgressBar;
+        return (OutlineOf(spot.Node), () => spot.ProgressBarSpriteMask.Fill > 0 || game.Runtime.Ui.IsModal);
+    }
+
+    private static SpriteRenderer OutlineOf(Node place) => place.GetAllInChildren<SpriteRenderer>().Single(sprite => sprite.Sprite == Pictures.SpotOutline);
+
+    /// <summary>The centre of a fill as if it were full; a site's fill grows from its left edge.</summary>
+    private static Vector2 FullCenter(SpriteRenderer fill) => fill.Node.Position.XZ() + (new Vector2(0.5f) - fill.Pivot) * fill.Size;
+
+    /// <summary>Where an outline's line really ends on the ground, read from its picture at the size at which it is drawn.</summary>
+    private static DrawnPlace Drawn(SpriteRenderer outline)
+    {
+        var (side, diagonal) = OuterEdge(outline.Sprite!);
+        var pixel = outline.BorderSize / outline.Sprite!.Border;
+        return new(outline.Node.Position.XZ(), outline.Size / 2 - new Vector2(side * pixel), outline.Size / 2 - new Vector2(diagonal * pixel));
+    }
+
+    /// <summary>In pixels from the edge of a picture: where its drawn shape begins in the middle of a side, and along the diagonal from a corner.</summary>
+    private static (float Side, float Diagonal) OuterEdge(Sprite sprite)
+    {
+        var (width, height, rgba) = sprite.Bitmap!;
+        bool IsDrawn(int x, int y) => rgba[(y * width + x) * 4 + 3] >= 128;
+        return (Enumerable.Range(0, width).First(x => IsDrawn(x, height / 2)), Enumerable.Range(0, width).First(i => IsDrawn(i, i)));
+    }
+
+    /// <summary>An outline's outer edge: its half size, and the point of its rounded corner on the diagonal, from the centre.</summary>
+    private readonly record struct DrawnPlace(Vector2 Center, Vector2 Half, Vector2 Corner)
+    {
+        public IEnumerable<(Vector2 Point, string What)> Edge()
+        {
+            yield return (Center + new Vector2(Half.X, 0), "east side");
+            yield return (Center - new Vector2(0, Half.Y), "south side");
+            yield return (Center + Corner, "north-east corner");
+            yield return (Center - Corner, "south-west corner");
+        }
+    }
+}
