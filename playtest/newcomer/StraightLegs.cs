@@ -42,9 +42,7 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
     public double EdgingSeconds { get; private set; }
 
     /// <summary>The ring under the character, as drawn.</summary>
-    public float RingRadius => Sight.Player.Node.Subtree().FirstOrDefault(node => node.Name == "Ring")?.Get<SpriteRenderer>() is { } ring
-        ? ring.Size.X / 2 * ring.Node.WorldScale.X
-        : Sight.Player.Radius;
+    public float RingRadius => Sight.Player.Ring.Radius;
 
     public override IEnumerable<Vector2> Follow(Func<Vector2> place) => Follow(place, 1);
 
@@ -107,17 +105,8 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
         }
     }
 
-    /// <summary>Whether the ring touches the spot's drawn outline, or its area where it has none.</summary>
-    public bool Touches(Collider spot)
-    {
-        var outline = OutlineOf(spot);
-        if (outline is null)
-            return spot.DistanceTo(Sight.Position) <= RingRadius;
-        var node = outline.Node;
-        var local = Vector3.Transform(Sight.Player.Position - node.Position, Quaternion.Inverse(node.Rotation)) / node.WorldScale;
-        var outside = Vector2.Max(Vector2.Abs(local.XZ()) - outline.Size / 2, Vector2.Zero) * node.WorldScale.XZ();
-        return outside.Length() <= RingRadius;
-    }
+    /// <summary>Whether the ring touches the spot's drawn outline, which is the edge of its area; or its area where it has none.</summary>
+    public bool Touches(Collider spot) => spot.DistanceTo(Sight.Position) <= RingRadius;
 
     public bool HasOutline(Collider spot) => OutlineOf(spot) is not null;
 

@@ -36,7 +36,7 @@ public class TutorialTests
         game.StandOn("StartingResource").Until(() => game.Shows("Kiosk01/Site/Pointer/Arrow"), timeoutSeconds: 10);
 
         var site = game.Find("Kiosk01/Site");
-        var farEdge = site.Position + new Vector3(0, 0, site.FindChild("Outline")!.Require<SpriteRenderer>().Size.Y / 2);
+        var farEdge = site.Position + new Vector3(0, 0, site.FindChild("Look/Outline")!.Require<SpriteRenderer>().Size.Y / 2);
         for (var frame = 0; frame < 60; frame++, game.Step())
         {
             var tip = Camera.Main!.WorldToScreen(game.Find("Kiosk01/Site/Pointer/Arrow").Position);
