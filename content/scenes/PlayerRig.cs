@@ -11,6 +11,7 @@ public static class PlayerRig
 
     private const float CAMERA_PITCH = 50;
     private const float CAMERA_DISTANCE = 34;
+    private const float TALL_WINDOW_ASPECT = 1.2f;
 
     private const int MINIMAP_PIXELS = 256;
     private const float MINIMAP_HALF_WIDTH = 28;
@@ -123,7 +124,9 @@ public static class PlayerRig
         node.Tag = Camera.MAIN_TAG;
         node.LocalEuler = new(CAMERA_PITCH, 0, 0);
         node.LocalPosition = -node.Forward * CAMERA_DISTANCE;
-        node.Add(new Camera { LayerMask = ~(1 << Layers.MINIMAP) });
+        // A tall window shows as much of the grounds to either side as one of this shape, and more above and below: else the spots
+        // beside the player would lie under the buttons down its sides, or beyond its edges.
+        node.Add(new Camera { NarrowestAspect = TALL_WINDOW_ASPECT, LayerMask = ~(1 << Layers.MINIMAP) });
 
         // Aimed a little ahead, because the quest box covers the top of the view.
         return node.Add(new CameraHandlerV2 { Distance = CAMERA_DISTANCE, Diff = new(0, 0.8f, 0.6f) });

@@ -166,7 +166,15 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
         var across = new Vector2(-straight.Y, straight.X);
         var gaps = new[] { 1, -1 }.Select(side => (Side: side, Distance: GapAlong(here, straight, across * side))).ToList();
         var nearest = gaps.Where(gap => gap.Distance is not null).OrderBy(gap => gap.Distance).FirstOrDefault();
-        return nearest.Distance is null ? ShorterSide(wall, here, straight) : nearest.Side;
+        return nearest.Distance is null ? TowardThePromenade(here, across) ?? ShorterSide(wall, here, straight) : nearest.Side;
+    }
+
+    // Where no way round shows, a person heads back the way that leads toward the promenade, onto which every porch opens.
+    private int? TowardThePromenade(Vector2 here, Vector2 across)
+    {
+        var promenade = Sight.All<LevelSetting>().FirstOrDefault()?.Crossroads;
+        var toward = promenade is { } point ? Vector2.Dot(point - here, across) : 0;
+        return MathF.Abs(toward) < 1 ? null : MathF.Sign(toward);
     }
 
     private float? GapAlong(Vector2 here, Vector2 straight, Vector2 along)

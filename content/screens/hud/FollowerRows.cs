@@ -27,7 +27,7 @@ public static class FollowerRows
     public static SupporterIndicatorView Build(Component parent, float top, RectTransform minimap)
     {
         var corner = parent.Area("Followers", ROW_WIDTH, ROW_HEIGHT).TopRight(Hud.MARGIN, top)
-            .WhenTall(area => area.TopRight(Hud.MARGIN, Hud.TALL_SIDES_TOP));
+            .WhenTall(area => area.TopRight(Hud.MARGIN, Hud.TALL_SIDES_TOP).Scaled(Hud.TALL_SIDES_SCALE));
         var column = corner.Column("Rows", 14, ROW_WIDTH).TopRight();
         column.Node.Add(new ShrinkToFit { Obstacle = minimap });
         foreach (var (state, icon) in Rows)

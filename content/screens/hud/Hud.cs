@@ -2,7 +2,8 @@ namespace Kavelor.Content;
 
 /// <summary>
 /// The main canvas and everything on it: counters top right, the quest top centre, menu buttons down the left, followers down the right
-/// and context buttons at the bottom. In a tall window the quest moves below the counters.
+/// and context buttons in the lower left corner, all of it off the middle of the view, where the player and the spots beside it are.
+/// In a tall window the quest moves below the counters, and the sides shrink, as they take a larger share of its width.
 /// </summary>
 public static class Hud
 {
@@ -10,6 +11,9 @@ public static class Hud
 
     /// <summary>Where the sides are free again in a tall window, below the quest.</summary>
     public const float TALL_SIDES_TOP = 212;
+
+    /// <summary>The sides of a tall window take a larger share of its width, so they shrink.</summary>
+    public const float TALL_SIDES_SCALE = 0.85f;
 
     private const float SIDES_TOP = 104;
     private const float CONTEXT_BUTTON_HEIGHT = 72;
@@ -29,13 +33,16 @@ public static class Hud
 
         var settings = panel.RoundButton("SettingsButton", Pictures.Gear, Palette.Road).TopLeft(MARGIN + 14, MARGIN).PivotCentered();
         settings.Node.Add(new Shadow());
-        var menu = panel.Column("MenuButtons", 26, 92).TopLeft(MARGIN, SIDES_TOP).WhenTall(column => column.TopLeft(MARGIN, TALL_SIDES_TOP));
+        var menu = panel.Column("MenuButtons", 26, 92).TopLeft(MARGIN, SIDES_TOP)
+            .WhenTall(column => column.TopLeft(MARGIN, TALL_SIDES_TOP).Scaled(TALL_SIDES_SCALE));
         var hero = Pictures.Portrait(People.Characters[0], Color.White);
         var character = menu.MenuButton("CharacterButton", hero, "Heroes", Palette.Teal).Hidden();
         var workers = menu.MenuButton("WorkerButton", Pictures.Workers, "Workers", Palette.Purple).Hidden();
         var map = menu.MenuButton("MapButton", Pictures.Map, "Map", Palette.Blue).Hidden();
 
-        var context = panel.Row("ContextButtons", 12, CONTEXT_BUTTON_HEIGHT).Bottom(24).WhenTall(row => row.Bottom(40));
+        // In the corner, not in the middle of the bottom: what lies ahead of a player who leads fans down the view stays in sight.
+        var context = panel.Column("ContextButtons", 12, 216).BottomLeft(MARGIN, 24)
+            .WhenTall(column => column.BottomLeft(MARGIN, 40).Scaled(TALL_SIDES_SCALE));
         var fuel = ContextButton(context, "FuelButton", "Refuel", Palette.Orange, Pictures.Fuel);
         var drop = ContextButton(context, "DropButton", "Let go", Palette.Red, Pictures.Drop);
         var upgrade = ContextButton(context, "StadiumUpgradeButton", "Stadium", Palette.Purple, Pictures.Upgrade);

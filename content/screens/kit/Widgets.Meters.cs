@@ -40,7 +40,8 @@ public static partial class Widgets
     {
         var area = parent.Sheet("Joystick", Color.Clear);
         area.RaycastTarget = true;
-        var ring = area.Picture("Ring", KitSprites.Circle, 160, Palette.Ink.WithAlpha(0.18f)).BottomLeft(60, 50).PivotCentered();
+        // The steering keys show it at rest, under the middle of the view, clear of the buttons in the corners.
+        var ring = area.Picture("Ring", KitSprites.Circle, 160, Palette.Ink.WithAlpha(0.18f)).Bottom(30).PivotCentered();
         ring.Node.Add(new CanvasGroup());
         ring.Picture("Rim", KitSprites.Ring, 160, Color.White.WithAlpha(0.75f));
         var knob = ring.Picture("Knob", KitSprites.LippedCircle, 76, Color.White.WithAlpha(0.92f));
