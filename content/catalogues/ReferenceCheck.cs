@@ -44,12 +44,15 @@ internal sealed class ReferenceCheck(CheckedContent content)
             Require(Teams.All.Any(known => known.Name == team), code, $"there is no team '{team}'");
             RequireTerm(code, team);
         }
+        Require(level.Supporters.Count > 0, code, "its supporters have no skins");
+        Require(Math.Min(level.NumOfSupportersOnBus, Math.Min(level.FirstRoundSupporterCount, level.SecondRoundSupporterCount)) > 0,
+            code, "its bus or a round of its match brings nobody");
         foreach (var skin in level.Supporters)
             Require(People.Skins.Any(known => known.Name == skin), code, $"there is no skin '{skin}'");
 
         foreach (var building in content.In<BaseBuildingView>(level.LevelId))
         {
-            var data = content.Item(building.Name)?.GetLevelData<BuildingLevelData>(1);
+            var data = content.Item(building.Name) is { Parent: "Building" } item ? item.GetLevelData<BuildingLevelData>(1) : null;
             Require(data is not null, code, $"the building '{building.Name}' has no item");
             if (data is not null && building is IQueueBuilding { Queue.Parts.ItemContainer.Children.Count: var slots })
                 Require(data.Capacity > 0 && data.Capacity <= slots, building.Name, $"its capacity must be from 1 to its {slots} slots");
@@ -108,8 +111,7 @@ internal sealed class ReferenceCheck(CheckedContent content)
     {
         var (code, level) = (quest.ShortCode, CheckedContent.LevelOf(quest));
         Require(level >= 1 && level <= content.Plans.Count, code, $"there is no level {level}");
-        Require((typeof(KvrEvents).GetNestedType(quest.Type) ?? typeof(CoreEvents).GetNestedType(quest.Type)) is not null,
-            code, "its type is no signal");
+        Require(IsSignal(quest.Type), code, "its type is no signal");
         RequireTerm(code, quest.Target == "" ? quest.Type : $"{quest.Type}_{quest.Target}");
 
         if (quest.Type == nameof(KvrEvents.CharacterAttributeUpgraded))
@@ -130,6 +132,7 @@ internal sealed class ReferenceCheck(CheckedContent content)
         var (code, level) = (script.ShortCode, content.LevelOf(script));
         var buildings = content.In<BaseBuildingView>(level).Select(building => building.Name).ToList();
         var workers = content.In<WorkerStateManager>(level).Select(worker => worker.Name).ToList();
+        Require(IsSignal(script.EventType), code, "its event type is no signal");
         if (script.Data is EventBuildingCompleted trigger)
             Require(buildings.Contains(trigger.ShortCode), code, $"there is no building '{trigger.ShortCode}'");
 
@@ -146,6 +149,9 @@ internal sealed class ReferenceCheck(CheckedContent content)
             Require(content.Find(level, step.Target)?.GetInChildren<Button>(includeInactive: true) is not null,
                 code, $"there is no button at '{step.Target}'");
     }
+
+    private static bool IsSignal(string name) =>
+        (typeof(KvrEvents).GetNestedType(name) ?? typeof(CoreEvents).GetNestedType(name)) is not null;
 
     private void RequireSteps(string entry, int least, params int[] counts) =>
         Require(counts.Min() >= least, entry, $"a list of its steps is shorter than {least}");

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Kavelor.Content;
 using Vesk.Net.Protobuf;
 
 namespace Kavelor.Tests.Desktop;
@@ -33,6 +34,29 @@ public sealed class ProcessFaultTests : IDisposable
         Assert.Empty(File.ReadAllBytes(save));
 
         int Sessions() => game.Read(FileAnalyticsClient.FILE_NAME).AsSpan().Count("SessionStart");
+    }
+
+    [Theory]
+    [InlineData(SettingsFile.FILE_NAME, """{"remoteConfig":{"address":"ADDRESS"}}""", "Item: it has no entries")]
+    [InlineData(SettingsStore.FILE_NAME, "\uFEFF{\"DataVersion\":{\"text\":\"2\"}}", "so \"Data/V1/Item\" is used")]
+    public void The_program_starts_on_its_packaged_defaults_past_a_bad_push_or_a_store_of_another_data_version(
+        string file, string contents, string logged)
+    {
+        using var server = new LoopbackServer { Answer = (200, """{"Item":{}}""") };
+        var folder = Directory.CreateTempSubdirectory("kavelor-data").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, file), contents.Replace("ADDRESS", server.Address));
+            using var game = new GameProcess(_display, folder, [], SmallWindow);
+            game.Until("it plays", () => game.Read(FileAnalyticsClient.FILE_NAME).Contains("SessionStart"));
+
+            Assert.Contains(logged, game.Log);
+            Assert.Empty(Directory.GetFiles(folder, "*.unreadable*"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]

@@ -13,6 +13,10 @@ public sealed class ContentTests
             Script(content, "Level01_TrainWorkers").GetAction<ShowTutorialPointerAction>()!.Target = "WorkerButton/Face/Nose",
         ["Stadium02: a list of its steps"] = content => content.Item("Stadium02")!.GetLevelData<StadiumLevelData>(1)!.Light.RemoveAt(2),
         ["Level03: there is no skin"] = content => content.LevelModels[2].Supporters.Add("Skin99"),
+        ["Level04: its supporters have no skins"] = content => content.LevelModels[3].Supporters.Clear(),
+        ["Level02: its bus or a round"] = content => content.LevelModels[1].SecondRoundSupporterCount = 0,
+        ["Level01: the building 'Kiosk01' has no item"] = content => content.Item("Kiosk01")!.Parent = "Kiosk",
+        ["Level01_TrainWorkers: its event type is no signal"] = content => Script(content, "Level01_TrainWorkers").EventType = "",
         ["Level01_BuildBeer01: its site must open"] = content =>
             Script(content, "Level01_BuildBurger01").GetAction<ActivateMultipleBuildingsAction>()!.Buildings.Add(new("Beer01", 2)),
         ["KioskValet01: no quest's event action reveals it"] = content =>
