@@ -1,0 +1,49 @@
+namespace Kavelor.Tests;
+
+/// <summary>At the sizes that people play at, the HUD keeps off the ground beside the player, and that ground stays in the window.</summary>
+public sealed class HudLayoutTests
+{
+    // Where the spot next to the player lies, with its sign.
+    private const float BESIDE_METRES = 6.5f;
+    private const int DIRECTIONS = 24;
+
+    private static readonly string[] Parts =
+        ["SettingsButton", "MenuButtons", "ContextButtons", "CurrencyHolder", "Followers/Rows", "QuestBox", "Minimap"];
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void Every_button_counter_and_box_is_off_the_ground_beside_the_player(int width, int height)
+    {
+        using var game = TestGame.AfterTutorial().Run(1);
+        game.Runtime.ScreenSize = new(width, height);
+        ShowEverything(game);
+
+        var camera = game.Runtime.Graphics.ScreenCamera!;
+        var window = new Rect(Vector2.Zero, game.Runtime.ScreenSize);
+        var parts = Parts.Select(path => game.Find(path).Rect()).ToList();
+        for (var i = 0; i < DIRECTIONS; i++)
+        {
+            var angle = MathF.Tau * i / DIRECTIONS;
+            var direction = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            var point = camera.WorldToScreen(game.Player.Position + direction * BESIDE_METRES);
+            Assert.True(window.Contains(point), $"{point} is out of the window.");
+            Assert.DoesNotContain(parts, part => part.Contains(point));
+        }
+    }
+
+    private static void ShowEverything(TestGame game)
+    {
+        foreach (var button in game.Hud.Buttons)
+            game.Hud.ChangeButtonState(button.Name, true);
+        game.Hud.SetActiveButtonFuel(true);
+        game.Hud.SetActiveDropSupporterButtonObject(true);
+        game.Hud.SetActiveUpgradeStadiumButton(true);
+        foreach (var row in game.Runtime.Scenes.FindAll<SupporterIndicatorRowView>(includeInactive: true).Take(4))
+            row.IncCounter();
+        game.Get<SignalBus>().Fire(new KvrEvents.MinimapStateChanged(true));
+        game.Hud.QuestBoxView.Show(new() { Base = new() { Type = "Type", Target = "Target", ReqValue = 5 } });
+        game.Run(1);
+    }
+}
