@@ -37,7 +37,10 @@ public sealed record SettingsFile(
         try
         {
             if (File.Exists(path))
-                return Read(Overlay(Parse(packaged), Parse(File.ReadAllText(path))));
+            {
+                var settings = Read(Overlay(Parse(packaged), Parse(File.ReadAllText(path))));
+                return settings with { RemoteConfig = settings.RemoteConfig with { Origin = path } };
+            }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quarrix.Base;
 
 /// <summary>Where remote parameters come from, and what holds when they do not come.</summary>
@@ -10,4 +12,8 @@ public sealed record RemoteConfigSettings
     public string Address { get; init; } = "";
 
     public List<DefaultData> DefaultData { get; init; } = [];
+
+    /// <summary>Where these settings were read, for messages that send the player there.</summary>
+    [JsonIgnore]
+    public string Origin { get; init; } = "the settings";
 }

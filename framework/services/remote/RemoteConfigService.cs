@@ -76,7 +76,7 @@ public sealed class RemoteConfigService(int seqNum, bool loggable) : BaseService
         };
         var packaged = _defaultFiles.TryGetValue(key, out var file)
             ? $"the packaged file \"{file}\" does not exist"
-            : "the settings (remoteConfig.defaultData) give no default for it";
+            : $"{_remoteConfigSettings.Origin} gives it no default in remoteConfig.defaultData";
         return $"There is no \"{key}\" to read: {fetched}, and {packaged}.";
     }
 

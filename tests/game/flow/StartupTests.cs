@@ -117,7 +117,7 @@ public sealed class StartupTests
     [InlineData(SettingsFile.FILE_NAME, """{ "remoteConfig": { "version": 2 } }""", null)]
     [InlineData(SettingsStore.FILE_NAME, """{ "DataVersion": { "text": "2" } }""", null)]
     [InlineData(SettingsFile.FILE_NAME, """{ "remoteConfig": { "defaultData": [] } }""",
-        "There is no \"Config\" to read: nothing was fetched for \"Config\", and the settings (remoteConfig.defaultData) give no default")]
+        "There is no \"Config\" to read: nothing was fetched for \"Config\", and FOLDER/settings.json gives it no default")]
     [InlineData(SettingsFile.FILE_NAME, """{ "application": { "environment": "Localhost" }, "remoteConfig": { "version": 3 } }""",
         "There is no \"Config\" to read: only packaged defaults are read")]
     public void Settings_without_a_default_of_their_own_start_on_the_packaged_ones_or_name_what_is_missing(
@@ -129,7 +129,7 @@ public sealed class StartupTests
         if (refusal is null)
             Assert.NotEmpty(game.Launch().UntilPlaying().Services.ItemService.GetAll());
         else
-            Assert.Contains(refusal, FailureShownBy(game));
+            Assert.Contains(refusal.Replace("FOLDER", game.DataFolder), FailureShownBy(game));
     }
 
     [Theory]
