@@ -21,6 +21,9 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
 
     /// <summary>About half the width of the view.</summary>
     private const float SEEING_ALONG = 25;
+
+    /// <summary>How far a way must be seen to lead on before it counts as one.</summary>
+    private const float OPENING = 6;
     private const float CROWD_DETOUR_SECONDS = 0.6f;
     private const int MOST_TURNS = 4;
     private const float SEEING_WALLS = 1.2f;
@@ -126,8 +129,7 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
     {
         for (var look = 1; look <= LOOKS; look++)
         {
-            var (sin, cos) = MathF.SinCos(side * look * MathF.PI / LOOKS);
-            var way = new Vector2(straight.X * cos - straight.Y * sin, straight.X * sin + straight.Y * cos);
+            var way = Turned(straight, side * look * MathF.PI / LOOKS);
             if (IsFree(here, way))
                 return way;
         }
@@ -163,10 +165,23 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
     // neither opens, the side on which the least of the thing sticks out.
     private int SideOfTheGap(Vector2 here, Vector2 straight, Collider wall)
     {
+        var away = AwayFrom(wall, here, straight);
+        var along = new Vector2(-away.Y, away.X);
+        var obstacles = Sight.All<Collider>()
+            .Where(collider => IsObstacle(collider) && collider.DistanceTo(here) < SEEING_ALONG + OPENING)
+            .ToList();
+        var nearest = new[] { 1, -1 }
+            .Select(side => (Side: side, Distance: GapAlong(obstacles, here + away * 0.3f, straight, along * side)))
+            .Where(gap => gap.Distance is not null)
+            .OrderBy(gap => gap.Distance)
+            .FirstOrDefault();
         var across = new Vector2(-straight.Y, straight.X);
-        var gaps = new[] { 1, -1 }.Select(side => (Side: side, Distance: GapAlong(here, straight, across * side))).ToList();
-        var nearest = gaps.Where(gap => gap.Distance is not null).OrderBy(gap => gap.Distance).FirstOrDefault();
-        return nearest.Distance is null ? TowardThePromenade(here, across) ?? ShorterSide(wall, here, straight) : nearest.Side;
+        if (nearest.Distance is null)
+            return TowardThePromenade(here, across) ?? ShorterSide(wall, here, straight);
+
+        // Going round turns away from the straight way to one side; the side that sets off along the wall toward the gap.
+        var turn = MathF.Sign(Vector2.Dot(along * nearest.Side, across));
+        return turn == 0 ? nearest.Side : (int)turn;
     }
 
     // Where no way round shows, a person heads back the way that leads toward the promenade, onto which every porch opens.
@@ -177,19 +192,44 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
         return MathF.Abs(toward) < 1 ? null : MathF.Sign(toward);
     }
 
-    private float? GapAlong(Vector2 here, Vector2 straight, Vector2 along)
+    // The way in which the wall falls behind: what a hand on it feels.
+    private static Vector2 AwayFrom(Collider wall, Vector2 here, Vector2 straight)
     {
-        var obstacles = Sight.All<Collider>().Where(IsObstacle).ToList();
-        var room = Sight.Player.Radius;
+        const float STEP = 0.1f;
+        var (x, y) = (new Vector2(STEP, 0), new Vector2(0, STEP));
+        var rise = new Vector2(wall.DistanceTo(here + x) - wall.DistanceTo(here - x), wall.DistanceTo(here + y) - wall.DistanceTo(here - y));
+        return rise.LengthSquared() > 1e-8f ? Vector2.Normalize(rise) : -straight;
+    }
+
+    // The first place along the wall from which a way opens, roughly toward the goal.
+    private float? GapAlong(List<Collider> obstacles, Vector2 from, Vector2 straight, Vector2 along)
+    {
+        float[] turns = [0, 0.4f, -0.4f, 0.8f, -0.8f];
         for (var distance = 1f; distance <= SEEING_ALONG; distance++)
         {
-            var point = here + along * distance - straight * 0.2f;
-            if (obstacles.Exists(obstacle => obstacle.DistanceTo(point) < room))
+            var point = from + along * distance;
+            if (!IsOpen(obstacles, point, along, 0))
                 return null;
-            if (!obstacles.Exists(obstacle => obstacle.DistanceTo(point + straight) < room || obstacle.DistanceTo(point + straight * 2.5f) < room))
+            if (turns.Any(turn => IsOpen(obstacles, point, Turned(straight, turn), OPENING)))
                 return distance;
         }
         return null;
+    }
+
+    private bool IsOpen(List<Collider> obstacles, Vector2 from, Vector2 way, float length)
+    {
+        for (var step = 0f; step <= length; step += 0.5f)
+        {
+            if (obstacles.Exists(obstacle => obstacle.DistanceTo(from + way * step) < Sight.Player.Radius))
+                return false;
+        }
+        return true;
+    }
+
+    private static Vector2 Turned(Vector2 way, float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle);
+        return new Vector2(way.X * cos - way.Y * sin, way.X * sin + way.Y * cos);
     }
 
     // The side on which the least of the thing sticks out across the way.
