@@ -3,7 +3,7 @@ using static Kavelor.WorkerBuyType;
 
 namespace Kavelor.Content;
 
-/// <summary>The second level: over a bridge to one long boardwalk, with every station on its north side and the sea behind them.</summary>
+/// <summary>The second level: over bridges to one long boardwalk, with every station on its north side and the sea behind them.</summary>
 public static class SeasideLevel
 {
     public static LevelView Build()
@@ -53,29 +53,38 @@ public static class SeasideLevel
         var pieces = grounds.Pieces;
         grounds.Water(Patch.Box(new(-90, 41.8f), new(-2, 109), rounding: 4));
         grounds.Water(Patch.Box(new(46, 41.8f), new(90, 109), rounding: 4));
-        grounds.Water(Patch.Box(new(-100, 16.4f), new(-6, 23), rounding: 2));
-        grounds.Water(Patch.Box(new(4, 16.4f), new(100, 23), rounding: 2));
+        // Three bridges, so that from anywhere on the forecourt one is in view on the way to the boardwalk.
+        grounds.Water(Patch.Box(new(-100, 16.4f), new(-20.5f, 23), rounding: 2));
+        grounds.Water(Patch.Box(new(-14.5f, 16.4f), new(-6, 23), rounding: 2));
+        grounds.Water(Patch.Box(new(4, 16.4f), new(31, 23), rounding: 2));
+        grounds.Water(Patch.Box(new(37, 16.4f), new(100, 23), rounding: 2));
         grounds.Pave(
             Patch.Box(new(-6, -4), new(6, 8), rounding: 4),
             Patch.Box(new(-5, -4), new(13, 3.4f)),
             Patch.Box(new(-3, 4), new(3, 17)),
             Patch.Box(new(-45, 23.2f), new(47, 30.6f), rounding: 1),
             Patch.Box(new(11, 28), new(33, 42)),
-            Patch.Box(new(-6.2f, 15.4f), new(4.2f, 25)));
+            Patch.Box(new(-6.2f, 15.4f), new(4.2f, 25)),
+            Patch.Box(new(-20.7f, 15.4f), new(-14.3f, 25)),
+            Patch.Box(new(30.8f, 15.4f), new(37.2f, 25)));
         grounds.Inlay(Patch.Box(new(-44, 25), new(46, 29.4f), rounding: 1));
         grounds.Inlay(Patch.Box(new(-6, 15.6f), new(4, 26)));
+        grounds.Inlay(Patch.Box(new(-20.5f, 15.6f), new(-14.5f, 26)));
+        grounds.Inlay(Patch.Box(new(31, 15.6f), new(37, 26)));
         grounds.Mosaic(new(0, 3), 4);
         grounds.Bunting(new(-1, 16), length: 10.6f);
-        grounds.Fence(new(-45, 23.1f), new(-6.2f, 23.1f));
-        grounds.Fence(new(4.2f, 23.1f), new(47, 23.1f));
-        grounds.Fence(new(-6.2f, 16.4f), new(-6.2f, 23.1f));
-        grounds.Fence(new(4.2f, 16.4f), new(4.2f, 23.1f));
+        grounds.Fence(new(-45, 23.1f), new(-20.7f, 23.1f));
+        grounds.Fence(new(-14.3f, 23.1f), new(-6.2f, 23.1f));
+        grounds.Fence(new(4.2f, 23.1f), new(30.8f, 23.1f));
+        grounds.Fence(new(37.2f, 23.1f), new(47, 23.1f));
+        foreach (var x in (float[])[-20.7f, -14.3f, -6.2f, 4.2f, 30.8f, 37.2f])
+            grounds.Fence(new(x, 16.4f), new(x, 23.1f));
         grounds.Place(pieces.Lamp, new(-38, 23.7f), new(-26, 23.7f), new(-11, 23.7f), new(12, 23.7f), new(29, 23.7f), new(42, 23.7f));
         grounds.Place(pieces.Bench, new(-34, 24), new(-22, 24), new(16.5f, 24), new(25, 24), new(39, 24));
 
-        grounds.Moor(SetPieces.Sailboat, new(-30, 19), new(-13, 18.6f), new(16, 18.6f), new(38, 19), new(-38, 45), new(-22, 44.5f),
+        grounds.Moor(SetPieces.Sailboat, new(-30, 19), new(-10.6f, 18.6f), new(16, 18.6f), new(42, 19), new(-38, 45), new(-22, 44.5f),
             new(-8, 46), new(-28, 53));
-        grounds.Moor(SetPieces.Rowboat, new(-21, 20.5f), new(8.5f, 20), new(27, 20.5f), new(-39, 20));
+        grounds.Moor(SetPieces.Rowboat, new(-24.5f, 20.5f), new(8.5f, 20), new(27, 20.5f), new(-39, 20));
         grounds.Moor(SetPieces.SwimRing, new(-8.5f, 20.5f), new(22, 19), new(-15, 44), new(-31, 43.8f));
         grounds.Place(pieces.Lighthouse, new(-47, 47), new(42, 8));
         grounds.Place(pieces.LifeguardTower, new(-33, 12), new(36, 1.6f));

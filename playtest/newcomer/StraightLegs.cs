@@ -24,6 +24,8 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
 
     /// <summary>How far a way must be seen to lead on before it counts as one.</summary>
     private const float OPENING = 6;
+
+    private const int WIDEST_STEP_OUT = 4;
     private const float CROWD_DETOUR_SECONDS = 0.6f;
     private const int MOST_TURNS = 4;
     private const float SEEING_WALLS = 1.2f;
@@ -171,7 +173,7 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
             .Where(collider => IsObstacle(collider) && collider.DistanceTo(here) < SEEING_ALONG + OPENING)
             .ToList();
         var nearest = new[] { 1, -1 }
-            .Select(side => (Side: side, Distance: GapAlong(obstacles, here + away * 0.3f, straight, along * side)))
+            .Select(side => (Side: side, Distance: GapAlong(obstacles, here + away * 0.3f, away, straight, along * side)))
             .Where(gap => gap.Distance is not null)
             .OrderBy(gap => gap.Distance)
             .FirstOrDefault();
@@ -201,14 +203,16 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
         return rise.LengthSquared() > 1e-8f ? Vector2.Normalize(rise) : -straight;
     }
 
-    // The first place along the wall from which a way opens, roughly toward the goal.
-    private float? GapAlong(List<Collider> obstacles, Vector2 from, Vector2 straight, Vector2 along)
+    // The first place along the wall from which a way opens, roughly toward the goal. Whatever stands beside the wall is passed
+    // on its far side.
+    private float? GapAlong(List<Collider> obstacles, Vector2 from, Vector2 away, Vector2 straight, Vector2 along)
     {
         float[] turns = [0, 0.4f, -0.4f, 0.8f, -0.8f];
         for (var distance = 1f; distance <= SEEING_ALONG; distance++)
         {
             var point = from + along * distance;
-            if (!IsOpen(obstacles, point, along, 0))
+            var detour = Enumerable.Range(0, WIDEST_STEP_OUT + 1).FirstOrDefault(step => IsOpen(obstacles, point + away * step, along, 0), -1);
+            if (detour < 0)
                 return null;
             if (turns.Any(turn => IsOpen(obstacles, point, Turned(straight, turn), OPENING)))
                 return distance;
