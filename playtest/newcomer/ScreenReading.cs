@@ -47,7 +47,8 @@ public sealed class ScreenReading(Sight sight, Controls controls, StraightLegs l
             .ThenBy(collider => collider.DistanceTo(end))
             .ThenBy(collider => collider.Bounds.Size.XZ().Length())
             .FirstOrDefault();
-        var walk = spot is null ? legs.WalkTo(end) : legs.Reach(spot);
+        // A spot that is stood on already may have spent its one answer for this visit.
+        var walk = spot is null ? legs.WalkTo(end) : legs.StepOff(spot).Concat(legs.Reach(spot));
         var steps = walk.Concat(legs.Stand(STAY_SECONDS))
             .Until(() => sight.Quest != quest || LineEnd is not { } now || Vector2.Distance(now, end) > SPOT_REACH
                 || sight.Profile.Currency1.Amount < 1 && quest.Type == nameof(KvrEvents.BuildingCompleted));

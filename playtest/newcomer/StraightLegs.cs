@@ -26,8 +26,11 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
     private const float OPENING = 6;
 
     private const int WIDEST_STEP_OUT = 4;
+    private const float CLEAR_AHEAD = 3;
     private const float CROWD_DETOUR_SECONDS = 0.6f;
-    private const int MOST_TURNS = 4;
+
+    /// <summary>A detour is kept up this long before the straight way is tried again.</summary>
+    private const float SETTLING_SECONDS = 0.5f;
     private const float SEEING_WALLS = 1.2f;
 
     /// <summary>How far ahead a walker looks for room to put its feet while it goes round something.</summary>
@@ -69,7 +72,8 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
             var isHeld = IsHeld(here, pace);
             if (isHeld)
                 _track.Clear();
-            if (detour is { } going && (IsFree(here, straight) && offset.Length() < going.From || Sight.Now > going.Until))
+            if (detour is { } going && (IsClearAhead(here, straight, offset.Length()) && Sight.Now > going.Since + SETTLING_SECONDS
+                || Sight.Now > going.Until))
             {
                 // Round, or given up on this side: the next time it is the other.
                 detour = null;
@@ -81,11 +85,11 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
                 detour = stuck.Flips < 1 ? stuck with { Side = -stuck.Side, Until = Sight.Now + LONGEST_DETOUR_SECONDS, Flips = 1 } : null;
                 turns += detour is null ? 1 : 0;
             }
-            else if (detour is null && isHeld && turns < MOST_TURNS)
+            else if (detour is null && isHeld)
             {
                 var wall = WallNear(here, SEEING_WALLS);
                 var side = wall is null ? (Sight.Now % 1 < 0.5 ? 1 : -1) : SideOfTheGap(here, straight, wall) * (turns % 2 == 0 ? 1 : -1);
-                detour = new Detour(side, offset.Length(), Sight.Now + (wall is null ? CROWD_DETOUR_SECONDS : LONGEST_DETOUR_SECONDS), 0);
+                detour = new Detour(side, Sight.Now, Sight.Now + (wall is null ? CROWD_DETOUR_SECONDS : LONGEST_DETOUR_SECONDS), 0);
             }
 
             var direction = detour is { } round ? Round(here, straight, round.Side) : straight;
@@ -138,11 +142,20 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
         return -straight;
     }
 
-    private bool IsFree(Vector2 here, Vector2 way)
+    // The straight way looks clear for a few steps, or to the goal; a notch that only looks like a way out is not one.
+    private bool IsClearAhead(Vector2 here, Vector2 straight, float distance)
     {
-        var room = Sight.Player.Radius;
-        return WallsNear(here).All(wall => wall.DistanceTo(here + way * STEP_AHEAD) > room && wall.DistanceTo(here + way * STEP_AHEAD / 2) > room);
+        var length = MathF.Min(distance, CLEAR_AHEAD);
+        var walls = Sight.All<Collider>().Where(collider => IsObstacle(collider) && collider.DistanceTo(here) < length + Sight.Player.Radius).ToList();
+        return IsFree(here, straight) && IsOpen(walls, here + straight * STEP_AHEAD, straight, length - STEP_AHEAD);
     }
+
+    // A body that is pushed into a wall already may still step along it or away from it.
+    private bool IsFree(Vector2 here, Vector2 way) => WallsNear(here).All(wall =>
+    {
+        var (room, now) = (MathF.Min(Sight.Player.Radius, wall.DistanceTo(here)), wall.DistanceTo(here));
+        return wall.DistanceTo(here + way * STEP_AHEAD) >= room && wall.DistanceTo(here + way * STEP_AHEAD / 2) >= MathF.Min(room, now);
+    });
 
     private IEnumerable<Collider> WallsNear(Vector2 here) =>
         Sight.All<Collider>().Where(collider => IsObstacle(collider) && collider.DistanceTo(here) < Sight.Player.Radius + 2 * STEP_AHEAD);
@@ -151,7 +164,7 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
     private static bool IsObstacle(Collider collider) =>
         collider is { IsRunning: true, IsTrigger: false, Node.Layer: Layers.WALL or Layers.CAR };
 
-    private sealed record Detour(int Side, float From, double Until, int Flips);
+    private sealed record Detour(int Side, double Since, double Until, int Flips);
 
     // Pressing on while the body barely moves, for long enough to notice.
     private bool IsHeld(Vector2 here, float pace)
