@@ -18,6 +18,13 @@ public static class KavelorApp
     public static Runtime CreateThrowAway(string dataFolder, int seed, ILogger logger, params Installer[] hostInstallers) =>
         new(Options(dataFolder, seed, logger, hostInstallers) with { WaitsForDisk = false });
 
+    /// <summary>A window's worth of words for a game that must not start. It keeps no file.</summary>
+    public static Runtime CreateRefusal(string title, string text) => new(new RuntimeOptions
+    {
+        Terms = Terms.English,
+        Scenes = [new(RefusalScreen.SCENE, scene => RefusalScreen.Build(scene, title, text))],
+    });
+
     public static RuntimeOptions Options(string dataFolder, int seed, ILogger logger, params Installer[] hostInstallers) => new()
     {
         DataFolder = Path.GetFullPath(dataFolder),

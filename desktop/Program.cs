@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kavelor.Content;
 using Microsoft.Extensions.Logging;
 
@@ -7,12 +8,19 @@ namespace Kavelor.Desktop;
 internal static class Program
 {
     private const int FAILURE = 1;
+    private const string ALREADY_RUNNING = "Kavelor is already running";
+
+    private static readonly TimeSpan RefusalShown = TimeSpan.FromSeconds(5);
 
     private static int Main(string[] args) => LaunchOptions.Parse(args, Play);
 
     private static int Play(LaunchOptions options)
     {
         using var quit = new QuitSignals();
+        using var folderLock = FolderLock.Take(options.DataFolder);
+        if (folderLock is null)
+            return Refuse(options, quit);
+
         var log = new FileLogger(options.DataFolder);
         log.CatchStrayErrors();
         log.LogInformation("Starting with seed {Seed}", options.Seed);
@@ -35,5 +43,30 @@ internal static class Program
             Console.Error.WriteLine(error is DisplayException ? error.Message : $"Kavelor has stopped: {error.Message} See {log.Path}");
             return FAILURE;
         }
+    }
+
+    /// <summary>Tells the player that another game has the data folder, on the terminal and for a few seconds in a window, and writes nothing.</summary>
+    private static int Refuse(LaunchOptions options, QuitSignals quit)
+    {
+        var text = $"{ALREADY_RUNNING} with the data folder {options.DataFolder}. Play on in that window, or close it and start again.";
+        Console.Error.WriteLine(text);
+        try
+        {
+            using var window = new GameWindow(options.Width, options.Height);
+            using var runtime = KavelorApp.CreateRefusal(ALREADY_RUNNING, text);
+            var clock = Stopwatch.StartNew();
+            for (var lastFrame = TimeSpan.Zero; clock.Elapsed < RefusalShown && !window.IsCloseRequested && !quit.IsRequested; Thread.Sleep(15))
+            {
+                var now = clock.Elapsed;
+                runtime.Step((float)(now - lastFrame).TotalSeconds);
+                lastFrame = now;
+                window.Show(runtime);
+            }
+        }
+        catch (DisplayException)
+        {
+            // Without a window, the terminal and the exit code tell it.
+        }
+        return FAILURE;
     }
 }

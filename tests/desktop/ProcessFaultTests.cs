@@ -1,5 +1,7 @@
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using Kavelor.Content;
+using Kavelor.Desktop;
 using Vesk.Net.Protobuf;
 
 namespace Kavelor.Tests.Desktop;
@@ -17,9 +19,9 @@ public sealed class ProcessFaultTests : IDisposable
     public void A_killed_game_goes_on_with_its_save_and_a_damaged_one_is_reported_in_the_crash_log()
     {
         using var game = new GameProcess(_display, SmallWindow);
-        game.Until("it plays", () => Sessions() == 1);
+        game.Until("it plays", () => Sessions(game) == 1);
         game.Restart();
-        game.Until("it plays again", () => Sessions() == 2);
+        game.Until("it plays again", () => Sessions(game) == 2);
         Assert.Equal("", game.Read(FileCrashLog.FILE_NAME));
 
         var save = Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "Data"), "*.data"));
@@ -32,8 +34,30 @@ public sealed class ProcessFaultTests : IDisposable
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.Empty(File.ReadAllBytes(save));
+    }
 
-        int Sessions() => game.Read(FileAnalyticsClient.FILE_NAME).AsSpan().Count("SessionStart");
+    [Fact]
+    public void A_second_game_on_the_folder_says_so_in_a_window_touches_no_file_and_a_killed_first_game_leaves_no_lock()
+    {
+        using var first = new GameProcess(_display, SmallWindow);
+        first.Until("it plays", () => Sessions(first) == 1);
+
+        // Stopped, the first game holds its lock and writes nothing, so whatever changes now is the second one's doing.
+        first.Signal(Posix.SIGSTOP);
+        var before = Contents(first.DataFolder);
+        var windows = _display.CountWindows(GameWindow.TITLE);
+        using (var second = new GameProcess(_display, first.DataFolder, [], SmallWindow))
+        {
+            second.Until("it opens a window", () => _display.CountWindows(GameWindow.TITLE) > windows);
+            var (exitCode, _, errors) = second.WaitForExit();
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"Kavelor is already running with the data folder {first.DataFolder}", errors);
+        }
+        Assert.Equal(before, Contents(first.DataFolder));
+
+        first.Signal(Posix.SIGCONT);
+        first.Restart();
+        first.Until("it plays again", () => Sessions(first) == 2);
     }
 
     [Theory]
@@ -94,6 +118,13 @@ public sealed class ProcessFaultTests : IDisposable
             File.Delete(trace);
         }
     }
+
+    private static int Sessions(GameProcess game) => game.Read(FileAnalyticsClient.FILE_NAME).AsSpan().Count("SessionStart");
+
+    /// <summary>Every file of a folder with its size, the time it was last written and, but for the held lock, its contents.</summary>
+    private static string Contents(string folder) => string.Join('\n', Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order()
+        .Select(file => $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file):O} {(Path.GetFileName(file) == FolderLock.FILE_NAME ? "" :
+            Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))))}"));
 
     private void AssertPlaysOnUntilMended(Unwritable kind, string reason)
     {

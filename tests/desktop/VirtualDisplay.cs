@@ -31,6 +31,19 @@ public sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.ExitCode);
     }
 
+    /// <summary>How many windows of this title are open.</summary>
+    public int CountWindows(string title)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", ["search", "--name", $"^{title}$"])
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+        })!;
+        var windows = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Length;
+        tool.WaitForExit();
+        return windows;
+    }
+
     public Bitmap Look()
     {
         using var stream = File.Open(Path.Combine(_folder.FullName, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

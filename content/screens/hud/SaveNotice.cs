@@ -1,19 +1,22 @@
 namespace Kavelor.Content;
 
-/// <summary>The notice that progress cannot be saved: in the lower left corner, clear of the quest, the minimap and the context buttons.</summary>
+/// <summary>
+/// The notice that progress cannot be saved: in the lower left corner, clear of the quest, the minimap, the context buttons and,
+/// in a tall window, the swipe hint.
+/// </summary>
 public static class SaveNotice
 {
-    private const float WIDTH = 360;
-    private const float HEIGHT = 68;
+    private const float WIDTH = 340;
+    private const float HEIGHT = 56;
 
     public static SaveNoticeView Build(Component parent)
     {
         var corner = parent.Area("SaveNotice", WIDTH, HEIGHT).BottomLeft(Hud.MARGIN, 24)
-            .WhenTall(area => area.Bottom(126));
-        var banner = corner.Plate("Banner", Widgets.Smoke, 20).Hidden();
-        banner.Picture("Icon", Pictures.Exclamation, 58).Left(4);
-        banner.Text(SaveNoticeView.TITLE, 22, Color.White).OneLine().AlignLeft().Stretch(64, 6, 12, 34);
-        var reason = banner.Text("", 17, Color.White).Plain().OneLine().AlignLeft().Stretch(64, 34, 12, 8);
+            .WhenTall(area => area.Bottom(114));
+        var banner = corner.Plate("Banner", Widgets.Smoke, 18).Hidden();
+        banner.Picture("Icon", Pictures.Exclamation, 50).Left(4);
+        banner.Text(SaveNoticeView.TITLE, 20, Color.White).OneLine().AlignLeft().Stretch(56, 5, 10, 28);
+        var reason = banner.Text("", 15, Color.White).Plain().OneLine().AlignLeft().Stretch(56, 29, 10, 6);
         return corner.Node.Add(new SaveNoticeView { Banner = banner.Node, Reason = reason });
     }
 }

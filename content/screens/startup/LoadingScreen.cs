@@ -31,7 +31,7 @@ public static class LoadingScreen
     }
 
     /// <summary>A popup that cannot be closed, since there is no game behind it.</summary>
-    private static PopupWidget Notice(Canvas canvas, string name, string title, float width, float height, Color color, Sprite icon)
+    internal static PopupWidget Notice(Canvas canvas, string name, string title, float width, float height, Color color, Sprite icon)
     {
         var popup = canvas.Popup(name, title, width, height, color);
         popup.Close.Hidden();
