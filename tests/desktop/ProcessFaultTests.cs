@@ -97,10 +97,11 @@ public sealed class ProcessFaultTests : IDisposable
     [Fact]
     public void The_save_and_the_settings_are_renamed_into_place_and_their_folder_is_synced_after()
     {
-        var trace = Path.GetTempFileName();
+        var traces = Directory.CreateTempSubdirectory("kavelor-trace");
         try
         {
-            string[] tracer = ["strace", "-f", "-qq", "-o", trace, "-e", "trace=openat,rename,renameat,renameat2,fsync,close"];
+            // A file for each thread, since a busy machine breaks up the lines of threads that share one.
+            string[] tracer = ["strace", "-f", "-ff", "-qq", "-o", Path.Combine(traces.FullName, "thread"), "-e", "trace=openat,rename,renameat,renameat2,fsync"];
             using (var game = new GameProcess(_display, null, tracer, SmallWindow))
             {
                 game.Until("the settings are kept", () => game.Read(SettingsStore.FILE_NAME) != "");
@@ -108,14 +109,14 @@ public sealed class ProcessFaultTests : IDisposable
                 Assert.Equal(0, game.WaitForExit().ExitCode);
             }
 
-            var renames = FolderSyncs(File.ReadAllLines(trace));
+            var renames = traces.GetFiles().SelectMany(thread => FolderSyncs(File.ReadAllLines(thread.FullName))).ToList();
             Assert.Contains(renames, rename => rename.Target.EndsWith(".data", StringComparison.Ordinal));
             Assert.Contains(renames, rename => rename.Target.EndsWith(SettingsStore.FILE_NAME, StringComparison.Ordinal));
             Assert.All(renames, rename => Assert.True(rename.IsSynced, $"{rename.Target} was renamed, but its folder was not synced."));
         }
         finally
         {
-            File.Delete(trace);
+            traces.Delete(recursive: true);
         }
     }
 
@@ -143,27 +144,28 @@ public sealed class ProcessFaultTests : IDisposable
         Assert.Contains("The game is saved again", game.Log);
     }
 
-    /// <summary>Each rename of a thread, and whether that thread then synced the folder before it did anything else of the kind.</summary>
-    private static List<(string Target, bool IsSynced)> FolderSyncs(string[] trace)
+    /// <summary>Each rename of one thread, and whether the thread then synced the folder before it synced anything else.</summary>
+    private static List<(string Target, bool IsSynced)> FolderSyncs(string[] thread)
     {
         var renames = new List<(string Target, bool IsSynced)>();
-        var pending = new Dictionary<string, (int Index, string Folder, string? Handle)>();
-        foreach (var line in trace)
+        (string Folder, string? Handle)? pending = null;
+        foreach (var line in thread)
         {
-            if (Regex.Match(line, """^(\d+) rename(?:at2?)?\(.*"([^"]+)"(?:, \w+)?\)\s+= 0""") is { Success: true } rename)
+            if (Regex.Match(line, """^rename(?:at2?)?\(.*"([^"]+)"(?:, \w+)?\)\s+= 0""") is { Success: true } rename)
             {
-                renames.Add((rename.Groups[2].Value, false));
-                pending[rename.Groups[1].Value] = (renames.Count - 1, Path.GetDirectoryName(rename.Groups[2].Value)!, null);
+                renames.Add((rename.Groups[1].Value, false));
+                pending = (Path.GetDirectoryName(rename.Groups[1].Value)!, null);
             }
-            else if (Regex.Match(line, """^(\d+) openat\(AT_FDCWD, "([^"]+)", O_RDONLY\)\s+= (\d+)""") is { Success: true } open
-                && pending.TryGetValue(open.Groups[1].Value, out var opened) && opened.Folder == open.Groups[2].Value)
+            else if (Regex.Match(line, """^openat\(AT_FDCWD, "([^"]+)", O_RDONLY\)\s+= (\d+)""") is { Success: true } open
+                && pending is { } opened && opened.Folder == open.Groups[1].Value)
             {
-                pending[open.Groups[1].Value] = opened with { Handle = open.Groups[3].Value };
+                pending = opened with { Handle = open.Groups[2].Value };
             }
-            else if (Regex.Match(line, """^(\d+) fsync\((\d+)\)\s+= 0""") is { Success: true } sync
-                && pending.Remove(sync.Groups[1].Value, out var synced) && synced.Handle == sync.Groups[2].Value)
+            else if (Regex.Match(line, """^fsync\((\d+)\)\s+= 0""") is { Success: true } sync && pending is { } synced)
             {
-                renames[synced.Index] = (renames[synced.Index].Target, true);
+                if (synced.Handle == sync.Groups[1].Value)
+                    renames[^1] = (renames[^1].Target, true);
+                pending = null;
             }
         }
         return renames;
