@@ -1,8 +1,8 @@
 namespace Kavelor.Content;
 
 /// <summary>
-/// The notice that progress cannot be saved: in the lower left corner, clear of the quest, the minimap, the context buttons and,
-/// in a tall window, the swipe hint.
+/// The notice that progress cannot be saved: just below the quest, where the player looks for what to do, and off the middle of
+/// the view, the corners' buttons and the swipe hint.
 /// </summary>
 public static class SaveNotice
 {
@@ -11,8 +11,7 @@ public static class SaveNotice
 
     public static SaveNoticeView Build(Component parent)
     {
-        var corner = parent.Area("SaveNotice", WIDTH, HEIGHT).BottomLeft(Hud.MARGIN, 24)
-            .WhenTall(area => area.Bottom(114));
+        var corner = parent.Area("SaveNotice", WIDTH, HEIGHT).Top(122).WhenTall(area => area.Top(208));
         var banner = corner.Plate("Banner", Widgets.Smoke, 18).Hidden();
         banner.Picture("Icon", Pictures.Exclamation, 50).Left(4);
         banner.Text(SaveNoticeView.TITLE, 20, Color.White).OneLine().AlignLeft().Stretch(56, 5, 10, 28);

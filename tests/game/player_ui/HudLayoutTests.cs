@@ -8,7 +8,7 @@ public sealed class HudLayoutTests
     private const int DIRECTIONS = 24;
 
     private static readonly string[] Parts =
-        ["SettingsButton", "MenuButtons", "ContextButtons", "CurrencyHolder", "Followers/Rows", "QuestBox", "Minimap"];
+        ["SettingsButton", "MenuButtons", "ContextButtons", "CurrencyHolder", "Followers/Rows", "QuestBox", "Minimap", "SaveNotice"];
 
     [Theory]
     [InlineData(1280, 720)]
