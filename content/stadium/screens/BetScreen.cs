@@ -1,6 +1,9 @@
 namespace Kavelor.Content;
 
-/// <summary>The two team cards, the match clock and the prize buttons, on a low panel that leaves the pitch in view.</summary>
+/// <summary>
+/// The two team cards, the match clock and the prize buttons, on a low panel that leaves the pitch and the gate in view: in a wide
+/// window a long one, with the buttons between the cards and the clock in the header; in a tall one the buttons go below the cards.
+/// </summary>
 internal static class BetScreen
 {
     private const int MATCH_SECONDS = 12;
@@ -9,6 +12,13 @@ internal static class BetScreen
     private const float CARD_WIDTH = 278;
     private const float CARD_HEIGHT = 142;
     private const float BUTTON_HEIGHT = 64;
+    private const float WIDE_BUTTON_WIDTH = 330;
+    private const float WIDE_BUTTON_HEIGHT = 60;
+    private const float VS_HEIGHT = 100;
+
+    // The two prize buttons stand side by side below the badge, which stays to the end.
+    private const float PRIZE_WIDTH = 190;
+    private const float PRIZE_X = PRIZE_WIDTH / 2 + 6;
 
     public static StadiumBetView Build(Component canvas)
     {
@@ -16,18 +26,22 @@ internal static class BetScreen
         var root = canvas.Group("Bet").Hidden();
         root.Node.Add(new BackButton());
         var stage = root.Group("Stage");
-        var panel = stage.Panel("Panel", 690, 306).Bottom(16).WhenTall(panel => panel.Bottom(110));
+        var panel = stage.Panel("Panel", 1010, 246).Bottom(12).WhenTall(panel => panel.Sized(690, 306).Bottom(110));
         stage.Node.Add(new PopupEntrance { Panel = panel });
         var header = panel.Sheet("Header", Palette.Teal, KitSprites.RoundedTop, 30).TopBand(0, HEADER_HEIGHT);
         var body = panel.Group("Body").Stretch(MARGIN, HEADER_HEIGHT + 14, MARGIN, 14);
 
-        var vs = body.Picture("Vs", KitSprites.Circle, 0, Palette.Gold).Top(CARD_HEIGHT / 2).PivotCentered().Hidden();
+        var vs = body.Picture("Vs", KitSprites.Circle, 0, Palette.Gold).Top(VS_HEIGHT / 2).PivotCentered().Hidden()
+            .WhenTall(vs => vs.Top(CARD_HEIGHT / 2).PivotCentered());
         vs.Term("Stadium_Versus", 30).Outlined().OneLine();
-        var clock = body.ProgressBar("Clock", 350, 42).BottomLeft(0, 13);
+        var clock = body.ProgressBar("Clock", 250, 42).TopRight(8, 8 - HEADER_HEIGHT - 14)
+            .WhenTall(clock => clock.BottomLeft(0, 13).Sized(350, 42));
         clock.Picture("Icon", Pictures.Clock, 56).Left(-8, 2);
 
-        var claim = body.Button("ClaimButton", "").BottomLeft().Sized(CARD_WIDTH, BUTTON_HEIGHT).PivotCentered().Hidden();
-        var ad = RightButton(body.AdButton("AdButton", "")).Hidden();
+        var claim = body.Button("ClaimButton", "").Bottom(0, -PRIZE_X).Sized(PRIZE_WIDTH, WIDE_BUTTON_HEIGHT).PivotCentered().Hidden()
+            .WhenTall(claim => claim.BottomLeft().Sized(CARD_WIDTH, BUTTON_HEIGHT).PivotCentered());
+        var ad = body.AdButton("AdButton", "").Bottom(0, PRIZE_X).Sized(PRIZE_WIDTH, WIDE_BUTTON_HEIGHT).PivotCentered().Hidden()
+            .WhenTall(ad => ad.BottomRight().Sized(CARD_WIDTH, BUTTON_HEIGHT).PivotCentered());
         ad.Picture("Prize", Pictures.GoldTicket, 52).Right(18, 3);
         ad.Caption().Stretch(60, 4, 72, 11);
 
@@ -64,7 +78,8 @@ internal static class BetScreen
             caption.SetParameter("MINUTE", $"{StadiumBetView.SKIP_AFTER_MINUTE + 1}");
             button.Node.Add(new WaitingCaption { Button = button, Caption = caption, Term = term, WaitingTerm = waitingTerm });
         }
-        return button.BottomRight().Sized(CARD_WIDTH, BUTTON_HEIGHT).PivotCentered();
+        return button.Bottom().Sized(WIDE_BUTTON_WIDTH, WIDE_BUTTON_HEIGHT).PivotCentered()
+            .WhenTall(button => button.BottomRight().Sized(CARD_WIDTH, BUTTON_HEIGHT).PivotCentered());
     }
 
     private static StadiumTeamCardView Card(Image card, bool isTeamA)

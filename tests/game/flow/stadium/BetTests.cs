@@ -53,6 +53,22 @@ public sealed class BetTests
         Assert.Equal(mine.FinalScore > theirs.FinalScore ? "10" : "5", bet.AdClaimButtonText.Text);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void The_bet_leaves_the_gate_in_view(int width, int height)
+    {
+        using var game = MatchDay.AtQuest(nameof(KvrEvents.MatchPlayed));
+        game.Runtime.ScreenSize = new(width, height);
+        game.OpenMatch().UntilBet();
+
+        var gate = game.Runtime.Scenes.FindAll<StadiumEntrance>().Single().Node.Position;
+        var point = game.Runtime.Graphics.ScreenCamera!.WorldToScreen(gate);
+        Assert.True(new Rect(Vector2.Zero, game.Runtime.ScreenSize).Contains(point));
+        Assert.False(game.Find("Bet/Stage/Panel").Rect().Contains(point), $"The bet covers the gate at {point}.");
+    }
+
     [Fact]
     public void Every_goal_has_a_minute_of_the_match()
     {
