@@ -77,9 +77,13 @@ public static class CityLevel
         grounds.Bunting(new(0, 30.8f), length: 17);
         grounds.Bunting(new(0, 43.6f), length: 22.8f);
 
-        grounds.Water(Patch.Box(new(-36, 16), new(-7.4f, 19.6f), rounding: 1));
-        grounds.Water(Patch.Box(new(3.6f, 16), new(38, 19.6f), rounding: 1));
-        grounds.Place(pieces.Jets, new(-30, 17.8f), new(-23.5f, 17.8f), new(-13.5f, 17.8f), new(6, 17.8f), new(14.5f, 17.8f), new(26, 17.8f));
+        // Crossings between the forecourt's buildings, so that the way to the pitch never runs the pool's length to the gate.
+        grounds.Water(Patch.Box(new(-36, 16), new(-16.5f, 19.6f), rounding: 1));
+        grounds.Water(Patch.Box(new(-11.5f, 16), new(-7.4f, 19.6f), rounding: 1));
+        grounds.Water(Patch.Box(new(3.6f, 16), new(12, 19.6f), rounding: 1));
+        grounds.Water(Patch.Box(new(17, 16), new(38, 19.6f), rounding: 1));
+        grounds.Pave(Patch.Box(new(-16.7f, 15.6f), new(-11.3f, 20)), Patch.Box(new(11.8f, 15.6f), new(17.2f, 20)));
+        grounds.Place(pieces.Jets, new(-30, 17.8f), new(-23.5f, 17.8f), new(-9.5f, 17.8f), new(6, 17.8f), new(20.5f, 17.8f), new(30, 17.8f));
         grounds.BigWheel(new(-28, 26));
         grounds.Carousel(new(29.5f, 26));
     }
