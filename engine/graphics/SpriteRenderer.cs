@@ -19,7 +19,7 @@ public sealed class SpriteRenderer : FlatRenderer
 
     public FillMode FillMode { get; init; }
 
-    /// <summary>Fades where it would hide a figure that shows through, such as a bubble or a bar over the player's head.</summary>
+    /// <summary>Fades where it would hide a figure that shows through, as a bubble or a bar over a head may.</summary>
     public bool GivesWay { get; init; }
 
     public Bounds Bounds

@@ -51,7 +51,7 @@ public abstract class WorkerView : Component
     /// The point, or if the player stands there, a free point beside the player: to one side or the other, where both are seen
     /// whole, else beyond the player from the point or back toward it.
     /// </summary>
-    public Vector3 BesidePlayer(Vector3 point)
+    private Vector3 BesidePlayer(Vector3 point)
     {
         var (player, clearance) = (_player.Position.XZ(), _player.Radius + BODY_ROOM);
         var away = point.XZ() - player;
