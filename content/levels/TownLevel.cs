@@ -14,7 +14,7 @@ public static class TownLevel
         Forecourt(grounds);
         Avenue(grounds);
         Ground(grounds);
-        return grounds.Finish(matchSpot: new(0, 56.5f), upgradeSpot: new(13.5f, 55), crossroads: new(0, 22));
+        return grounds.Finish(matchSpot: new(0, 56.5f), upgradeSpot: new(4.5f, 53), crossroads: new(0, 22));
     }
 
     private static void Forecourt(Grounds grounds)
@@ -35,17 +35,17 @@ public static class TownLevel
 
     private static void Avenue(Grounds grounds)
     {
-        grounds.Burger("Burger01", new(new(-10.5f, 27.5f), Porch.East), "BurgerTable_1", "BurgerTable_2")
+        grounds.Burger("Burger01", new(new(-10.5f, 27.5f), Porch.East) { Site = new(2.8f, -3.4f) }, "BurgerTable_1", "BurgerTable_2")
             .Valet("BurgerValet01", Ticket | Ads)
             .Cleaner("BurgerCleaner01", Ticket | Ads);
-        grounds.Beer("Beer01", new(new(10.5f, 27.5f), Porch.West), "BeerTable_1", "BeerTable_2")
+        grounds.Beer("Beer01", new(new(10.5f, 27.5f), Porch.West) { Site = new(2.8f, -3.4f) }, "BeerTable_1", "BeerTable_2")
             .Valet("BeerValet01", Ticket | Ads)
             .Cleaner("BeerCleaner01", Ticket | Ads)
             .Flare(new(0, 29.6f), crowd: 8);
         grounds.Shop(TEAM_A, "ShopA_01", new(new(-10.5f, 40.5f), Porch.East), "Shop_A_Stand_1");
         grounds.Shop(TEAM_B, "ShopB_01", new(new(10.5f, 40.5f), Porch.West), "Shop_B_Stand_1")
             .Bag(new(17, 34.5f), CurrencyType.Currency2, 5);
-        grounds.Toilet("Toilet01", new(new(-17, 52.5f), Porch.East) { Wait = new(-8, 48.6f) });
+        grounds.Toilet("Toilet01", new(new(-17, 50.5f), Porch.East) { Wait = new(-8, 48.6f) });
         grounds.Entrance(TEAM_A, new(new(-7.5f, 58.5f), Porch.East) { Wait = new(-2.4f, 48) });
         grounds.Entrance(TEAM_B, new(new(7.5f, 58.5f), Porch.West) { Wait = new(3.2f, 48) });
         grounds.Reporter("Reporter01", new(-23, 56));
@@ -60,8 +60,7 @@ public static class TownLevel
             Patch.Box(new(-4, -4), new(12.6f, 0.4f)),
             Patch.Box(new(-2.6f, 8), new(2.6f, 20)),
             Patch.Box(new(-5.2f, 18.8f), new(5.2f, 50), rounding: 3),
-            Patch.Box(new(-11.5f, 46), new(11.5f, 62), rounding: 4),
-            Patch.Round(new(13.5f, 55), 3.2f));
+            Patch.Box(new(-11.5f, 46), new(11.5f, 62), rounding: 4));
         grounds.Mosaic(new(0, 4), 4.6f);
         grounds.Mosaic(new(0, 24.4f), 3.2f);
         grounds.Mosaic(new(0, 38.4f), 3.2f);

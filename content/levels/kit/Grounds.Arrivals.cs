@@ -6,6 +6,7 @@ namespace Kavelor.Content;
 public sealed partial class Grounds
 {
     private const float APRON_RADIUS = 4.2f;
+    private const float LANDING_RADIUS = 1.6f;
 
     private static readonly Vector2 HelipadSize = new(7);
     private static readonly Vector2 SiteBeforeHelipad = new(0, -5.2f);
@@ -39,7 +40,9 @@ public sealed partial class Grounds
     /// <summary>Its passengers come up the stairs and walk <paramref name="via"/> some points, then straight to the kiosk.</summary>
     public void Metro(string code, Vector2 at, params Vector2[] via)
     {
-        var parts = Lot(code, at, BuildingModels.Metro(Theme), new(5, 4), Pictures.Metro, site: new(0, -4));
+        // The player comes to its site from the promenade, so it lies on the corner toward the middle of the grounds, clear of the stairs.
+        var site = new Vector2(at.X > Gate.X ? -3.4f : 3.4f, -3.6f);
+        var parts = Lot(code, at, BuildingModels.Metro(Theme), new(5, 4), Pictures.Metro, site);
         var root = parts.Building.Parent!;
         PathKit.Through(root.Child("Path"), [at + new Vector2(0, -4), .. via], scatter: 0.8f)
             .Add(new CustomPathPointController { KeyType = PathType.Metro, Duration = PathKit.WALKING_SPEED });
@@ -117,9 +120,12 @@ public sealed partial class Grounds
         Terrace(parts, Patch.Round(at, APRON_RADIUS), Flooring.Of(Theme));
         Terrace(parts, Patch.Lane(at, at + SiteBeforeHelipad, width: 4.4f), Flooring.Of(Theme));
         var outside = at + SiteBeforeHelipad + new Vector2(at.X > Gate.X ? -3.6f : 3.6f, 0);
-        _plan.Show("NextStadium", outside, radius: 1);
+        // The player lands in every later level before this is built, and steps out here on to paving that leads to the promenade.
+        _plan.Show("NextStadium", outside, radius: 1, isUsedEarly: true);
         _plan.Walk(at + new Vector2(0, -1.5f), outside);
-        Walkway(parts, [at + SiteBeforeHelipad, outside, .. footpath]);
+        Walkway(parts, [at + SiteBeforeHelipad, outside]);
+        Pave([Patch.Round(outside, LANDING_RADIUS), .. footpath.Prepend(outside).Zip(footpath, (from, to) => Patch.Lane(from, to, FOOTPATH_WIDTH))]);
+        _plan.Walk([outside, .. footpath]);
         Goal("Flight", at + SiteBeforeHelipad);
         root.Add(new NextLevelBuildingView
         {

@@ -22,7 +22,10 @@ public sealed partial class Grounds
     public void Pave(params Patch[] areas)
     {
         foreach (var area in areas)
+        {
             Cover(area, GroundModels.Pavement(Theme, area));
+            _plan.Pave(area);
+        }
         _paths.AddRange(areas);
     }
 
@@ -172,12 +175,13 @@ public sealed partial class Grounds
     {
         var local = at - parent.Position.XZ();
         _taken.Add(Patch.Round(at, piece.Radius));
+        _plan.Decorate(piece.Mesh.Name, _taken[^1]);
         if (piece.Shines)
             Light(parent, local);
         if (piece.Wall > 0 && Walkable.Contains(at))
         {
             parent.RoundWall(local, piece.Wall);
-            _plan.Obstruct(piece.Mesh.Name, Patch.Round(at, piece.Wall), piece.Height);
+            _plan.Obstruct(piece.Mesh.Name, Patch.Round(at, piece.Wall), piece.Height, goneWith: parent == _scenery ? null : parent.Parent?.Name);
         }
     }
 

@@ -13,6 +13,10 @@ public sealed partial class Grounds
     private static readonly Vector2 CounterSize = new(4.4f, 3);
     private static readonly Vector2 SiteBeforeCounter = new(0, -3.4f);
 
+    // The baggage scanner on the arch's east side; the ground beside it is open.
+    private static readonly Vector2 ScannerAt = new(1.56f, 0);
+    private static readonly Vector2 ScannerSize = new(0.9f, 2);
+
     /// <summary>Two paths lead to its waiting group: the second is also the one from the metro.</summary>
     public Station Kiosk(string code, Plot plot)
     {
@@ -33,14 +37,14 @@ public sealed partial class Grounds
     {
         var parts = Lot(code, at, BuildingModels.XRay(Theme), new(4, 2), Pictures.XRay, SiteBeforeCounter, isSolid: false);
         var root = parts.Building.Parent!;
-        root.Wall(new(1.75f, 0), new(1.9f, 1.8f));
+        root.Wall(ScannerAt, ScannerSize);
         root.RoundWall(new(-1, 0), radius: 0.25f);
 
         var line = new QueueKit(parts.Building, QueueKit.Line(front: -1.2f), lookAt: new(0, 6), exit: at + new Vector2(0, 3), Finishes.Navy);
         _xraySlot = at + QueueKit.Line(front: -1.2f).First();
         PlanQueue(code, XRAY, QueueKit.Line(front: -1.2f).Take(SLOTS_IN_USE + 1).Select(slot => at + slot), at + new Vector2(0, 3));
         _taken.Add(Patch.Box(at + new Vector2(-2, -1), at + new Vector2(2.7f, 1)));
-        _plan.Obstruct(code, Patch.Of(Rect.Around(at + new Vector2(1.75f, 0), new(1.9f, 1.8f)), rounding: 0), height: 1);
+        _plan.Obstruct(code, Patch.Of(Rect.Around(at + ScannerAt, ScannerSize), rounding: 0), height: 1);
         var queue = line.Node.Add(
             new SimpleQueue { Parts = line.Parts, QueueStateType = XRAY, WaitingDuration = 0.3f, QueueWalkDuration = QueueKit.SPEED });
         root.Add(new XRayBuildingView { Parts = parts, Queue = queue });
@@ -92,7 +96,7 @@ public sealed partial class Grounds
 
     internal BaseTicketQueueBuildingView Counter(CounterKind kind, string code, Plot plot, Vector2 waitingPoint, Func<Plot, Vector2>? exit)
     {
-        var parts = Lot(code, plot.At, kind.Mesh, kind.Size, kind.Icon, SiteBeforeCounter, tint: kind.Tint);
+        var parts = Lot(code, plot.At, kind.Mesh, kind.Size, kind.Icon, plot.Mirror(plot.Site ?? SiteBeforeCounter), tint: kind.Tint);
         var slots = QueueKit.Line(front: -kind.Size.Y / 2 - 0.8f).ToList();
         var line = new QueueKit(parts.Building, slots, lookAt: Vector2.Zero, exit?.Invoke(plot), kind.Color);
         var queue = line.Node.Add(new TicketQueue

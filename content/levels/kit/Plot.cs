@@ -19,6 +19,12 @@ public sealed record Plot(Vector2 At, Porch Porch)
     /// <summary>Where supporters wait to be led in; by default on the porch.</summary>
     public Vector2? Wait { get; init; }
 
+    /// <summary>
+    /// Where the site lies, given as if the porch were to the east; by default before the counter. A site that the player comes to
+    /// from behind moves toward the porch, so that its own fence is not in the way.
+    /// </summary>
+    public Vector2? Site { get; init; }
+
     public Vector2 WaitingPoint => Wait ?? At + Mirror(OpensSouth ? new(5.5f, -9.5f) : new(7.6f, -5.5f));
 
     private bool OpensSouth => Porch is Porch.SouthEast or Porch.SouthWest;

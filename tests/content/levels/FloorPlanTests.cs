@@ -4,6 +4,25 @@ namespace Kavelor.Tests;
 
 public class FloorPlanTests
 {
+    /// <summary>The one target that stands for two buildings, an entrance for each team.</summary>
+    private const string ENTRANCES = "Entrance";
+
+    /// <summary>
+    /// Quests whose straight way is still known to meet a building, the water or a bench, to be mended one by one. The list may only
+    /// shrink: any other quest whose way is blocked fails.
+    /// </summary>
+    private static readonly HashSet<string> StillBlocked =
+    [
+        "Level01_BuildShopA_01", "Level01_Upgrade_2",
+        "Level02_BuildBurger02", "Level02_BuildMetro02", "Level02_BuildShopA_02", "Level02_BuildVip02", "Level02_Fly", "Level02_ServeEntrance",
+        "Level03_BuildBeer03", "Level03_BuildBurger03", "Level03_BuildFountain03", "Level03_BuildShopA_03", "Level03_BuildShopB_03",
+        "Level03_Collect", "Level03_Fly", "Level03_ServeEntrance", "Level03_Upgrade_2",
+        "Level04_BuildBurger04", "Level04_BuildMetro04", "Level04_BuildShopB_04", "Level04_BuildValetHouse04", "Level04_BuildVip04",
+        "Level04_HireKioskValet04", "Level04_HireShopAValet04", "Level04_Match", "Level04_Upgrade_2",
+        "Level05_BuildBeer05", "Level05_BuildBurger05", "Level05_BuildMetro05", "Level05_BuildShopA_05", "Level05_BuildShopB_05",
+        "Level05_BuildToilet05", "Level05_BuildVip05", "Level05_HireKioskValet05", "Level05_Match", "Level05_ServeEntrance", "Level05_Upgrade_2",
+    ];
+
     public static TheoryData<int> Numbers => [.. Enumerable.Range(1, Levels.All.Count)];
 
     [Theory]
@@ -11,6 +30,43 @@ public class FloorPlanTests
     public void Nothing_stands_on_a_walk_or_hides_a_place_to_stand(int level)
     {
         var faults = Levels.All[level - 1]().Node.Require<LevelSetting>().Plan.Faults().ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// A newcomer walks straight along the guide line, from where the last quest left them: its target, or where they landed.
+    /// A tap on the quest box takes nobody anywhere.
+    /// </summary>
+    [Fact]
+    public void The_straight_way_to_each_quests_target_is_free_and_every_level_starts_on_clear_paving()
+    {
+        using var game = TestGame.Start();
+        var quests = game.Services.QuestService.GetAll();
+        var faults = new List<string>();
+        for (var level = 1; level <= Levels.All.Count; level++)
+        {
+            var root = Levels.All[level - 1]().Node;
+            var plan = root.Require<LevelSetting>().Plan;
+            var from = StartOf(level, root);
+            if (plan.StartFault(from) is { } startFault)
+                faults.Add($"Level {level} starts at {from} on {startFault}.");
+
+            var built = new HashSet<string>();
+            foreach (var quest in quests.Where(quest => (quest.Data as QuestData)?.ReqLevel == level))
+            {
+                var ends = quest.Target == ENTRANCES ? [At(root, ENTRANCES + "01"), At(root, ENTRANCES + "02")] : new[] { At(root, quest.Target) };
+                if (quest.Type != nameof(KvrEvents.ObjectiveButtonClicked) && ends[0] is { } end)
+                {
+                    foreach (var to in ends.OfType<Vector2>().Where(_ => !StillBlocked.Contains(quest.ShortCode)))
+                        faults.AddRange(plan.Blocking(from, to, built.Contains).Select(obstacle =>
+                            $"{quest.ShortCode}: {obstacle} stands on the way from {from} to {to}."));
+                    from = end;
+                }
+                if (quest.Type == nameof(KvrEvents.BuildingCompleted))
+                    built.Add(quest.Target);
+            }
+        }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -34,4 +90,42 @@ public class FloorPlanTests
         else
             Assert.StartsWith(fault, Assert.Single(plan.Faults()));
     }
+
+    [Theory]
+    [InlineData(0, 5, null, "Hut")]
+    [InlineData(1.2f, 5, null, "Hut")]
+    [InlineData(1.4f, 5, null, null)]
+    [InlineData(0, 5, "Shop", null)]
+    [InlineData(0, 12, null, null)]
+    public void A_way_is_blocked_by_what_stands_within_reach_of_the_players_ring(float x, float z, string? goneWith, string? obstacle)
+    {
+        var plan = new FloorPlan();
+        plan.Obstruct("Hut", Patch.Round(new(x, z), 1), height: 2, goneWith);
+
+        Assert.Equal(obstacle is null ? [] : [obstacle], plan.Blocking(new(0, 0), new(0, 10), isBuilt: code => code == "Shop"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, null)]
+    [InlineData(4, 0, "no paving")]
+    [InlineData(1.2f, 0, "FlowerBed")]
+    [InlineData(-1.6f, 0, "Rock")]
+    public void A_start_must_be_on_paving_and_clear_of_scenery(float x, float z, string? fault)
+    {
+        var plan = new FloorPlan();
+        plan.Pave(Patch.Round(Vector2.Zero, 3));
+        plan.Decorate("FlowerBed", Patch.Round(new(2, 0), 0.85f));
+        plan.Obstruct("Rock", Patch.Round(new(-2.5f, 0), 0.6f), height: 0.5f);
+
+        Assert.Equal(fault, plan.StartFault(new(x, z)));
+    }
+
+    /// <summary>The first level starts by the road; every later one where the player steps out of the helicopter.</summary>
+    private static Vector2 StartOf(int level, Node root) =>
+        level == 1 ? MainRoad.PlayerStart : root.FindChild("NextStadium/PlayerPoint")!.Position.XZ();
+
+    /// <summary>Where a guide line to the named place ends, as the player's lines find it.</summary>
+    private static Vector2? At(Node root, string? place) => string.IsNullOrEmpty(place)
+        ? null
+        : root.Subtree().LastOrDefault(node => node.Get<LineTarget>() is not null && node.Parent?.Name == place)?.Position.XZ();
 }

@@ -10,12 +10,17 @@ public sealed class FloorPlan
     private const float STRIDE = 0.4f;
     private const int SIGHT_SAMPLES = 4;
 
+    // The player's ring is this wide; the character walks round whatever it touches.
+    private const float PLAYER_RADIUS = 0.5f;
+
     // The camera looks 50 degrees down, so a thing hides the ground this far north of it for each unit of its height.
     private const float SHADE_PER_HEIGHT = 0.84f;
 
     private readonly List<(Vector2 From, Vector2 To, Patch Lane)> _walks = [];
     private readonly List<(string Name, Vector2 At, float Radius, bool IsUsedEarly)> _places = [];
-    private readonly List<(string Name, Patch Foot, float Height)> _obstacles = [];
+    private readonly List<(string Name, Patch Foot, float Height, string? GoneWith)> _obstacles = [];
+    private readonly List<(string Name, Patch Foot)> _pieces = [];
+    private readonly List<Patch> _paving = [];
 
     /// <summary>Somebody walks straight from each of the points to the next.</summary>
     public void Walk(params Vector2[] points) =>
@@ -25,7 +30,30 @@ public sealed class FloorPlan
     public void Show(string name, Vector2 at, float radius, bool isUsedEarly = false) =>
         _places.Add((name, at, radius, isUsedEarly));
 
-    public void Obstruct(string name, Patch foot, float height) => _obstacles.Add((name, foot, height));
+    /// <summary>Something that nobody walks through; if <paramref name="goneWith"/> names a building, only until that is built.</summary>
+    public void Obstruct(string name, Patch foot, float height, string? goneWith = null) => _obstacles.Add((name, foot, height, goneWith));
+
+    /// <summary>A piece of scenery, solid or one to walk over.</summary>
+    public void Decorate(string name, Patch foot) => _pieces.Add((name, foot));
+
+    public void Pave(Patch area) => _paving.Add(area);
+
+    /// <summary>
+    /// What stands in the way of the player who walks straight from one point to another, as a guide line leads, once the buildings
+    /// that <paramref name="isBuilt"/> names have cleared their ground. A post thinner than the player's ring, or a corner that the
+    /// ring only brushes, turns the character aside without stopping it.
+    /// </summary>
+    public IEnumerable<string> Blocking(Vector2 from, Vector2 to, Func<string, bool> isBuilt) => _obstacles
+        .Where(obstacle => obstacle.Foot.Bounds.Width >= 2 * PLAYER_RADIUS && obstacle.Foot.Bounds.Height >= 2 * PLAYER_RADIUS)
+        .Where(obstacle => (obstacle.GoneWith is null || !isBuilt(obstacle.GoneWith)) && Crosses(obstacle.Foot, from, to, SHOULDER))
+        .Select(obstacle => obstacle.Name)
+        .Distinct();
+
+    /// <summary>Why the player could not start at a point: it must stand on paving, clear of every piece of scenery.</summary>
+    public string? StartFault(Vector2 at) =>
+        _obstacles.Find(obstacle => obstacle.Foot.Touches(at, PLAYER_RADIUS)).Name
+        ?? _pieces.Find(piece => piece.Foot.Touches(at, PLAYER_RADIUS)).Name
+        ?? (_paving.Exists(area => area.Touches(at)) ? null : "no paving");
 
     /// <summary>
     /// Whether something round can stand at a point without being in the way or hiding a place. What stands on a
@@ -45,19 +73,19 @@ public sealed class FloorPlan
 
     public IEnumerable<string> Faults()
     {
-        foreach (var (name, foot, height) in _obstacles)
+        foreach (var (name, foot, height, _) in _obstacles)
         {
-            foreach (var (from, to, _) in _walks.Where(walk => Crosses(foot, walk.From, walk.To)))
+            foreach (var (from, to, _) in _walks.Where(walk => Crosses(foot, walk.From, walk.To, SHOULDER)))
                 yield return $"{name} stands on the walk from {from} to {to}.";
             foreach (var place in _places.Where(place => place.Name != name && Hides(foot, height, place.At)))
                 yield return $"{name} hides {place.Name} at {place.At}.";
         }
     }
 
-    private static bool Crosses(Patch foot, Vector2 from, Vector2 to)
+    private static bool Crosses(Patch foot, Vector2 from, Vector2 to, float reach)
     {
         var steps = 1 + (int)(Vector2.Distance(from, to) / STRIDE);
-        return Enumerable.Range(0, steps + 1).Any(i => foot.Touches(Vector2.Lerp(from, to, (float)i / steps), SHOULDER));
+        return Enumerable.Range(0, steps + 1).Any(i => foot.Touches(Vector2.Lerp(from, to, (float)i / steps), reach));
     }
 
     private static bool Hides(Patch foot, float height, Vector2 point) =>
