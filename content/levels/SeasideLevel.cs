@@ -80,7 +80,6 @@ public static class SeasideLevel
         foreach (var x in (float[])[-20.7f, -14.3f, -6.2f, 4.2f, 30.8f, 37.2f])
             grounds.Fence(new(x, 16.4f), new(x, 23.1f));
         grounds.Place(pieces.Lamp, new(-38, 23.7f), new(-26, 23.7f), new(-11, 23.7f), new(12, 23.7f), new(29, 23.7f), new(42, 23.7f));
-        grounds.Place(pieces.Bench, new(-34, 24), new(-22, 24), new(16.5f, 24), new(25, 24), new(39, 24));
 
         grounds.Moor(SetPieces.Sailboat, new(-30, 19), new(-10.6f, 18.6f), new(16, 18.6f), new(42, 19), new(-38, 45), new(-22, 44.5f),
             new(-8, 46), new(-28, 53));
