@@ -1,7 +1,7 @@
 namespace Kavelor.Playtest;
 
 /// <summary>Notices each new quest, screen and errand of a run, for its observer and its verbose log.</summary>
-public sealed class Commentary(Sight sight, IPlayer player, PlayOptions options, QuestClock clock)
+public sealed class Commentary(Sight sight, PointerPlayer player, PlayOptions options, QuestClock clock)
 {
     /// <summary>The time that a quest box or a screen takes to spring up.</summary>
     private const float SETTLE_SECONDS = 0.5f;

@@ -45,7 +45,7 @@ public sealed class Playthrough
         using var runtime = KavelorApp.CreateThrowAway(_options.DataFolder, _random.Next(), _log, Installer.From(NoBrowser.Bind));
         if (Start(runtime) is not { } sight)
             return;
-        IPlayer player = _options.Style.IsNewcomer
+        PointerPlayer player = _options.Style.IsNewcomer
             ? new Newcomer(sight, _options.Style, _random, _snags)
             : new ScriptedPlayer(sight, _options.Style, _random);
         var commentary = new Commentary(sight, player, _options, _clock);
