@@ -44,7 +44,7 @@ public static class AlpineLevel
             .Flare(new(28.5f, 36), crowd: 10, smokes: true);
         grounds.Shop(TEAM_B, "ShopB_04", new(new(9, 53.5f), Porch.West), "ShopBStand1_04", "ShopBStand2_04")
             .Valet("ShopBValet04", Ticket | Ads);
-        grounds.Shop(TEAM_A, "ShopA_04", new(new(-22, 43.5f), Porch.East), "ShopAStand1_04", "ShopAStand2_04")
+        grounds.Shop(TEAM_A, "ShopA_04", new(new(-19, 43.5f), Porch.East), "ShopAStand1_04", "ShopAStand2_04")
             .Valet("ShopAValet04", Ticket | Ads)
             .Bag(new(-30, 37), CurrencyType.Currency2, 8);
         grounds.Toilet("Toilet04", new(new(-11, 29), Porch.East)).Valet("ToiletValet04", Ads | Gold);
@@ -80,7 +80,7 @@ public static class AlpineLevel
 
         grounds.Water(Patch.Round(new(-21.5f, 27), 5.2f));
         grounds.Circle(SetPieces.Penguins, new(-21.5f, 27), degreesPerSecond: 32);
-        grounds.Place(pieces.FestiveFir, new(13.6f, 29.8f), new(21.8f, 49.6f), new(-22.5f, 2));
+        grounds.Place(pieces.FestiveFir, new(13.6f, 29.8f), new(24.2f, 49.6f), new(-22.5f, 2));
         grounds.Place(pieces.Igloo, new(-30, 22), new(29, 2));
     }
 }

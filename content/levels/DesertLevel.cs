@@ -46,7 +46,7 @@ public static class DesertLevel
         grounds.Toilet("Toilet03", new(new(-9, 43), Porch.SouthEast));
         grounds.Entrance(TEAM_A, new(new(4.5f, 44), Porch.East) { Wait = new(8.5f, 34) }).Valet("EntranceAValet03", Ticket | Ads);
         grounds.Entrance(TEAM_B, new(new(19.5f, 44), Porch.West) { Wait = new(15, 34) }).Valet("EntranceBValet03", Ticket | Ads);
-        grounds.Shop(TEAM_A, "ShopA_03", new(new(26, 25.5f), Porch.West), "ShopAStand1_03", "ShopAStand2_03");
+        grounds.Shop(TEAM_A, "ShopA_03", new(new(23, 26.5f), Porch.West), "ShopAStand1_03", "ShopAStand2_03");
         grounds.Shop(TEAM_B, "ShopB_03", new(new(28, 38.5f), Porch.West) { Wait = new(19.8f, 31.6f) }, "ShopBStand1_03")
             .Bag(new(35, 33), CurrencyType.Currency2, 5);
         grounds.Fountain("Fountain03", new(9.5f, 22.8f));

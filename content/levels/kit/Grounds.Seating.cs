@@ -17,7 +17,8 @@ public sealed partial class Grounds
     private static readonly Vector2[] TablePlaces = [new(-5.2f, -5.4f), new(-8.4f, -1.9f)];
     private static readonly Rect[] TableTerraces = [new(new(-7.6f, -7.5f), new(0, -2.8f)), new(new(-10.9f, -7.5f), new(0, 0.9f))];
     private static readonly Vector2[] TableSeats = [new(-0.92f, 0.92f), new(0.92f, 0.92f), new(-0.92f, -0.92f), new(0.92f, -0.92f)];
-    private static readonly Vector2[] StandPlaces = [new(-4.8f, -0.6f), new(-9, -0.6f)];
+    // Two players' width apart, and from the counter: somebody who walks at a stand from behind the row slips between them.
+    private static readonly Vector2[] StandPlaces = [new(-6, -0.6f), new(-11.6f, -0.6f)];
     private static readonly Vector2[] StandSeats = [new(-1.3f, -1.2f), new(-0.43f, -1.2f), new(0.43f, -1.2f), new(1.3f, -1.2f)];
 
     // The game remembers the first clearing of these four alone; any other would start used at every start.
