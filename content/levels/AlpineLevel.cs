@@ -63,7 +63,7 @@ public static class AlpineLevel
             Patch.Lane(new(9.4f, 22), new(-9, 47), width: 9.6f),
             Patch.Lane(new(9, 22.4f), new(16, 22.4f), width: 6.4f),
             Patch.Lane(new(3, 27), new(-5, 24), width: 6),
-            Patch.Lane(new(0, 35.4f), new(10, 35.4f), width: 6),
+            Patch.Lane(new(0, 35.4f), new(10, 35.4f), width: 7),
             Patch.Lane(new(-5, 39), new(-17, 39), width: 6),
             Patch.Lane(new(-14, 47.6f), new(4, 47.6f), width: 6),
             Patch.Box(new(-26, 48.6f), new(3, 59), rounding: 3));
