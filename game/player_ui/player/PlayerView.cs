@@ -8,6 +8,12 @@ public sealed class PlayerView : BaseView, IFixedTickable
     private const int CARRIED_TICKETS = 20;
     private const int STARTING_STADIUM_MAX_LEVEL = 2;
 
+    /// <summary>Room for a person's body beside the character's, in units.</summary>
+    private const float BODY_ROOM = 0.7f;
+
+    /// <summary>The height at which the way beside the character is looked along for walls.</summary>
+    private const float WAIST_HEIGHT = 0.9f;
+
     public static readonly int WalkingAnimKey = Animator.Hash("isWalking");
 
     public required PlayerOutputResourceArea ResourceArea { get; set; }
@@ -169,6 +175,32 @@ public sealed class PlayerView : BaseView, IFixedTickable
         if (_isInitialized && !_isFlareAnimActive)
             _walk.Step(_audio);
     }
+
+    /// <summary>
+    /// Where someone bound for a point stands so as not to be inside the character: the point itself, or if the character
+    /// stands there, a free point beside it: to one side or the other, where both are seen whole, else beyond the character
+    /// from the point or back toward it. A way that a wall crosses is passed over, so that nobody lands on the far side of one,
+    /// and a point behind a wall is left as it is, since the character cannot stand on it; with walls all round, the point
+    /// itself. <paramref name="fallback"/> stands for the way to the point when the character is right on it.
+    /// </summary>
+    public Vector3 Beside(Vector3 point, Vector2 fallback)
+    {
+        var (character, clearance) = (Position.XZ(), Radius + BODY_ROOM);
+        var away = point.XZ() - character;
+        if (away.Length() >= clearance || (away.Length() > 0.01f && IsWalled(character, away, away.Length(), 0)))
+            return point;
+        var back = Vector2.Normalize(away.Length() > 0.01f ? away : fallback);
+        var side = new Vector2(back.Y, -back.X);
+        foreach (var direction in (ReadOnlySpan<Vector2>)[side, -side, back, -back])
+        {
+            if (!IsWalled(character, direction, clearance, BODY_ROOM / 2))
+                return (character + direction * clearance).OnGround(point.Y);
+        }
+        return point;
+    }
+
+    private static bool IsWalled(Vector2 from, Vector2 direction, float distance, float width) => Runtime.Physics.SphereCast(
+        new Ray(from.OnGround(WAIST_HEIGHT), Vector3.Normalize(direction.OnGround())), width, distance, 1 << Layers.WALL) is not null;
 
     public void EnableMovement(bool unlockJoystick = false) => _walk.Enable(unlockJoystick);
 

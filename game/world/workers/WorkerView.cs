@@ -6,12 +6,6 @@ public abstract class WorkerView : Component
     private const float TURN_SECONDS = 0.5f;
     private const float LOOK_AHEAD = 0.2f;
 
-    /// <summary>Room for a worker's body beside the player's, in units.</summary>
-    private const float BODY_ROOM = 0.7f;
-
-    /// <summary>The height at which the way beside the player is looked along for walls.</summary>
-    private const float WAIST_HEIGHT = 0.9f;
-
     [Inject] private readonly PopupWorkerBuy _popupWorkerBuy = null!;
     [Inject] private readonly PlayerView _player = null!;
 
@@ -41,31 +35,14 @@ public abstract class WorkerView : Component
     }
 
     /// <summary>The player may stand there, as it does when it has just hired the worker; the worker then waits beside it.</summary>
-    public void GoToActiveWaitingPoint(Action onComplete) => GoToPoint(BesidePlayer(Parts.ActiveWaitingPoint.Position), null, () =>
+    public void GoToActiveWaitingPoint(Action onComplete)
     {
-        onComplete();
-        LookAt(Parts.ActiveWaitingLookPoint);
-    });
-
-    /// <summary>
-    /// The point, or if the player stands there, a free point beside the player: to one side or the other, where both are seen
-    /// whole, else beyond the player from the point or back toward it.
-    /// </summary>
-    private Vector3 BesidePlayer(Vector3 point)
-    {
-        var (player, clearance) = (_player.Position.XZ(), _player.Radius + BODY_ROOM);
-        var away = point.XZ() - player;
-        if (away.Length() >= clearance)
-            return point;
-        var back = away.Length() > 0.01f ? Vector2.Normalize(away) : -Node.Forward.XZ();
-        var side = new Vector2(back.Y, -back.X);
-        foreach (var direction in (ReadOnlySpan<Vector2>)[side, -side, back, -back])
+        var point = _player.Beside(Parts.ActiveWaitingPoint.Position, fallback: -Node.Forward.XZ());
+        GoToPoint(point, null, () =>
         {
-            var ray = new Ray(player.OnGround(WAIST_HEIGHT), direction.OnGround());
-            if (Runtime.Physics.SphereCast(ray, BODY_ROOM / 2, clearance, 1 << Layers.WALL) is null)
-                return (player + direction * clearance).OnGround(point.Y);
-        }
-        return point;
+            onComplete();
+            LookAt(Parts.ActiveWaitingLookPoint);
+        });
     }
 
     public void LookAt(Node target) => LookAt(target.Position);

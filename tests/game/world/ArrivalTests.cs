@@ -34,6 +34,49 @@ public class ArrivalTests
     }
 
     [Fact]
+    public void Supporters_who_get_off_the_bus_step_out_beside_a_player_who_stands_at_its_door()
+    {
+        using var game = OpenGrounds.Deserted();
+        var bus = game.Get<BusController>();
+        var door = bus.SupporterSpawnPoint.Position.XZ();
+        game.WalkTo(door);
+        var busLoad = game.Services.GetService<KvrLevelService>().GetByLevelId(1)!.NumOfSupportersOnBus;
+
+        // Each is measured in the frame in which it appears, before it has walked anywhere.
+        var gaps = new List<float>();
+        var present = new HashSet<Supporter>();
+        bus.MoveBus();
+        game.Until(() =>
+        {
+            var now = game.Supporters();
+            gaps.AddRange(now.Where(supporter => !present.Contains(supporter)).Select(supporter =>
+                Vector2.Distance(supporter.Node.Position.XZ(), game.Player.Position.XZ()) - ((RoundCollider)supporter.Collider).Radius));
+            present = [.. now];
+            return gaps.Count >= busLoad;
+        }, timeoutSeconds: bus.MovementSpeed + 10);
+
+        Assert.True(Vector2.Distance(game.Player.Position.XZ(), door) < 1, "The player has left the door.");
+        Assert.All(gaps, gap =>
+            Assert.True(gap >= game.Player.Ring.Radius, $"A supporter appeared with its body {gap} from the player's middle, inside its ring."));
+    }
+
+    [Fact]
+    public void One_who_would_appear_on_a_player_against_a_wall_appears_on_the_open_side_and_never_across_the_wall()
+    {
+        using var game = OpenGrounds.Deserted();
+        var wall = game.Find("Kiosk01").GetAllInChildren<Collider>().First(collider => collider.Node.Layer == Layers.WALL).Bounds;
+        game.WalkTo(new(wall.Center.X, wall.Min.Z - 0.9f));
+        var player = game.Player.Position;
+        var factory = game.Get<SupporterFactory>();
+
+        var onPlayer = factory.Create(player, SupporterFactory.RANDOM_TEAM, isMeta: false).Node.Position;
+        var across = new Vector3(player.X, 0, wall.Min.Z + 0.3f);
+        Assert.Equal(across, factory.Create(across, SupporterFactory.RANDOM_TEAM, isMeta: false).Node.Position);
+        Assert.True(Vector2.Distance(onPlayer.XZ(), player.XZ()) >= game.Player.Radius + 0.6f, $"It appeared at {onPlayer}, on the player.");
+        Assert.True(onPlayer.Z < wall.Min.Z, $"It appeared at {onPlayer}, inside the kiosk's wall, which starts at {wall.Min.Z}.");
+    }
+
+    [Fact]
     public void The_helicopter_stays_until_its_guests_are_gone_and_then_fetches_more()
     {
         using var game = OpenGrounds.Start();
