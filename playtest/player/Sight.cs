@@ -58,6 +58,12 @@ public sealed class Sight
         return (List<T>)list;
     }
 
+    /// <summary>
+    /// Every such component that is switched on now, found afresh. Some come during a level, like the car that parks once its lot is
+    /// built, and <see cref="All{T}"/> would not know them until the next level.
+    /// </summary>
+    public List<T> Present<T>() where T : class => Runtime.Scenes.FindAll<T>();
+
     public IEnumerable<T> Open<T>() where T : BaseBuildingView => All<T>().Where(building => building.State == BuildingState.Active);
 
     public bool IsQuestTarget(string name) => Quest is { } quest && name.StartsWith(quest.Target, StringComparison.Ordinal);

@@ -41,7 +41,7 @@ public sealed class WalkMap(Sight sight)
 
     public void Refresh()
     {
-        var walls = sight.All<Collider>().FindAll(collider => collider is { IsRunning: true, IsTrigger: false, Node.Layer: Layers.WALL });
+        var walls = sight.Present<Collider>().FindAll(collider => collider is { IsRunning: true, IsTrigger: false, Node.Layer: Layers.WALL });
         var hash = walls.Aggregate(sight.Levels.CurrentLevel!.GetHashCode(), (sum, wall) => HashCode.Combine(sum, wall.Bounds));
         if (hash == _walls)
             return;

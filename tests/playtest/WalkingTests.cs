@@ -1,4 +1,6 @@
+using Kavelor.Playtest;
 using Kavelor.Tests.Game;
+using static Kavelor.SupporterStateType;
 
 namespace Kavelor.Tests;
 
@@ -13,5 +15,24 @@ public sealed class WalkingTests
         game.Player.Node.Position = new(-33.54f, 0, 56.91f);
 
         game.WalkTo(game.Find("Level04/Kiosk04/Built/Pile").Require<Collider>().Bounds.Center.XZ());
+    }
+
+    [Fact]
+    public void A_walker_goes_round_the_car_that_parked_after_it_first_looked_at_the_grounds()
+    {
+        using var game = OpenGrounds.Deserted(tickets: 1000, sites: "Parking01");
+        var parking = game.Building<ParkingAreaBuildingView>("Parking01");
+
+        // One pair of legs for the whole test, as the scripted player keeps its own through a level.
+        var legs = new Legs(Sight.Of(game.Runtime)!);
+        game.Steer(_ => legs.StandOn(game.Find("Parking01/Site").Require<Collider>(), seconds: 0))
+            .Until(() => parking.State == BuildingState.Active)
+            .Until(() => game.Get<SupporterManager>().GetCount(VIP) == parking.BuildingLevelData.Capacity && game.Player.IsMovementEnabled);
+
+        var car = game.Single<CarView>().Node.Position.XZ();
+        game.Player.Node.Position = new(car.X + 2, 0, car.Y);
+        var across = car - new Vector2(2.2f, 0);
+        game.Steer(_ => legs.WalkTo(across));
+        Assert.True(Vector2.Distance(game.Player.Position.XZ(), across) < 1, $"Stopped at {game.Player.Position}, by the car at {car}.");
     }
 }
