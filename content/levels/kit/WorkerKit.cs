@@ -5,6 +5,10 @@ internal static class WorkerKit
 {
     private const float SPOT_SECONDS = 0.8f;
 
+    // Above the ring that fills while the player wakes the worker, and drawn over roofs and crowds, so that a sleeper is seen
+    // wherever it is in view.
+    private const float SIGN_HEIGHT = 4;
+
     public static void Valet(Node root, SupporterStateType station, WorkerBuyType offer)
     {
         var parts = Body(root, People.Valet);
@@ -26,6 +30,14 @@ internal static class WorkerKit
         root.Add(new StaffStateManager { Data = new() { WorkerType = WorkerType.Cleaner, WorkerBuyType = offer, SupporterStateType = seating } });
     }
 
+    private static Node SleepingSign(Node body)
+    {
+        var sign = body.Child("Asleep", new(0, SIGN_HEIGHT, 0));
+        Markers.Floating(sign, "Backing", Pictures.Disc, 2.1f, order: 13).Color = Palette.Ink;
+        Markers.Floating(sign, "Icon", Pictures.Sleep, 1.7f, order: 14);
+        return sign.Hidden();
+    }
+
     private static WorkerParts Body(Node root, Figure figure)
     {
         var body = root.Child("Body", yaw: 180);
@@ -39,6 +51,7 @@ internal static class WorkerKit
             Markers.Radial(body, Pictures.Hire, height: 2.9f),
             body.Glow(),
             body.Particles(Effects.Sleep, height: 1.4f).Hidden(),
+            SleepingSign(body),
             animator,
             root,
             root.Child("LookPoint", new(0, 0, -10)));

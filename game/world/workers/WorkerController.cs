@@ -10,13 +10,30 @@ public sealed class WorkerController : BaseView
     public List<ValetStateManager> ValetStateManagers { get; private set; } = [];
     public List<StaffStateManager> StaffStateManagers { get; private set; } = [];
 
+    private List<QuestModel> _chain = [];
+    private QuestModel? _lesson;
+
+    private IEnumerable<WorkerStateManager> Managers => ValetStateManagers.Concat<WorkerStateManager>(StaffStateManagers);
+
     public void Initialize()
     {
         ValetStateManagers = Runtime.Scenes.FindAll<ValetStateManager>();
         StaffStateManagers = Runtime.Scenes.FindAll<StaffStateManager>();
         _workerShortCodeDictionary.Clear();
-        foreach (var manager in ValetStateManagers.Concat<WorkerStateManager>(StaffStateManagers))
+        foreach (var manager in Managers)
             Bind(manager);
+
+        // The quest whose tap on the box shows a worker teaches waking. A level without one is played by somebody who has been taught.
+        _chain = ServiceUtil.GetService<KvrQuestService>().GetAllStatic(_playerModel.GetData<PlayerData>()!.CurrentLevel);
+        _lesson = _chain.Find(quest => quest.Type == nameof(KvrEvents.ObjectiveButtonClicked) && _workerShortCodeDictionary.ContainsKey(quest.Target));
+        SignalBus.TryUnsubscribe<CoreEvents.QuestActivated>(OnQuestActivated);
+        SignalBus.Subscribe<CoreEvents.QuestActivated>(OnQuestActivated);
+    }
+
+    public override void Dispose()
+    {
+        SignalBus.TryUnsubscribe<CoreEvents.QuestActivated>(OnQuestActivated);
+        base.Dispose();
     }
 
     public WorkerView GetByShortCode(string shortCode) => _workerShortCodeDictionary.GetValueOrDefault(shortCode)
@@ -27,6 +44,22 @@ public sealed class WorkerController : BaseView
 
     public List<StaffStateManager> GetStaffStateManagers(SupporterStateType supporterStateType) =>
         StaffStateManagers.FindAll(manager => manager.Data.SupporterStateType == supporterStateType);
+
+    /// <summary>Once the lesson is on the screen or behind the player. A save from before the lesson moved is past it if it is past any later quest.</summary>
+    private bool IsWakingTaught()
+    {
+        if (_lesson is null)
+            return true;
+        var lesson = _chain.IndexOf(_lesson);
+        return _playerModel.Quests.Exists(quest => _chain.FindIndex(model => model.ShortCode == quest.QuestShortCode) >= lesson);
+    }
+
+    /// <summary>The worker that the lesson shows falls asleep at its next return, so that the player sees what the lesson says.</summary>
+    private void OnQuestActivated(CoreEvents.QuestActivated signal)
+    {
+        if (signal.Quest == _lesson && Managers.FirstOrDefault(manager => manager.Name == _lesson.Target) is { } worker)
+            worker.Tire();
+    }
 
     // Upgrades belong to a kind of worker, so one that is first met in a later stadium starts with those already bought.
     private static PlayerWorker AddRecord(PlayerData playerData, string shortCode, SupporterStateType kind)
@@ -47,6 +80,7 @@ public sealed class WorkerController : BaseView
         var record = playerData.GetWorker(manager.Name) ?? AddRecord(playerData, manager.Name, manager.WorkerData.SupporterStateType);
         var item = ServiceUtil.ItemService.GetByShortCode(manager.Name)
             ?? throw new KeyNotFoundException($"There is no worker item '{manager.Name}'.");
+        manager.IsWakingTaught = IsWakingTaught;
         manager.Initialize(item.GetLevelData<WorkerLevelData>(1)!, item.GetData<ItemWorkerData>()!, record);
         _workerShortCodeDictionary.Add(manager.Name, manager.WorkerView);
     }

@@ -6,6 +6,7 @@ public sealed record WorkerParts(
     RadialProgressBarView RadialProgressBar,
     ParticleSystem GlowEffect,
     ParticleSystem SleepingParticle,
+    Node SleepingSign,
     Animator Animator,
     Node ActiveWaitingPoint,
     Node ActiveWaitingLookPoint);

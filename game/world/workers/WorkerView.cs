@@ -6,10 +6,14 @@ public abstract class WorkerView : Component
     private const float TURN_SECONDS = 0.5f;
     private const float LOOK_AHEAD = 0.2f;
 
+    private const float SIGN_PULSE_SCALE = 1.25f;
+    private const float SIGN_PULSE_SECONDS = 0.6f;
+
     [Inject] private readonly PopupWorkerBuy _popupWorkerBuy = null!;
     [Inject] private readonly PlayerView _player = null!;
 
     private Action? _onEnableAction;
+    private Tween? _signPulse;
     private WorkerData _workerData = null!;
 
     public required WorkerParts Parts { get; init; }
@@ -74,8 +78,23 @@ public abstract class WorkerView : Component
 
     public void SetActiveSleepingVFX(bool isActive)
     {
+        ShowSleepingSign(isActive);
         TriggerAnimation(isActive ? "kneelingDown" : "idle");
         Parts.SleepingParticle.Node.SetActive(isActive);
+    }
+
+    /// <summary>A pulsing sign over a sleeper; it makes way for the ring while the player wakes the worker.</summary>
+    public void ShowSleepingSign(bool isShown)
+    {
+        Parts.SleepingSign.SetActive(isShown);
+        if (!isShown)
+        {
+            _signPulse?.Pause();
+            return;
+        }
+        if (_signPulse is not { IsActive: true })
+            _signPulse = Parts.SleepingSign.ScaleTo(SIGN_PULSE_SCALE, SIGN_PULSE_SECONDS).Ease(Ease.InOutSine).Loops(Tween.FOREVER, LoopType.Yoyo);
+        _signPulse.Play();
     }
 
     public void SetActiveHiringIcon(bool isActive)

@@ -35,6 +35,33 @@ public class WorkerTests
     }
 
     [Fact]
+    public void No_worker_sleeps_before_the_player_is_taught_to_wake_one_and_the_lesson_shows_one_asleep()
+    {
+        using var game = MatchDay.AtQuest(nameof(KvrEvents.WorkerHired), prepare: game =>
+        {
+            game.Data.AddBuilding(new PlayerBuilding { ShortCode = "Kiosk01", State = (int)BuildingState.Active, ConstructionGivenTicket = 20 });
+            game.Data.AddWorker(new PlayerWorker { ShortCode = "KioskValet01", State = WorkerState.ACTIVE, SupporterState = KIOSK });
+        });
+        var valet = game.Find("KioskValet01").Require<ValetStateManager>();
+        var quests = game.Get<QuestController>();
+        valet.Data.WorkRateLevel = 1;
+
+        var hasSlept = false;
+        game.Until(() => (hasSlept |= valet.Data.StateType == ValetStateType.Sleep) || valet.Data.WorkCount > 2, timeoutSeconds: 240);
+        Assert.False(hasSlept);
+
+        // The lesson comes next, with the first sleeper; the worker is seen asleep from afar.
+        valet.Data.WorkRateLevel = 50;
+        quests.UpdateQuest(quests.ActiveQuest!, 1);
+        game.Until(() => valet.Data.StateType == ValetStateType.Sleep, timeoutSeconds: 60);
+        Assert.Equal("Level01_WakeTip", quests.ActiveQuest!.QuestShortCode);
+        Assert.True(valet.View.Parts.SleepingSign.IsActive);
+
+        game.StandOn(valet.Node).Until(() => valet.Data.StateType != ValetStateType.Sleep, timeoutSeconds: 10);
+        Assert.False(valet.View.Parts.SleepingSign.IsActive);
+    }
+
+    [Fact]
     public void A_valet_whose_station_has_no_open_queue_takes_nobody_until_it_opens()
     {
         using var game = OpenGrounds.Start(withWorkers: true, sites: "Burger01");

@@ -5,6 +5,6 @@ public sealed class WorkerActiveState(WorkerStateManager manager) : WorkerState
 {
     public override int Number => ACTIVE;
 
-    public override void Enter() => manager.WorkerView.GoToActiveWaitingPoint(() => manager.ChangeState(
-        manager.WorkerData.WorkCount < manager.WorkerData.WorkRateLevel ? manager.SearchingState : manager.SleepingState));
+    public override void Enter() =>
+        manager.WorkerView.GoToActiveWaitingPoint(() => manager.ChangeState(manager.IsTired ? manager.SleepingState : manager.SearchingState));
 }

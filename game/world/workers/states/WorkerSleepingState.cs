@@ -5,10 +5,13 @@ public sealed class WorkerSleepingState(WorkerStateManager manager) : WorkerStat
 {
     public override int Number => SLEEP;
 
+    private bool _isAsleep;
+
     private WorkerView View => manager.WorkerView;
 
     public override void Enter()
     {
+        _isAsleep = true;
         View.SetActiveSleepingVFX(true);
         View.ViewProgressBar.Initialize(
             $"{manager.WorkerData.WorkerType}SleepingState",
@@ -18,6 +21,7 @@ public sealed class WorkerSleepingState(WorkerStateManager manager) : WorkerStat
 
     public override void Exit()
     {
+        _isAsleep = false;
         View.ViewProgressBar.SetEnable(false);
         View.SetActiveSleepingVFX(false);
         manager.WorkerData.WorkCount = 0;
@@ -25,6 +29,8 @@ public sealed class WorkerSleepingState(WorkerStateManager manager) : WorkerStat
 
     private void ShowBar(bool isShown)
     {
+        // The bar may be put away after the worker has woken.
+        View.ShowSleepingSign(!isShown && _isAsleep);
         View.SetActiveHiringIcon(isShown);
         View.RadialProgressBar.SetVisible(isShown);
     }
