@@ -28,7 +28,9 @@ public static class DesertLevel
         grounds.Jail("Jail03", new(-18, 12.5f));
         grounds.NextStadium(new(-27, 11), new Vector2(-10, 5.8f));
 
-        var vip = grounds.Vip("Vip03", new(new(19, 11.5f), Porch.West) { Wait = new(23.5f, 6) }).Valet("VipValet03", Gold | Ads);
+        // Its site lies on the side of its guests' crowd, from where the player walks on straight to the team A shop past its corner.
+        var vip = grounds.Vip("Vip03", new(new(19, 11.5f), Porch.West) { Wait = new(23.5f, 6), Site = new(-2.8f, -3.4f) })
+            .Valet("VipValet03", Gold | Ads);
         grounds.Parking("Parking03", x: 31, vip);
         grounds.Helipad("Helipad03", new(31, 11.5f), vip);
         grounds.WaysOut(fromOutside: [new(-2, -2), new(-2, -12.2f), new(-22, -12.2f)]);

@@ -18,15 +18,17 @@ public static class SeasideLevel
     private static void Forecourt(Grounds grounds)
     {
         grounds.GasStation();
-        grounds.Kiosk("Kiosk02", new(new(9.5f, 10), Porch.West) { Wait = new(1, 3.6f) })
+        // The lines to the entrances start where the kiosk's lines end, on its east side, so that they pass the kiosk, not through it.
+        grounds.Kiosk("Kiosk02", new(new(9.5f, 10), Porch.West) { Wait = new(1, 3.6f), Site = new(-2.8f, -3.4f) })
             .Valet("KioskValet02", Free)
             .Bag(new(-6.8f, 10.5f), CurrencyType.Currency1, 60);
         var xray = grounds.XRay("XRay02", new(0, 21.5f));
-        grounds.Police("Police02", new(-4.2f, 21.5f), xray);
-        grounds.Metro("Metro02", new(-12, 11.5f), new Vector2(-7, 5));
+        grounds.Police("Police02", new(-7.5f, 21.5f), xray);
+        grounds.Metro("Metro02", new(-11, 10), new Vector2(-7, 5));
         grounds.NextStadium(new(-24, 11.5f), new Vector2(-5, 6.3f));
 
-        var vip = grounds.Vip("Vip02", new(new(21, 10.5f), Porch.West) { Wait = new(25.5f, 4.5f) }).Valet("VipValet02", Gold | Ads);
+        // Its site is on the corner toward the boardwalk, to which the player goes on from it.
+        var vip = grounds.Vip("Vip02", new(new(21, 10.5f), Porch.West) { Wait = new(25.5f, 4.5f), Site = new(2.8f, -3.4f) }).Valet("VipValet02", Gold | Ads);
         grounds.Helipad("Helipad02", new(32, 10.5f), vip);
         grounds.WaysOut(fromOutside: [new(-2, -2), new(-2, -12.2f), new(-22, -12.2f)]);
     }
@@ -53,10 +55,11 @@ public static class SeasideLevel
         var pieces = grounds.Pieces;
         grounds.Water(Patch.Box(new(-90, 41.8f), new(-2, 109), rounding: 4));
         grounds.Water(Patch.Box(new(46, 41.8f), new(90, 109), rounding: 4));
-        // Three bridges, so that from anywhere on the forecourt one is in view on the way to the boardwalk.
+        // A wide pier in the middle and a bridge at either end: the forecourt's stations lie across the canal from the boardwalk's,
+        // and the straight ways between them all cross where the pier is.
         grounds.Water(Patch.Box(new(-100, 16.4f), new(-20.5f, 23), rounding: 2));
-        grounds.Water(Patch.Box(new(-14.5f, 16.4f), new(-6, 23), rounding: 2));
-        grounds.Water(Patch.Box(new(4, 16.4f), new(31, 23), rounding: 2));
+        grounds.Water(Patch.Box(new(-14.5f, 16.4f), new(-9.2f, 23), rounding: 2));
+        grounds.Water(Patch.Box(new(22.6f, 16.4f), new(31, 23), rounding: 2));
         grounds.Water(Patch.Box(new(37, 16.4f), new(100, 23), rounding: 2));
         grounds.Pave(
             Patch.Box(new(-6, -4), new(6, 8), rounding: 4),
@@ -64,27 +67,27 @@ public static class SeasideLevel
             Patch.Box(new(-3, 4), new(3, 17)),
             Patch.Box(new(-45, 23.2f), new(47, 30.6f), rounding: 1),
             Patch.Box(new(11, 28), new(33, 42)),
-            Patch.Box(new(-6.2f, 15.4f), new(4.2f, 25)),
+            Patch.Box(new(-9.4f, 15.4f), new(22.8f, 25)),
             Patch.Box(new(-20.7f, 15.4f), new(-14.3f, 25)),
             Patch.Box(new(30.8f, 15.4f), new(37.2f, 25)));
         grounds.Inlay(Patch.Box(new(-44, 25), new(46, 29.4f), rounding: 1));
-        grounds.Inlay(Patch.Box(new(-6, 15.6f), new(4, 26)));
+        grounds.Inlay(Patch.Box(new(-9.2f, 15.6f), new(22.6f, 26)));
         grounds.Inlay(Patch.Box(new(-20.5f, 15.6f), new(-14.5f, 26)));
         grounds.Inlay(Patch.Box(new(31, 15.6f), new(37, 26)));
         grounds.Mosaic(new(0, 3), 4);
         grounds.Bunting(new(-1, 16), length: 10.6f);
         grounds.Fence(new(-45, 23.1f), new(-20.7f, 23.1f));
-        grounds.Fence(new(-14.3f, 23.1f), new(-6.2f, 23.1f));
-        grounds.Fence(new(4.2f, 23.1f), new(30.8f, 23.1f));
+        grounds.Fence(new(-14.3f, 23.1f), new(-9.4f, 23.1f));
+        grounds.Fence(new(22.8f, 23.1f), new(30.8f, 23.1f));
         grounds.Fence(new(37.2f, 23.1f), new(47, 23.1f));
-        foreach (var x in (float[])[-20.7f, -14.3f, -6.2f, 4.2f, 30.8f, 37.2f])
+        foreach (var x in (float[])[-20.7f, -14.3f, -9.4f, 22.8f, 30.8f, 37.2f])
             grounds.Fence(new(x, 16.4f), new(x, 23.1f));
         grounds.Place(pieces.Lamp, new(-38, 23.7f), new(-26, 23.7f), new(-11, 23.7f), new(12, 23.7f), new(29, 23.7f), new(42, 23.7f));
 
-        grounds.Moor(SetPieces.Sailboat, new(-30, 19), new(-10.6f, 18.6f), new(16, 18.6f), new(42, 19), new(-38, 45), new(-22, 44.5f),
+        grounds.Moor(SetPieces.Sailboat, new(-30, 19), new(-12, 18.8f), new(26, 18.6f), new(42, 19), new(-38, 45), new(-22, 44.5f),
             new(-8, 46), new(-28, 53));
-        grounds.Moor(SetPieces.Rowboat, new(-24.5f, 20.5f), new(8.5f, 20), new(27, 20.5f), new(-39, 20));
-        grounds.Moor(SetPieces.SwimRing, new(-8.5f, 20.5f), new(22, 19), new(-15, 44), new(-31, 43.8f));
+        grounds.Moor(SetPieces.Rowboat, new(-24.5f, 20.5f), new(29, 20.8f), new(-39, 20));
+        grounds.Moor(SetPieces.SwimRing, new(-10.6f, 21.2f), new(24, 21), new(-15, 44), new(-31, 43.8f));
         grounds.Place(pieces.Lighthouse, new(-47, 47), new(42, 8));
         grounds.Place(pieces.LifeguardTower, new(-33, 12), new(36, 1.6f));
         grounds.Place(pieces.Barrow, new Vector2(-9, -0.2f));

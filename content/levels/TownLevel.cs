@@ -42,7 +42,8 @@ public static class TownLevel
             .Valet("BeerValet01", Ticket | Ads)
             .Cleaner("BeerCleaner01", Ticket | Ads)
             .Flare(new(0, 29.6f), crowd: 8);
-        grounds.Shop(TEAM_A, "ShopA_01", new(new(-10.5f, 40.5f), Porch.East), "Shop_A_Stand_1");
+        // Its site lies toward the metro, from which the player comes to it: straight from there, the way passes west of the burger stand.
+        grounds.Shop(TEAM_A, "ShopA_01", new(new(-10.5f, 40.5f), Porch.East) { Site = new(-1.6f, -3.4f) }, "Shop_A_Stand_1");
         grounds.Shop(TEAM_B, "ShopB_01", new(new(10.5f, 40.5f), Porch.West), "Shop_B_Stand_1")
             .Bag(new(17, 34.5f), CurrencyType.Currency2, 5);
         grounds.Toilet("Toilet01", new(new(-17, 50.5f), Porch.East) { Wait = new(-8, 48.6f) });

@@ -13,10 +13,9 @@ public class FloorPlanTests
     /// </summary>
     private static readonly HashSet<string> StillBlocked =
     [
-        "Level01_BuildShopA_01", "Level01_Upgrade_2",
-        "Level02_BuildBurger02", "Level02_BuildMetro02", "Level02_BuildShopA_02", "Level02_BuildVip02", "Level02_Fly", "Level02_ServeEntrance",
-        "Level03_BuildBeer03", "Level03_BuildBurger03", "Level03_BuildFountain03", "Level03_BuildShopA_03", "Level03_BuildShopB_03",
-        "Level03_Collect", "Level03_Fly", "Level03_ServeEntrance", "Level03_Upgrade_2",
+        "Level01_Upgrade_2",
+        "Level03_BuildBeer03", "Level03_BuildBurger03", "Level03_BuildFountain03", "Level03_BuildShopB_03", "Level03_Fly", "Level03_ServeEntrance",
+        "Level03_Upgrade_2",
         "Level04_BuildBurger04", "Level04_BuildMetro04", "Level04_BuildShopB_04", "Level04_BuildValetHouse04", "Level04_BuildVip04",
         "Level04_HireKioskValet04", "Level04_HireShopAValet04", "Level04_Match", "Level04_Upgrade_2",
         "Level05_BuildBeer05", "Level05_BuildBurger05", "Level05_BuildMetro05", "Level05_BuildShopA_05", "Level05_BuildShopB_05",
@@ -55,6 +54,8 @@ public class FloorPlanTests
             var built = new HashSet<string>();
             foreach (var quest in quests.Where(quest => (quest.Data as QuestData)?.ReqLevel == level))
             {
+                // What a quest puts up finished as it starts, such as a later level's kiosk, has cleared its ground of what grew there.
+                built.UnionWith(BuiltAtStartOf(game, quest.ShortCode));
                 var ends = quest.Target == ENTRANCES ? [At(root, ENTRANCES + "01"), At(root, ENTRANCES + "02")] : new[] { At(root, quest.Target) };
                 if (quest.Type != nameof(KvrEvents.ObjectiveButtonClicked) && ends[0] is { } end)
                 {
@@ -119,6 +120,12 @@ public class FloorPlanTests
 
         Assert.Equal(fault, plan.StartFault(new(x, z)));
     }
+
+    private static IEnumerable<string> BuiltAtStartOf(TestGame game, string quest) =>
+        (game.Services.EventActionService.GetByShortCode(quest)?.Actions ?? []).OfType<ActivateMultipleBuildingsAction>()
+        .SelectMany(action => action.Buildings)
+        .Where(entry => entry.State == (int)BuildingState.Active)
+        .Select(entry => entry.Building);
 
     /// <summary>The first level starts by the road; every later one where the player steps out of the helicopter.</summary>
     private static Vector2 StartOf(int level, Node root) =>
