@@ -20,6 +20,12 @@ public static class TutorialRig
     // Time to see the first building rise before the camera leaves for the bus.
     private const float BUS_DELAY_SECONDS = 1.3f;
 
+    // Leaning toward the lower right keeps the quest box's hand off its words, and in the window at its narrowest.
+    private const float HAND_LEAN_DEGREES = 20;
+
+    /// <summary>Canvas units between the magnifier's rim and the fingertip.</summary>
+    private const float HAND_GAP = 6;
+
     /// <summary>Builds and binds the <see cref="TutorialController"/>.</summary>
     public static TutorialController Build(Scene scene, MainCanvasView hud)
     {
@@ -85,11 +91,17 @@ public static class TutorialRig
         var black = panel.Backdrop("TutorialBlackPanel").Hidden();
         black.Node.SiblingIndex = box.SiblingIndex;
 
+        // The fingertip stops below the magnifier, and the hand leans away from the quest's words, which it would otherwise hide
+        // where they run up to the magnifier. The ripple rings the magnifier itself.
+        var magnifier = box.FindChild("QuestButton/Magnifier")!.Rect();
+        var toWrist = new Vector2(MathF.Sin(HAND_LEAN_DEGREES * MathF.PI / 180), -MathF.Cos(HAND_LEAN_DEGREES * MathF.PI / 180));
+        var tip = toWrist * (magnifier.SizeDelta.X / 2 + HAND_GAP);
         var hand = panel.Area("TutorialHand", 0, 0).Center(120, -120).Hidden();
         hand.Node.Add(new Canvas { SortOrder = SortOrders.QUEST_HINT });
-        var ripple = hand.Picture("Ripple", Pictures.Ring, 84, Color.White.WithAlpha(0.9f)).Hidden();
-        ripple.Node.Add(new Sway { Swell = 0.25f, Seconds = 0.8f });
-        hand.Picture("Hand", Pictures.Hand, 110).Center(10, -50);
+        var ripple = hand.Picture("Ripple", Pictures.Ring, magnifier.SizeDelta.X + 18, Color.White.WithAlpha(0.9f)).Center(-tip.X, -tip.Y).Hidden();
+        ripple.Node.Add(new Sway { Swell = 0.2f, Seconds = 0.8f });
+        var picture = hand.Picture("Hand", Pictures.Hand, 110).Center().Turned(HAND_LEAN_DEGREES);
+        picture.Rect.Pivot = TutorialOverlay.Fingertip;
 
         return new TutorialIndicatorAction
         {
@@ -99,7 +111,7 @@ public static class TutorialRig
             BlackPanel = black.Node,
             Hand = hand.Node,
             ClickAnimationObject = ripple.Node,
-            Target = box.FindChild("QuestButton/Magnifier")!.Rect().Area("TutorialTarget", 0, 0).Node,
+            Target = magnifier.Area("TutorialTarget", 0, 0).Center(tip.X, tip.Y).Node,
             CurrencyHolder = hud.IngamePanel.FindChild("CurrencyHolder")!,
         };
     }

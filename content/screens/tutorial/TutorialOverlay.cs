@@ -5,7 +5,8 @@ public static class TutorialOverlay
 {
     private const float HAND_SIZE = 104;
 
-    private static readonly Vector2 Fingertip = new(0.41f, 0.93f);
+    /// <summary>Where the fingertip is in the hand's picture.</summary>
+    public static readonly Vector2 Fingertip = new(0.41f, 0.93f);
 
     private static readonly Sprite RoundRim =
         Painter.Sprite(nameof(RoundRim), 256, 256, p => p.Fill(Shape.Box(-4, -4, 264, 264) - Shape.Circle(128, 128, 123), Color.White));

@@ -61,6 +61,23 @@ public sealed class TutorialPointerTests : IDisposable
         Assert.True(new Rect(Vector2.Zero, _stage.Runtime.ScreenSize).Contains(hand), $"The hand {hand} is out of the window.");
     }
 
+    [Theory]
+    [InlineData(-230)]
+    [InlineData(230)]
+    public void A_price_at_the_foot_of_a_card_is_pointed_at_from_the_side_so_that_the_card_s_words_above_it_stay_clear(float x)
+    {
+        var words = _canvas.Text("Level 1", 28).Sized(190, 40).Center(x, -250);
+        var price = _canvas.Button("Price", "80").Sized(190, 60).Center(x, -300).WithTutorialMask();
+        _pointer.Run(price.Node, "Square", null);
+        _stage.Run(0.6f);
+
+        var hand = _pointer.Finger.FindChild("Hand")!.Rect().ScreenRect;
+        var label = words.Rect.ScreenRect;
+        Assert.True(hand.Intersect(label).Width * hand.Intersect(label).Height < 1, $"The hand {hand} covers the words {label}.");
+        Assert.True(new Rect(Vector2.Zero, _stage.Runtime.ScreenSize).Contains(hand.Center), $"The hand {hand} is out of the window.");
+        Assert.True(x < 0 ? hand.Center.X < price.Rect.ScreenRect.Min.X : hand.Center.X > price.Rect.ScreenRect.Max.X, "The hand is not on the outer side.");
+    }
+
     [Fact]
     public void The_last_shape_shows_alone_and_stays_on_its_button_when_the_window_changes()
     {

@@ -45,6 +45,26 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_hand_at_the_quest_box_points_at_the_magnifier_from_below_it_and_keeps_off_the_quest_s_words(int width, int height)
+    {
+        using var game = TestGame.Start();
+        game.Runtime.ScreenSize = new(width, height);
+        game.PlayUntil(() => game.Shows("TutorialHand"), timeoutSeconds: 90).Until(() => game.Shows("TutorialHand/Ripple"));
+
+        var box = game.Find("QuestBox/QuestButton");
+        var (words, magnifier) = (box.FindChild("Title")!.Rect().ScreenRect, box.FindChild("Magnifier")!.Rect().ScreenRect);
+        var hand = game.Find("TutorialHand/Hand").Rect().ScreenRect;
+        var tip = game.Find("TutorialHand").Position.XY();
+        var covered = hand.Intersect(words);
+        Assert.True(covered.Width * covered.Height < 1, $"The hand {hand} covers the words {words}.");
+        Assert.False(magnifier.Contains(tip), $"The fingertip {tip} is on the magnifier {magnifier}.");
+        Assert.True(tip.Y < magnifier.Min.Y && tip.Y > magnifier.Min.Y - 20, $"The fingertip {tip} is not just below the magnifier {magnifier}.");
+        Assert.True(new Rect(Vector2.Zero, game.Runtime.ScreenSize).Contains(hand.Max with { Y = hand.Min.Y }), $"The hand {hand} leaves the window.");
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
