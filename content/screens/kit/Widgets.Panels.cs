@@ -5,6 +5,8 @@ public static partial class Widgets
     public const float HEADER_HEIGHT = 84;
     public const float PANEL_MARGIN = 24;
 
+    private const float CHEVRON_SIZE = 50;
+
     private const float PANEL_RADIUS = 30;
 
     /// <summary>
@@ -45,15 +47,19 @@ public static partial class Widgets
 
     /// <summary>
     /// Fades an end of a vertical list behind which more of it lies into <paramref name="background"/>, the colour that the list lies
-    /// on, with a chevron at its foot while there is more below.
+    /// on, with a chevron at its foot while there is more below. With a <paramref name="foot"/>, the list ends that many units above
+    /// the bottom, and the chevron stands in the room below it instead of over the list.
     /// </summary>
-    public static ScrollView WithScrollHint(this ScrollView view, Color background)
+    public static ScrollView WithScrollHint(this ScrollView view, Color background, float foot = 0)
     {
+        view.Viewport.Stretch(0, 0, 0, foot);
         var above = view.Sheet("MoreAbove", background, KitSprites.Fade).TopBand(0, 36);
         var below = view.Group("MoreBelow");
-        below.Sheet("Fade", background, KitSprites.Fade).BottomBand(0, 64).PivotCentered().Turned(180);
-        var badge = below.Picture("Badge", KitSprites.LippedCircle, 50, Palette.Orange).Bottom(4);
-        badge.Picture("Chevron", Pictures.Chevron, 34).Center(0, -2).Turned(180);
+        // Above a foot the list ends on a whole row, which a long fade would grey as if it could not be used.
+        below.Sheet("Fade", background, KitSprites.Fade).BottomBand(foot, foot > 0 ? 14 : 64).PivotCentered().Turned(180);
+        var size = foot > 0 ? Math.Min(CHEVRON_SIZE, foot - 2) : CHEVRON_SIZE;
+        var badge = below.Picture("Badge", KitSprites.LippedCircle, size, Palette.Orange).Bottom(foot > 0 ? (foot - size) / 2 : 4);
+        badge.Picture("Chevron", Pictures.Chevron, size * 0.68f).Center(0, -2).Turned(180);
         view.Node.Add(new ScrollHint { View = view, Above = above.Node, Below = below.Node, Chevron = badge.Rect });
         return view;
     }

@@ -7,11 +7,25 @@ public static class WorkerScreen
     private const float CARD_WIDTH = 626;
     private const float CARD_HEIGHT = 118;
     private const float CARD_GAP = 10;
+    private const float WIDTH = 690;
+
+    // The list shows whole cards only, and below the last one keeps room of its own for the chevron that says there are more: a
+    // card cut through by the edge reads as broken.
+    private const int CARDS_SHOWN = 3;
+    private const int CARDS_SHOWN_TALL = 6;
+
+    /// <summary>The room under the list, in canvas units.</summary>
+    private const float FOOT = 48;
+
+    private const float PAGE_TOP = TAB_HEIGHT + 2;
+
+    /// <summary>The list reaches this far into the panel's margin.</summary>
+    private const float PAGE_OVERHANG = 12;
 
     public static UpgradeWorkerView Build(Component parent)
     {
-        var popup = parent.Popup("UpgradeWorker", "Upgrade Workers", 690, 616, Palette.Orange);
-        popup.Panel.Center(0, -36).WhenTall(panel => panel.Center().Sized(690, 980));
+        var popup = parent.Popup("UpgradeWorker", "Upgrade Workers", WIDTH, PanelHeight(CARDS_SHOWN), Palette.Orange);
+        popup.Panel.Center(0, -36).WhenTall(panel => panel.Center().Sized(WIDTH, PanelHeight(CARDS_SHOWN_TALL)));
         CounterCopies.Build(popup.Root);
         var tabs = popup.Body.Plate("Tabs", Widgets.Sand, 20).TopBand(-6, TAB_HEIGHT, 8);
         var valets = Header(tabs, "ValetTab", "Valets", Pictures.Workers).Left();
@@ -40,7 +54,7 @@ public static class WorkerScreen
     private static UpgradeWorkerTab Tab(Component body, string name, Button header, Func<UpgradeWorkerItemView> card)
     {
         var page = body.Scroll(name, Axis.Vertical, UpgradeWorkerView.SPACE_BETWEEN_ITEMS, fitsContent: false);
-        page.Stretch(0, TAB_HEIGHT + 2, 0, -12).WithScrollHint(Widgets.Paper);
+        page.Stretch(0, PAGE_TOP, 0, -PAGE_OVERHANG).WithScrollHint(Widgets.Paper, FOOT);
         return new()
         {
             ItemView = card,
@@ -51,6 +65,13 @@ public static class WorkerScreen
             TabText = header.Caption(),
             FocusObject = header.Node.FindChild("Focus")!,
         };
+    }
+
+    private static float PanelHeight(int cards)
+    {
+        // Each card with the gap below it, which leaves the next card's top just out of the list.
+        var list = cards * (CARD_HEIGHT + CARD_GAP);
+        return Widgets.HEADER_HEIGHT + 2 * Widgets.PANEL_MARGIN + PAGE_TOP + list + FOOT - PAGE_OVERHANG;
     }
 
     private static UpgradeWorkerItemView ValetCard()

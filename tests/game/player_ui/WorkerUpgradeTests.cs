@@ -61,6 +61,25 @@ public sealed class WorkerUpgradeTests
         Assert.Equal((false, true), (game.Shows("ValetPage/MoreBelow"), game.Shows("ValetPage/MoreAbove")));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void The_list_shows_whole_cards_and_its_chevron_stands_below_them(int width, int height)
+    {
+        using var game = WithHiredValet();
+        game.Runtime.ScreenSize = new(width, height);
+        Open(game);
+
+        var list = game.Find("ValetPage/Viewport").Rect().ScreenRect;
+        var chevron = game.Find("ValetPage/MoreBelow/Badge").Rect().ScreenRect;
+        var plates = game.Find("ValetPage").GetAllInChildren<UpgradeWorkerItemView>().Select(card => card.Node.FindChild("Plate")!.Rect().ScreenRect);
+        var cut = plates.Where(plate => plate.Min.Y < list.Max.Y && plate.Max.Y > list.Min.Y && (plate.Min.Y < list.Min.Y || plate.Max.Y > list.Max.Y));
+        Assert.True(!cut.Any(), $"{list}: {string.Join(", ", plates)}");
+        Assert.True(chevron.Max.Y <= list.Min.Y + 1, $"The chevron {chevron} stands on the list {list}.");
+        Assert.True(chevron.Min.Y >= game.Find("UpgradeWorker/Stage/Panel").Rect().ScreenRect.Min.Y, "The chevron is below the panel.");
+    }
+
     private static TestGame WithHiredValet(double tickets = 0, double goldTickets = 0) => TestGame.AfterTutorial(
         tickets, goldTickets, game => game.Data.AddWorker(new() { ShortCode = VALET, SupporterState = KIOSK, State = 2 }));
 
