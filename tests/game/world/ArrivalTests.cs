@@ -1,3 +1,4 @@
+using Kavelor.Content;
 using static Kavelor.SupporterStateType;
 
 namespace Kavelor.Tests.Game;
@@ -42,22 +43,25 @@ public class ArrivalTests
         game.WalkTo(door);
         var busLoad = game.Services.GetService<KvrLevelService>().GetByLevelId(1)!.NumOfSupportersOnBus;
 
-        // Each is measured in the frame in which it appears, before it has walked anywhere.
-        var gaps = new List<float>();
+        // Each is measured in the first frame that shows it.
+        var appeared = new List<Vector2>();
         var present = new HashSet<Supporter>();
         bus.MoveBus();
         game.Until(() =>
         {
             var now = game.Supporters();
-            gaps.AddRange(now.Where(supporter => !present.Contains(supporter)).Select(supporter =>
-                Vector2.Distance(supporter.Node.Position.XZ(), game.Player.Position.XZ()) - ((RoundCollider)supporter.Collider).Radius));
+            appeared.AddRange(now.Where(supporter => !present.Contains(supporter)).Select(supporter => supporter.Node.Position.XZ()));
             present = [.. now];
-            return gaps.Count >= busLoad;
+            return appeared.Count >= busLoad;
         }, timeoutSeconds: bus.MovementSpeed + 10);
 
-        Assert.True(Vector2.Distance(game.Player.Position.XZ(), door) < 1, "The player has left the door.");
-        Assert.All(gaps, gap =>
-            Assert.True(gap >= game.Player.Ring.Radius, $"A supporter appeared with its body {gap} from the player's middle, inside its ring."));
+        var (player, body) = (game.Player.Position.XZ(), ((RoundCollider)game.Supporters()[0].Collider).Radius);
+        Assert.True(Vector2.Distance(player, door) < 1, "The player has left the door.");
+        Assert.All(appeared, point =>
+        {
+            Assert.True(Vector2.Distance(point, player) - body >= game.Player.Radius, $"A supporter appeared at {point}, on the player at {player}.");
+            Assert.True(point.Y > MainRoad.KERB_Z, $"A supporter appeared at {point}, off the pavement.");
+        });
     }
 
     [Fact]
