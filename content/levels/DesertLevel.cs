@@ -25,7 +25,9 @@ public static class DesertLevel
             .Flare(new(11.4f, 8.6f), crowd: 8);
         var xray = grounds.XRay("XRay03", new(-8, 15));
         grounds.Police("Police03", new(-12.2f, 15), xray);
-        grounds.Jail("Jail03", new(-18, 12.5f));
+        // Low and west of the way from the stadium to the helicopter, with its site on the side of the pumps, from which the player
+        // comes, and of the beer stand, to which it goes on.
+        grounds.Jail("Jail03", new(-18.5f, 9.5f), site: new(3.9f, 0));
         grounds.NextStadium(new(-27, 11), new Vector2(-10, 5.8f));
 
         // Its site lies on the side of its guests' crowd, from where the player walks on straight to the team A shop past its corner.
@@ -38,7 +40,8 @@ public static class DesertLevel
 
     private static void Square(Grounds grounds)
     {
-        grounds.Burger("Burger03", new(new(-21, 27), Porch.East), "BurgerTable1_03", "BurgerTable2_03")
+        // The player comes to its site from the stadium, past the stand's corner.
+        grounds.Burger("Burger03", new(new(-21, 27), Porch.East) { Site = new(2.8f, -3.4f) }, "BurgerTable1_03", "BurgerTable2_03")
             .Valet("BurgerValet03", Ticket | Ads)
             .Cleaner("BurgerCleaner03", Ticket | Ads);
         grounds.Beer("Beer03", new(new(-19, 43), Porch.SouthEast), "BeerTable1_03", "BeerTable2_03")
@@ -51,7 +54,9 @@ public static class DesertLevel
         grounds.Shop(TEAM_A, "ShopA_03", new(new(23, 26.5f), Porch.West), "ShopAStand1_03", "ShopAStand2_03");
         grounds.Shop(TEAM_B, "ShopB_03", new(new(28, 38.5f), Porch.West) { Wait = new(19.8f, 31.6f) }, "ShopBStand1_03")
             .Bag(new(35, 33), CurrencyType.Currency2, 5);
-        grounds.Fountain("Fountain03", new(9.5f, 22.8f));
+        // Between the supporters' two ways from the X-ray to the shops. Its site lies to the west, where the way from the kiosk's pile
+        // clears the kiosk and the way on to the stadium clears the fountain.
+        grounds.Fountain("Fountain03", new(8.1f, 22.6f), site: new(-4.5f, -0.3f));
     }
 
     private static void Ground(Grounds grounds)
@@ -67,7 +72,8 @@ public static class DesertLevel
         grounds.Mosaic(new(-4.5f, 26), 5);
         grounds.Mosaic(new(-5, 1.5f), 3.4f);
         grounds.Lay(SetPieces.Carpet, new(6, 30), new(14, 28.4f), new(-9.5f, 33.4f), new(17, 23.6f));
-        grounds.Island(pieces.Palm, new(3.6f, 21.2f), new(14.2f, 18.2f));
+        // East of the fountain, off the way from the kiosk's pile to the fountain's site.
+        grounds.Island(pieces.Palm, new(10.8f, 19.2f), new(14.2f, 18.2f));
         grounds.Bunting(new(12, 35.8f), length: 19);
         grounds.Bunting(new(-6, 32), length: 12);
         grounds.Border(edge: -33, end: -14, z: 16.4f);

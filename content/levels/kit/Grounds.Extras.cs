@@ -11,9 +11,10 @@ public sealed partial class Grounds
         parts.Building.Parent!.Add(new PoliceOfficerView { Parts = parts, Queue = line, UpgradeSize = 2 });
     }
 
-    public void Jail(string code, Vector2 at)
+    /// <param name="site">Where its site lies from it; by default before it.</param>
+    public void Jail(string code, Vector2 at, Vector2? site = null)
     {
-        var parts = Ornament(code, at, BuildingModels.Jail(Theme), new(3), Pictures.Police);
+        var parts = Ornament(code, at, BuildingModels.Jail(Theme), new(3), Pictures.Police, site);
         parts.Building.Parent!.Add(new JailBuildingView { Parts = parts });
     }
 
@@ -24,9 +25,10 @@ public sealed partial class Grounds
     }
 
     /// <summary>The theme's centrepiece, for the player to build.</summary>
-    public void Fountain(string code, Vector2 at)
+    /// <param name="site">Where its site lies from it; by default before it.</param>
+    public void Fountain(string code, Vector2 at, Vector2? site = null)
     {
-        var parts = Ornament(code, at, PropModels.Fountain(Theme), new(3.6f), Pictures.Star);
+        var parts = Ornament(code, at, PropModels.Fountain(Theme), new(3.6f), Pictures.Star, site);
         parts.Building.Parent!.Add(new FooBuildingView { Parts = parts });
     }
 
@@ -54,9 +56,9 @@ public sealed partial class Grounds
         });
     }
 
-    private BuildingParts Ornament(string code, Vector2 at, Mesh mesh, Vector2 size, Sprite icon)
+    private BuildingParts Ornament(string code, Vector2 at, Mesh mesh, Vector2 size, Sprite icon, Vector2? site = null)
     {
-        var parts = Lot(code, at, mesh, size, icon, site: new(0, -size.Y / 2 - 1.9f));
+        var parts = Lot(code, at, mesh, size, icon, site ?? new(0, -size.Y / 2 - 1.9f));
         Terrace(parts, Patch.Of(Rect.Around(at, size + new Vector2(size.X * 0.6f)), rounding: size.X / 2), Flooring.Of(Theme));
         return parts;
     }

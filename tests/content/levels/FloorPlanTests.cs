@@ -14,8 +14,7 @@ public class FloorPlanTests
     private static readonly HashSet<string> StillBlocked =
     [
         "Level01_Upgrade_2",
-        "Level03_BuildBeer03", "Level03_BuildBurger03", "Level03_BuildFountain03", "Level03_BuildShopB_03", "Level03_Fly", "Level03_ServeEntrance",
-        "Level03_Upgrade_2",
+        "Level03_BuildShopB_03", "Level03_ServeEntrance",
         "Level04_BuildBurger04", "Level04_BuildMetro04", "Level04_BuildShopB_04", "Level04_BuildValetHouse04", "Level04_BuildVip04",
         "Level04_HireKioskValet04", "Level04_HireShopAValet04", "Level04_Match", "Level04_Upgrade_2",
         "Level05_BuildBeer05", "Level05_BuildBurger05", "Level05_BuildMetro05", "Level05_BuildShopA_05", "Level05_BuildShopB_05",
