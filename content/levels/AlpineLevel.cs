@@ -26,9 +26,11 @@ public static class AlpineLevel
         var xray = grounds.XRay("XRay04", new(8, 15));
         grounds.Police("Police04", new(3.8f, 15), xray);
         grounds.Metro("Metro04", new(27, 11.5f), new Vector2(19, 2.5f));
-        grounds.ValetHouse("ValetHouse04", new(-2.5f, 12));
+        // Its site is on its west side: the player comes to it from the top of the street and goes back up the street's west side.
+        grounds.ValetHouse("ValetHouse04", new(-1.5f, 12), site: new(-3.4f, 0));
 
-        var vip = grounds.Vip("Vip04", new(new(-12, 12.5f), Porch.East) { Wait = new(-16.5f, 8) }).Valet("VipValet04", Gold | Ads);
+        var vip = grounds.Vip("Vip04", new(new(-12, 12.5f), Porch.East) { Wait = new(-16.5f, 8), Site = new(4, -3.4f) })
+            .Valet("VipValet04", Gold | Ads);
         grounds.Helipad("Helipad04", new(-24, 12.5f), vip);
         grounds.WaysOut(fromOutside: [new(-2, -2), new(-2, -12.2f), new(-22, -12.2f)]);
     }
@@ -47,7 +49,7 @@ public static class AlpineLevel
         grounds.Shop(TEAM_A, "ShopA_04", new(new(-19, 43.5f), Porch.East), "ShopAStand1_04", "ShopAStand2_04")
             .Valet("ShopAValet04", Ticket | Ads)
             .Bag(new(-30, 37), CurrencyType.Currency2, 8);
-        grounds.Toilet("Toilet04", new(new(-11, 29), Porch.East)).Valet("ToiletValet04", Ads | Gold);
+        grounds.Toilet("Toilet04", new(new(-9, 29), Porch.East)).Valet("ToiletValet04", Ads | Gold);
         grounds.Entrance(TEAM_A, new(new(-17.5f, 56), Porch.East) { Wait = new(-12.8f, 46.5f) });
         grounds.Entrance(TEAM_B, new(new(-2.5f, 56), Porch.West) { Wait = new(-7.2f, 46.5f) });
         grounds.NextStadium(new(27.5f, 52), new(21, 45.6f), new(3, 45.6f));
@@ -81,6 +83,9 @@ public static class AlpineLevel
         grounds.Water(Patch.Round(new(-21.5f, 27), 5.2f));
         grounds.Circle(SetPieces.Penguins, new(-21.5f, 27), degreesPerSecond: 32);
         grounds.Place(pieces.FestiveFir, new(13.6f, 29.8f), new(24.2f, 49.6f), new(-22.5f, 2));
+
+        // Flowers to walk through, not benches, along the kerb that the way from the gate crosses on its way down to the beer stand.
+        grounds.Place(pieces.FlowerBed, new(2.6f, 40.2f), new(4.4f, 40.2f), new(6.2f, 40.2f), new(8, 40.2f));
         grounds.Place(pieces.Igloo, new(-30, 22), new(29, 2));
     }
 }

@@ -21,7 +21,7 @@ public static class CityLevel
     {
         grounds.GasStation();
         grounds.Kiosk("Kiosk05", new(new(-9, 10.5f), Porch.East) { Wait = new(0, 4.2f) })
-            .Twin("KioskTwin05", new(new(9, 10.5f), Porch.West))
+            .Twin("KioskTwin05", new(new(9, 10.5f), Porch.West) { Site = new(2.8f, -3.4f) })
             .Valet("KioskValet05", Free)
             .Bag(new(16, 0.5f), CurrencyType.Currency1, 120);
         var xray = grounds.XRay("XRay05", new(0, 16.5f));
@@ -29,7 +29,8 @@ public static class CityLevel
         grounds.Metro("Metro05", new(-19, 12), new Vector2(-12, 3));
         grounds.Fountain("Fountain05", new(-28, 10));
 
-        var vip = grounds.Vip("Vip05", new(new(20, 12.5f), Porch.West) { Wait = new(24.5f, 7) }).Valet("VipValet05", Gold | Ads);
+        var vip = grounds.Vip("Vip05", new(new(20, 12.5f), Porch.West) { Wait = new(24.5f, 7), Site = new(2.8f, -3.4f) })
+            .Valet("VipValet05", Gold | Ads);
         grounds.Parking("Parking05", x: 31.5f, vip);
         grounds.Helipad("Helipad05", new(31.5f, 12.5f), vip);
         grounds.WaysOut(fromOutside: [new(-2, -2), new(-2, -12.2f), new(-22, -12.2f)]);
@@ -37,13 +38,13 @@ public static class CityLevel
 
     private static void Boulevard(Grounds grounds)
     {
-        grounds.Burger("Burger05", new(new(-11.5f, 28), Porch.East), "BurgerTable1_05", "BurgerTable2_05")
+        grounds.Burger("Burger05", new(new(-11.5f, 28), Porch.East) { Site = new(2.2f, -3.4f) }, "BurgerTable1_05", "BurgerTable2_05")
             .Valet("BurgerValet05", Ticket | Ads)
             .Cleaner("BurgerCleaner05", Ticket | Ads);
-        grounds.Beer("Beer05", new(new(-15.5f, 41), Porch.East), "BeerTable1_05", "BeerTable2_05")
+        grounds.Beer("Beer05", new(new(-15.5f, 41), Porch.East) { Site = new(-2.8f, -3.4f) }, "BeerTable1_05", "BeerTable2_05")
             .Valet("BeerValet05", Ticket | Ads)
             .Cleaner("BeerCleaner05", Ticket | Ads);
-        grounds.Shop(TEAM_A, "ShopA_05", new(new(11.5f, 28), Porch.West), "ShopAStand1_05", "ShopAStand2_05")
+        grounds.Shop(TEAM_A, "ShopA_05", new(new(11.5f, 28), Porch.West) { Site = new(2.8f, -3.4f) }, "ShopAStand1_05", "ShopAStand2_05")
             .Valet("ShopAValet05", Ticket | Ads)
             .Flare(new(18.5f, 21.8f), crowd: 8, smokes: true);
         grounds.Shop(TEAM_B, "ShopB_05", new(new(15.5f, 41), Porch.West), "ShopBStand1_05", "ShopBStand2_05")
@@ -77,13 +78,13 @@ public static class CityLevel
         grounds.Bunting(new(0, 30.8f), length: 17);
         grounds.Bunting(new(0, 43.6f), length: 22.8f);
 
-        // Crossings between the forecourt's buildings, so that the way to the pitch never runs the pool's length to the gate.
-        grounds.Water(Patch.Box(new(-36, 16), new(-16.5f, 19.6f), rounding: 1));
-        grounds.Water(Patch.Box(new(-11.5f, 16), new(-7.4f, 19.6f), rounding: 1));
-        grounds.Water(Patch.Box(new(3.6f, 16), new(12, 19.6f), rounding: 1));
-        grounds.Water(Patch.Box(new(17, 16), new(38, 19.6f), rounding: 1));
-        grounds.Pave(Patch.Box(new(-16.7f, 15.6f), new(-11.3f, 20)), Patch.Box(new(11.8f, 15.6f), new(17.2f, 20)));
-        grounds.Place(pieces.Jets, new(-30, 17.8f), new(-23.5f, 17.8f), new(-9.5f, 17.8f), new(6, 17.8f), new(20.5f, 17.8f), new(30, 17.8f));
+        // The pools lie beyond the forecourt's buildings, and a tiled plaza crosses between them, so that the ways from the forecourt
+        // to the boulevard's stations and the gate run straight, wherever they start. It is laid as a floor, not as paving, so that no
+        // kerb of lamps and benches runs across those ways.
+        grounds.Water(Patch.Box(new(-36, 16), new(-13.5f, 19.6f), rounding: 1));
+        grounds.Water(Patch.Box(new(13.5f, 16), new(38, 19.6f), rounding: 1));
+        grounds.Inlay(Patch.Box(new(-13.7f, 15.6f), new(13.7f, 20)));
+        grounds.Place(pieces.Jets, new(-30, 17.8f), new(-23.5f, 17.8f), new(-17, 17.8f), new(17, 17.8f), new(23.5f, 17.8f), new(30, 17.8f));
         grounds.BigWheel(new(-28, 26));
         grounds.Carousel(new(29.5f, 26));
     }

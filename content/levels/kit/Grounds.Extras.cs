@@ -18,9 +18,10 @@ public sealed partial class Grounds
         parts.Building.Parent!.Add(new JailBuildingView { Parts = parts });
     }
 
-    public void ValetHouse(string code, Vector2 at)
+    /// <param name="site">Where its site lies from the house; by default before it.</param>
+    public void ValetHouse(string code, Vector2 at, Vector2? site = null)
     {
-        var parts = Ornament(code, at, BuildingModels.ValetHouse(Theme), new(3), Pictures.Workers);
+        var parts = Ornament(code, at, BuildingModels.ValetHouse(Theme), new(3), Pictures.Workers, site);
         parts.Building.Parent!.Add(new ValetBuildingView { Parts = parts });
     }
 

@@ -21,7 +21,7 @@ public sealed record Plot(Vector2 At, Porch Porch)
 
     /// <summary>
     /// Where the site lies, given as if the porch were to the east; by default before the counter. A site that the player comes to
-    /// from behind moves toward the porch, so that its own fence is not in the way.
+    /// from behind, or leaves for somewhere behind it, moves to the front corner on that side, so that its own fence is not in the way.
     /// </summary>
     public Vector2? Site { get; init; }
 

@@ -15,10 +15,9 @@ public class FloorPlanTests
     [
         "Level01_Upgrade_2",
         "Level03_BuildShopB_03", "Level03_ServeEntrance",
-        "Level04_BuildBurger04", "Level04_BuildMetro04", "Level04_BuildShopB_04", "Level04_BuildValetHouse04", "Level04_BuildVip04",
-        "Level04_HireKioskValet04", "Level04_HireShopAValet04", "Level04_Match", "Level04_Upgrade_2",
-        "Level05_BuildBeer05", "Level05_BuildBurger05", "Level05_BuildMetro05", "Level05_BuildShopA_05", "Level05_BuildShopB_05",
-        "Level05_BuildToilet05", "Level05_BuildVip05", "Level05_HireKioskValet05", "Level05_Match", "Level05_ServeEntrance", "Level05_Upgrade_2",
+        "Level04_BuildBurger04", "Level04_BuildMetro04", "Level04_BuildShopB_04", "Level04_HireKioskValet04", "Level04_Match",
+        "Level04_Upgrade_2",
+        "Level05_BuildShopB_05", "Level05_BuildToilet05", "Level05_HireKioskValet05",
     ];
 
     public static TheoryData<int> Numbers => [.. Enumerable.Range(1, Levels.All.Count)];
