@@ -7,6 +7,7 @@ public static class CharacterScreen
     private const float CARD_HEIGHT = 476;
     private const float ROW_HEIGHT = 72;
     private const float BANNER_HEIGHT = 148;
+    private const float NOTICE_RISE = 10;
 
     /// <summary>A moment of <see cref="Poses.Greet"/> at which the hand is up.</summary>
     private const float WAVING_SECONDS = 1.35f;
@@ -30,12 +31,17 @@ public static class CharacterScreen
         {
             ScrollSnap = snap,
             Chars = [.. People.Characters.Select((figure, i) => Card(snap.Content, figure.Name, Portraits[i], Banners[i]))],
-            NotEnoughGoldView = popup.Panel.Notice("Not enough tickets!", Palette.Red, 400).Top(62),
-            UpgradeAttrNotificationView = popup.Panel.Notice("", Palette.Green, 480).Top(62),
+            NotEnoughGoldView = InHeader(popup, "Not enough tickets!", Palette.Red, 400),
+            UpgradeAttrNotificationView = InHeader(popup, "", Palette.Green, 480),
         });
+        popup.Title.Node.Add(new GivesWayToNotices { Notices = [view.NotEnoughGoldView, view.UpgradeAttrNotificationView] });
         popup.Close.OnClick(view.Close);
         return view;
     }
+
+    // A notice rising from below the header into it would cross the title, and one above the panel would cover what it dims.
+    private static NotEnoughGoldView InHeader(PopupWidget popup, string text, Color color, float width) =>
+        popup.Header.Notice(text, color, width, rise: NOTICE_RISE).Center(0, -NOTICE_RISE / 2);
 
     private static CharacterSelectItemView Card(Component list, string shortCode, Sprite portrait, Color color)
     {

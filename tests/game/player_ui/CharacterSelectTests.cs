@@ -70,6 +70,35 @@ public sealed class CharacterSelectTests
         Assert.Equal((true, null), (game.Run(1).Shows("CharacterSelect"), game.Data.GetCharacter("Character03")));
     }
 
+    [Theory]
+    [InlineData(10_000)]
+    [InlineData(0)]
+    public void A_notice_takes_the_place_of_the_title_and_never_shows_over_it(int tickets)
+    {
+        using var game = TestGame.AfterTutorial(tickets: tickets);
+        var panel = Open(game).Hud.CharacterSkinPanel;
+        var title = panel.Node.FindChild("Stage/Panel/Header/Title")!;
+        var notice = (tickets > 0 ? panel.UpgradeAttrNotificationView : panel.NotEnoughGoldView).Node;
+        game.Tap("Character01/Speed/UpgradeSpeedButton");
+
+        var (shownFrames, overlaidFrames) = (0, 0);
+        for (var frame = 0; frame < 3 / TestGame.FRAME_SECONDS; frame++)
+        {
+            game.Step();
+            var (noticeAlpha, titleAlpha) = (Alpha(notice), Alpha(title));
+            shownFrames += noticeAlpha > 0.9f ? 1 : 0;
+            var (a, b) = (notice.Rect().ScreenRect, title.Rect().ScreenRect);
+            var overlaps = a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+            overlaidFrames += overlaps && MathF.Min(noticeAlpha, titleAlpha) > 0.3f ? 1 : 0;
+        }
+
+        Assert.True(shownFrames > 10, "The notice was not shown.");
+        Assert.Equal(0, overlaidFrames);
+        Assert.Equal(1, Alpha(title));
+
+        static float Alpha(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;
+    }
+
     private static CharacterLevelData StepsOf(TestGame game) =>
         game.Services.ItemService.GetByShortCode("Character01")!.GetLevelData<CharacterLevelData>(1)!;
 
