@@ -24,6 +24,9 @@ public sealed class ViewProgressBar : BaseView
 
     public bool IsEnable { get; private set; }
 
+    /// <summary>Whether the character's ring overlaps the spot, shown or not.</summary>
+    public bool IsPlayerOnIt => Node.Require<Collider>().DistanceTo(_playerView.Position.XZ()) <= _playerView.Ring.Radius;
+
     /// <summary>
     /// Without loop interaction there is one fill to a visit. <paramref name="onCanceled"/> also follows every completion.
     /// </summary>

@@ -23,8 +23,11 @@ public abstract class WorkerStateManager : BaseView
     /// <summary>Whether the player has been taught to wake a worker. Until then a worker that is done goes on working.</summary>
     public Func<bool> IsWakingTaught { get; set; } = () => true;
 
-    /// <summary>It falls asleep when it is next back at its waiting point.</summary>
-    public bool IsTired => WorkerData.WorkCount >= WorkerData.WorkRateLevel && IsWakingTaught();
+    /// <summary>
+    /// It falls asleep when it is back at its waiting point; but not while the player stands on its spot, as one who has just hired
+    /// it does, who would wake it before seeing it asleep. It does one more job, and sleeps when it is next back.
+    /// </summary>
+    public bool IsTired => WorkerData.WorkCount >= WorkerData.WorkRateLevel && IsWakingTaught() && !WorkerView.ViewProgressBar.IsPlayerOnIt;
 
     public WorkerState InactiveState { get; }
     public WorkerState PassiveState { get; }

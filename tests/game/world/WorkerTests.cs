@@ -62,6 +62,28 @@ public class WorkerTests
     }
 
     [Fact]
+    public void The_valet_that_the_lesson_tires_sleeps_only_once_the_player_who_hired_it_has_stepped_off_its_spot_and_stays_asleep()
+    {
+        using var game = MatchDay.AtQuest(nameof(KvrEvents.WorkerHired), prepare: game =>
+        {
+            game.Data.AddBuilding(new PlayerBuilding { ShortCode = "Kiosk01", State = (int)BuildingState.Active, ConstructionGivenTicket = 20 });
+            game.Data.AddWorker(new PlayerWorker { ShortCode = "KioskValet01", State = WorkerState.PASSIVE, SupporterState = KIOSK });
+        });
+        var valet = game.Find("KioskValet01").Require<ValetStateManager>();
+        game.StandOn(valet.Node).Until(() => game.Shows("HireFreeButton")).Tap("HireFreeButton");
+
+        // Standing still where it hired, the player would wake a sleeper beside it before it had seen one.
+        var hasSlept = false;
+        game.Until(() => (hasSlept |= valet.Data.StateType == ValetStateType.Sleep) || valet.Data.WorkCount > valet.Data.WorkRateLevel + 1,
+            timeoutSeconds: 240);
+        Assert.False(hasSlept);
+
+        game.WalkTo(new(-8, -2)).Until(() => valet.Data.StateType == ValetStateType.Sleep, timeoutSeconds: 60).Run(20);
+        Assert.Equal(ValetStateType.Sleep, valet.Data.StateType);
+        game.StandOn(valet.Node).Until(() => valet.Data.StateType != ValetStateType.Sleep, timeoutSeconds: 10);
+    }
+
+    [Fact]
     public void A_valet_whose_station_has_no_open_queue_takes_nobody_until_it_opens()
     {
         using var game = OpenGrounds.Start(withWorkers: true, sites: "Burger01");

@@ -5,8 +5,6 @@ public abstract class StadiumSpotView(string questType) : BaseView
 {
     public required ViewProgressBar ViewProgressBar { get; init; }
 
-    [Inject] private readonly PlayerView _player = null!;
-
     public void Initialize(Action callBack)
     {
         SignalBus.Subscribe<CoreEvents.QuestActivated>(OnQuestActivated);
@@ -17,7 +15,7 @@ public abstract class StadiumSpotView(string questType) : BaseView
     public virtual void SetActive(bool isActive)
     {
         // A spot that vanished under the player never saw them leave, and would ignore their next visit.
-        if (isActive && !Node.ActiveSelf && !IsPlayerOnIt())
+        if (isActive && !Node.ActiveSelf && !ViewProgressBar.IsPlayerOnIt)
             ViewProgressBar.Cancel();
         Node.SetActive(isActive);
     }
@@ -28,8 +26,6 @@ public abstract class StadiumSpotView(string questType) : BaseView
         SignalBus.TryUnsubscribe<CoreEvents.QuestCompleted>(OnQuestCompleted);
         base.Dispose();
     }
-
-    private bool IsPlayerOnIt() => ViewProgressBar.Node.Require<Collider>().DistanceTo(_player.Position.XZ()) <= _player.Ring.Radius;
 
     private void OnQuestActivated(CoreEvents.QuestActivated signal)
     {
