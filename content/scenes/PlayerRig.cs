@@ -11,7 +11,7 @@ public static class PlayerRig
 
     private const float CAMERA_PITCH = 50;
     private const float CAMERA_DISTANCE = 34;
-    private const float TALL_WINDOW_ASPECT = 1.2f;
+    private const float TALL_WINDOW_ASPECT = 1.45f;
 
     private const int MINIMAP_PIXELS = 256;
     private const float MINIMAP_HALF_WIDTH = 28;
@@ -125,7 +125,8 @@ public static class PlayerRig
         node.LocalEuler = new(CAMERA_PITCH, 0, 0);
         node.LocalPosition = -node.Forward * CAMERA_DISTANCE;
         // A tall window shows as much of the grounds to either side as one of this shape, and more above and below: else the spots
-        // beside the player would lie under the buttons down its sides, or beyond its edges.
+        // beside the player would lie under the buttons down its sides, or beyond its edges. This wide, the first site is whole in
+        // view from where a new game begins.
         node.Add(new Camera { NarrowestAspect = TALL_WINDOW_ASPECT, LayerMask = ~(1 << Layers.MINIMAP) });
 
         // Aimed a little ahead, because the quest box covers the top of the view.

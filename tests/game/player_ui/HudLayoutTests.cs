@@ -33,6 +33,26 @@ public sealed class HudLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void A_new_game_opens_with_the_first_site_whole_in_the_window(int width, int height)
+    {
+        using var game = TestGame.Start();
+        game.Runtime.ScreenSize = new(width, height);
+        game.Run(0.5f);
+
+        var outline = game.Find("Kiosk01/Site/Look/Outline");
+        var half = outline.Require<SpriteRenderer>().Size / 2;
+        var window = new Rect(Vector2.Zero, game.Runtime.ScreenSize);
+        foreach (var corner in (Vector2[])[new(-half.X, -half.Y), new(-half.X, half.Y), new(half.X, -half.Y), new(half.X, half.Y)])
+        {
+            var point = game.Runtime.Graphics.ScreenCamera!.WorldToScreen(outline.Position + new Vector3(corner.X, 0, corner.Y));
+            Assert.True(window.Contains(point), $"The site's corner at {point} is out of the window.");
+        }
+    }
+
     private static void ShowEverything(TestGame game)
     {
         foreach (var button in game.Hud.Buttons)
