@@ -52,7 +52,8 @@ public static class DesertLevel
         grounds.Entrance(TEAM_A, new(new(4.5f, 44), Porch.East) { Wait = new(8.5f, 34) }).Valet("EntranceAValet03", Ticket | Ads);
         grounds.Entrance(TEAM_B, new(new(19.5f, 44), Porch.West) { Wait = new(15, 34) }).Valet("EntranceBValet03", Ticket | Ads);
         grounds.Shop(TEAM_A, "ShopA_03", new(new(23, 26.5f), Porch.West), "ShopAStand1_03", "ShopAStand2_03");
-        grounds.Shop(TEAM_B, "ShopB_03", new(new(28, 38.5f), Porch.West) { Wait = new(19.8f, 31.6f) }, "ShopBStand1_03")
+        // Far enough north that the ways from its stand to the entrances pass below it.
+        grounds.Shop(TEAM_B, "ShopB_03", new(new(28, 41.7f), Porch.West) { Wait = new(19.8f, 31.6f) }, "ShopBStand1_03")
             .Bag(new(35, 33), CurrencyType.Currency2, 5);
         // Between the supporters' two ways from the X-ray to the shops. Its site lies to the west, where the way from the kiosk's pile
         // clears the kiosk and the way on to the stadium clears the fountain.
@@ -76,6 +77,8 @@ public static class DesertLevel
         grounds.Island(pieces.Palm, new(10.8f, 19.2f), new(14.2f, 18.2f));
         grounds.Bunting(new(12, 35.8f), length: 19);
         grounds.Bunting(new(-6, 32), length: 12);
+        // From the upgrade spot, past the toilet's terrace, to the burger stand's site.
+        grounds.Way(new(-0.5f, 41), new(-18.2f, 23.6f));
         grounds.Border(edge: -33, end: -14, z: 16.4f);
         grounds.Border(edge: 38, end: -4.6f, z: 16.4f);
         grounds.Bunting(new(-7.7f, 7.5f), length: 7.4f);

@@ -69,6 +69,9 @@ public sealed partial class Grounds
         PathKit.Through(_root.Child($"Path_{station}_{index}"), via, scatter)
             .Add(new StatePathPointController { KeyType = station, Index = index, Duration = PathKit.WALKING_SPEED });
 
+    /// <summary>A way along which a guide line leads the player straight: nothing is put on it, at the kerb or among the scenery.</summary>
+    public void Way(params Vector2[] points) => _plan.Walk(points);
+
     /// <summary>The two ways off the grounds for those who give up: from outside the X-ray, and from the promenade to the gate.</summary>
     public void WaysOut(Vector2[] fromOutside)
     {
