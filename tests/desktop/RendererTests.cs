@@ -152,6 +152,27 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
     }
 
     [Fact]
+    public void A_bar_that_fills_over_the_player_keeps_its_full_colour()
+    {
+        _stage.Root.Child("Player").Add(new FigureRenderer { Figure = People.Characters[0], ShowsThrough = true });
+        // The bar's own view faces the level's zones, which this stage has none of, so only what it draws goes on the stage.
+        var bar = Markers.Radial(new Node("Table"), Pictures.Broom, height: 0);
+        var overHead = new Vector3(0, 2.4f, 0);
+        bar.ProgressSliderRenderer.Fill = 1;
+        foreach (var part in new[] { bar.ProgressSliderRenderer.Node, bar.Background })
+        {
+            _stage.Root.Attach(part).Position = overHead;
+            part.SetActive(true);
+        }
+
+        var picture = Draw();
+
+        var (centre, edge) = (_camera.WorldToScreen(overHead), _camera.WorldToScreen(overHead + new Vector3(1, 0, 0)));
+        var filled = picture.Where(pixel => pixel.IsLike(Palette.Ticket)).Count(point => Vector2.Distance(point, centre) < Vector2.Distance(centre, edge));
+        Assert.True(filled > 100, $"Only {filled} pixels of the bar over the player have its colour.");
+    }
+
+    [Fact]
     public void A_long_text_wraps_and_shrinks_into_its_box_and_its_tags_colour_it()
     {
         var text = "Bring many more supporters to the <b>burger stand</b> before <color=#FF0000>half-time</color>";

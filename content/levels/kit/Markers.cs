@@ -129,6 +129,7 @@ public static class Markers
     public static RadialProgressBarView Radial(Node parent, Sprite icon, float height)
     {
         var node = parent.Child("Radial", new(0, height, 0));
+        // The ring is thin and shows what the player waits for while standing under it, so unlike its backing it never gives way.
         var ring = node.Child("Ring").Add(new SpriteRenderer
         {
             Sprite = Pictures.Ring,
@@ -138,7 +139,6 @@ public static class Markers
             FillMode = FillMode.Radial,
             OnTop = true,
             Order = 11,
-            GivesWay = true,
         });
         return node.Add(new RadialProgressBarView
         {
