@@ -37,11 +37,7 @@ public class WorkerTests
     [Fact]
     public void No_worker_sleeps_before_the_player_is_taught_to_wake_one_and_the_lesson_shows_one_asleep()
     {
-        using var game = MatchDay.AtQuest(nameof(KvrEvents.WorkerHired), prepare: game =>
-        {
-            game.Data.AddBuilding(new PlayerBuilding { ShortCode = "Kiosk01", State = (int)BuildingState.Active, ConstructionGivenTicket = 20 });
-            game.Data.AddWorker(new PlayerWorker { ShortCode = "KioskValet01", State = WorkerState.ACTIVE, SupporterState = KIOSK });
-        });
+        using var game = AtTheFirstHire(WorkerState.ACTIVE);
         var valet = game.Find("KioskValet01").Require<ValetStateManager>();
         var quests = game.Get<QuestController>();
         valet.Data.WorkRateLevel = 1;
@@ -64,11 +60,7 @@ public class WorkerTests
     [Fact]
     public void The_valet_that_the_lesson_tires_sleeps_only_once_the_player_who_hired_it_has_stepped_off_its_spot_and_stays_asleep()
     {
-        using var game = MatchDay.AtQuest(nameof(KvrEvents.WorkerHired), prepare: game =>
-        {
-            game.Data.AddBuilding(new PlayerBuilding { ShortCode = "Kiosk01", State = (int)BuildingState.Active, ConstructionGivenTicket = 20 });
-            game.Data.AddWorker(new PlayerWorker { ShortCode = "KioskValet01", State = WorkerState.PASSIVE, SupporterState = KIOSK });
-        });
+        using var game = AtTheFirstHire(WorkerState.PASSIVE);
         var valet = game.Find("KioskValet01").Require<ValetStateManager>();
         game.StandOn(valet.Node).Until(() => game.Shows("HireFreeButton")).Tap("HireFreeButton");
 
@@ -123,4 +115,11 @@ public class WorkerTests
 
         Assert.Equal(StaffStateType.Search, data.StateType);
     }
+
+    /// <summary>The first level at its quest to hire the kiosk's valet, with the kiosk built and the valet in a state.</summary>
+    private static TestGame AtTheFirstHire(int valetState) => MatchDay.AtQuest(nameof(KvrEvents.WorkerHired), prepare: game =>
+    {
+        game.Data.AddBuilding(new PlayerBuilding { ShortCode = "Kiosk01", State = (int)BuildingState.Active, ConstructionGivenTicket = 20 });
+        game.Data.AddWorker(new PlayerWorker { ShortCode = "KioskValet01", State = valetState, SupporterState = KIOSK });
+    });
 }
