@@ -12,6 +12,8 @@ public static class FlyingIcons
         return layer.Node.Add(new FlyingItem
         {
             Parent = layer,
+            OverScreens = canvas.Node.Canvas($"Flying{type}OverScreens", SortOrders.FLYING_OVER_SCREENS),
+            FirstScreenOrder = SortOrders.MATCH,
             Target = counter.Icon.Node,
             AmountText = counter.Amount,
             CurrencyType = type,

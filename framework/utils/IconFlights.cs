@@ -33,11 +33,15 @@ public sealed class IconFlights(Node target, float durationMin, float durationMa
 
     public bool TryTake([NotNullWhen(true)] out Node? icon) => _idle.TryDequeue(out icon);
 
-    /// <summary>Flies a taken icon from near where it was put; <paramref name="landed"/> runs once it is back among the idle ones.</summary>
-    public void Fly(Node icon, Action? landed = null)
+    /// <summary>
+    /// Flies a taken icon from near where it was put, or from just there without <paramref name="spread"/>; <paramref name="landed"/>
+    /// runs once it is back among the idle ones.
+    /// </summary>
+    public void Fly(Node icon, Action? landed = null, bool spread = true)
     {
         var restingScale = icon.LocalScale;
-        icon.LocalPosition += new Vector3(Dice.Range(-spawnRandomRange, spawnRandomRange), Dice.Range(-spawnRandomRange, spawnRandomRange), 0);
+        if (spread)
+            icon.LocalPosition += new Vector3(Dice.Range(-spawnRandomRange, spawnRandomRange), Dice.Range(-spawnRandomRange, spawnRandomRange), 0);
         icon.SetActive(true);
         FlyingCount++;
 

@@ -15,6 +15,9 @@ public static class SortOrders
 
     public const int MATCH = 10;
     public const int POPUPS = 20;
+
+    /// <summary>Icons earned on a screen, which fly from the edge of its panel and so cross none of its words.</summary>
+    public const int FLYING_OVER_SCREENS = 25;
     public const int TUTORIAL = 30;
     public const int AD = 50;
     public const int LOADING = 60;

@@ -46,6 +46,31 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Tickets_earned_on_a_screen_fly_over_it_from_its_edge_and_never_over_its_panel()
+    {
+        _game.Hud.ShowSkinPanel();
+        _game.Run(0.5f);
+        var panel = _game.Find("CharacterSelect/Stage/Panel").Rect().ScreenRect;
+        var button = _game.Find("CharacterSelect/Stage/Panel").GetAllInChildren<Button>()[^1].Node;
+        _game.Services.PlayerService.UpdateCurrency(new Currency(CurrencyType.Currency1, 6), button);
+
+        var seen = 0;
+        for (var frame = 0; frame < 120; frame++, _game.Step())
+        {
+            List<UiDrawCommand> commands = [];
+            _game.Runtime.Ui.Draw(commands);
+            var icons = _game.Hud.ScFlyingItem.OverScreens!.Node.Children.Where(icon => icon.IsActive).Select(icon => icon.Rect().ScreenRect).ToList();
+            // As it lands, an icon swells over the counter, which stands a few pixels from the panel's top.
+            foreach (var icon in icons)
+                Assert.True(MathF.Min(icon.Intersect(panel).Width, icon.Intersect(panel).Height) < 3, $"The icon {icon} is over the panel {panel}.");
+            var lastOfPanel = commands.FindLastIndex(command => command.Text is { Length: > 0 } && panel.Contains(command.Area.Center));
+            seen = Math.Max(seen, commands.Skip(lastOfPanel + 1).Count(command => command.Sprite == Content.Pictures.Ticket && icons.Any(icon => icon.Contains(command.Area.Center))));
+        }
+        Assert.True(seen >= 6, $"Only {seen} icons are drawn over the screen.");
+        Assert.Equal("1240.5", _game.Hud.TicketText.Text);
+    }
+
+    [Fact]
     public void A_menu_button_stays_hidden_until_it_is_granted_and_then_survives_a_restart()
     {
         _game.Hud.ChangeButtonState("WorkerButton", true);
