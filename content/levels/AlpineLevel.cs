@@ -44,7 +44,8 @@ public static class AlpineLevel
             .Valet("BeerValet04", Ticket | Ads)
             .Cleaner("BeerCleaner04", Ticket | Ads)
             .Flare(new(28.5f, 36), crowd: 10, smokes: true);
-        grounds.Shop(TEAM_B, "ShopB_04", new(new(9, 53.5f), Porch.West), "ShopBStand1_04", "ShopBStand2_04")
+        // Far enough west that its second stand's terrace stays clear of the helicopter's pad.
+        grounds.Shop(TEAM_B, "ShopB_04", new(new(5.5f, 53.5f), Porch.West), "ShopBStand1_04", "ShopBStand2_04")
             .Valet("ShopBValet04", Ticket | Ads);
         grounds.Shop(TEAM_A, "ShopA_04", new(new(-19, 43.5f), Porch.East), "ShopAStand1_04", "ShopAStand2_04")
             .Valet("ShopAValet04", Ticket | Ads)
@@ -52,7 +53,8 @@ public static class AlpineLevel
         grounds.Toilet("Toilet04", new(new(-9, 29), Porch.East)).Valet("ToiletValet04", Ads | Gold);
         grounds.Entrance(TEAM_A, new(new(-17.5f, 56), Porch.East) { Wait = new(-12.8f, 46.5f) });
         grounds.Entrance(TEAM_B, new(new(-2.5f, 56), Porch.West) { Wait = new(-7.2f, 46.5f) });
-        grounds.NextStadium(new(27.5f, 52), new(21, 45.6f), new(3, 45.6f));
+        // The helicopter lands far enough west that the way down to the kiosk runs west of the burger stand.
+        grounds.NextStadium(new(25.4f, 52), new Vector2(3, 45.6f));
     }
 
     private static void Ground(Grounds grounds)
@@ -82,7 +84,7 @@ public static class AlpineLevel
 
         grounds.Water(Patch.Round(new(-21.5f, 27), 5.2f));
         grounds.Circle(SetPieces.Penguins, new(-21.5f, 27), degreesPerSecond: 32);
-        grounds.Place(pieces.FestiveFir, new(13.6f, 29.8f), new(24.2f, 49.6f), new(-22.5f, 2));
+        grounds.Place(pieces.FestiveFir, new(13.6f, 29.8f), new(30.5f, 46), new(-22.5f, 2));
 
         // Flowers to walk through, not benches, along the kerb that the way from the gate crosses on its way down to the beer stand.
         grounds.Place(pieces.FlowerBed, new(2.6f, 40.2f), new(4.4f, 40.2f), new(6.2f, 40.2f), new(8, 40.2f));
