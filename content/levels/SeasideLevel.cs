@@ -75,6 +75,8 @@ public static class SeasideLevel
         grounds.Inlay(Patch.Box(new(-20.5f, 15.6f), new(-14.5f, 26)));
         grounds.Inlay(Patch.Box(new(31, 15.6f), new(37, 26)));
         grounds.Mosaic(new(0, 3), 4);
+        // Flat, so that it dresses the pier without standing on anybody's way across it.
+        grounds.Mosaic(new(12, 19.7f), 2.6f);
         grounds.Bunting(new(-1, 16), length: 10.6f);
         grounds.Fence(new(-45, 23.1f), new(-20.7f, 23.1f));
         grounds.Fence(new(-14.3f, 23.1f), new(-9.4f, 23.1f));
