@@ -56,8 +56,10 @@ public static class CityLevel
             .Bag(new(-32, 45), CurrencyType.Currency2, 10);
         grounds.Entrance(TEAM_A, new(new(-7.5f, 58), Porch.East) { Wait = new(-3, 48) }).Valet("EntranceAValet05", Ticket | Ads);
         grounds.Entrance(TEAM_B, new(new(7.5f, 58), Porch.West) { Wait = new(3, 48) }).Valet("EntranceBValet05", Ticket | Ads);
-        grounds.Welcome("Trophy05", new(15, 55.5f));
-        grounds.NextStadium(new(27, 54), new Vector2(18, 48.8f));
+        grounds.Welcome("Trophy05", new(27, 54));
+
+        // The helicopter lands at the head of the boulevard, so that the way down to the kiosk runs between its two rows.
+        grounds.NextStadium(new(15.6f, 55.2f));
     }
 
     private static void Ground(Grounds grounds)

@@ -16,7 +16,7 @@ public class FloorPlanTests
         "Level01_Upgrade_2",
         "Level03_BuildShopB_03",
         "Level04_BuildBurger04", "Level04_BuildMetro04", "Level04_BuildShopB_04", "Level04_Upgrade_2",
-        "Level05_BuildShopB_05", "Level05_BuildToilet05", "Level05_HireKioskValet05",
+        "Level05_BuildShopB_05", "Level05_BuildToilet05",
     ];
 
     public static TheoryData<int> Numbers => [.. Enumerable.Range(1, Levels.All.Count)];
