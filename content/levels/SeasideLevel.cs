@@ -3,7 +3,7 @@ using static Kavelor.WorkerBuyType;
 
 namespace Kavelor.Content;
 
-/// <summary>The second level: over bridges to one long boardwalk, with every station on its north side and the sea behind them.</summary>
+/// <summary>The second level: over a pier and two bridges to one long boardwalk, with every station on its north side and the sea behind them.</summary>
 public static class SeasideLevel
 {
     public static LevelView Build()
@@ -18,7 +18,7 @@ public static class SeasideLevel
     private static void Forecourt(Grounds grounds)
     {
         grounds.GasStation();
-        // The lines to the entrances start where the kiosk's lines end, on its east side, so that they pass the kiosk, not through it.
+        // Its site, where a line to the kiosk ends, lies on its east side, toward the entrances to which the player is sent next.
         grounds.Kiosk("Kiosk02", new(new(9.5f, 10), Porch.West) { Wait = new(1, 3.6f), Site = new(-2.8f, -3.4f) })
             .Valet("KioskValet02", Free)
             .Bag(new(-6.8f, 10.5f), CurrencyType.Currency1, 60);
