@@ -9,10 +9,6 @@ public static class PlayerRig
     private const float LEAD_STIFFNESS = 5;
     private const float CROWD_PULL = 6;
 
-    // The ring at the character's feet and a little over half a follower's body, so that followers crowd round the ring but
-    // never stand on the character.
-    private const float FOLLOWER_ROOM = 1.1f;
-
     private const float CAMERA_PITCH = 50;
     private const float CAMERA_DISTANCE = 34;
     private const float TALL_WINDOW_ASPECT = 1.45f;
@@ -46,7 +42,6 @@ public static class PlayerRig
         {
             MainFollower = followPoint.Add(new MainFollower { DistanceToPlayer = LEAD_LENGTH, FollowSpeed = LEAD_STIFFNESS }),
             SeekWeight = CROWD_PULL,
-            LeaderRoom = FOLLOWER_ROOM,
         });
 
         var body = node.Child("Body");
