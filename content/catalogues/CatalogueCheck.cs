@@ -9,11 +9,15 @@ public sealed class CatalogueCheck : IRemoteConfigCheck
     // Looked up by the rules, each read as its kind.
     private static readonly (string Code, Action<ConfigModel> Read)[] Entries =
     [
-        ("ForceVersion", entry => Require(entry.ObjectValue<ForceVersion>())),
-        ("SignupBonus", entry => Require(entry.ObjectValue<SignupBonus>())),
+        ("ForceVersion", entry => Require(entry.ObjectValue<ForceVersion>() is not null, "It holds no object.")),
+        ("SignupBonus", entry => Require(entry.ObjectValue<SignupBonus>() is { } bonus
+            && ((double[])[bonus.Currency1, bonus.Currency2, bonus.Currency3, bonus.Currency4, bonus.Currency5, bonus.Currency6])
+                .All(ReferenceCheck.IsPayable), "It holds no object, or an amount that cannot be paid.")),
         ("StartingResource", entry => entry.IntValue()),
         ("InterstitialFrequency", entry => entry.IntValue()),
-        ("SupporterAngryDuration", entry => entry.DoubleValue()),
+
+        // Below zero, every supporter would be angry as it arrives.
+        ("SupporterAngryDuration", entry => Require(entry.DoubleValue() >= 0, "It is no length of time.")),
     ];
 
     [Inject] private readonly KvrInstallerSettings.UpgradeWorkerIcons _workerIcons = null!;
@@ -81,10 +85,10 @@ public sealed class CatalogueCheck : IRemoteConfigCheck
         }
     }
 
-    private static void Require(object? record)
+    private static void Require(bool isSound, string fault)
     {
-        if (record is null)
-            throw new InvalidDataException("It holds no object.");
+        if (!isSound)
+            throw new InvalidDataException(fault);
     }
 
     /// <summary>What outlives a level: the scene that is up, and the game's scene as it would be built.</summary>

@@ -19,6 +19,7 @@ internal sealed class ReferenceCheck(CheckedContent content)
         {
             RequireTerm("Trivia", question.Question);
             Require(question.CorrectAnswer < question.Answers.Length, question.Question, "its correct answer is not among its answers");
+            RequirePayable(question.Question, question.Rewards.OfType<RewardCurrency>().Select(reward => (double)reward.Amount));
         }
         foreach (var text in content.GameNodes.Select(node => node.Get<LocalizedText>()).Where(text => text?.Term is { Length: > 0 }))
             RequireTerm(text!.Node.Path, text.Term);
@@ -45,6 +46,7 @@ internal sealed class ReferenceCheck(CheckedContent content)
             RequireTerm(code, team);
         }
         Require(level.Supporters.Count > 0, code, "its supporters have no skins");
+        RequirePayable(code, [level.StartingResource.Amount]);
         Require(Math.Min(level.NumOfSupportersOnBus, Math.Min(level.FirstRoundSupporterCount, level.SecondRoundSupporterCount)) > 0,
             code, "its bus or a round of its match brings nobody");
         foreach (var skin in level.Supporters)
@@ -112,6 +114,7 @@ internal sealed class ReferenceCheck(CheckedContent content)
         var (code, level) = (quest.ShortCode, CheckedContent.LevelOf(quest));
         Require(level >= 1 && level <= content.Plans.Count, code, $"there is no level {level}");
         Require(IsSignal(quest.Type), code, "its type is no signal");
+        RequirePayable(code, quest.Rewards.OfType<RewardCurrency>().Select(reward => (double)reward.Amount));
         RequireTerm(code, quest.Target == "" ? quest.Type : $"{quest.Type}_{quest.Target}");
 
         if (quest.Type == nameof(KvrEvents.CharacterAttributeUpgraded))
@@ -149,6 +152,15 @@ internal sealed class ReferenceCheck(CheckedContent content)
             Require(content.Find(level, step.Target)?.GetInChildren<Button>(includeInactive: true) is not null,
                 code, $"there is no button at '{step.Target}'");
     }
+
+    /// <summary>
+    /// A balance below zero is how a damaged save shows, so the next start would refuse the player's own game; and a balance is saved
+    /// as a 32-bit number, so more than that would be shown and then lost.
+    /// </summary>
+    public static bool IsPayable(double amount) => amount is >= 0 and <= int.MaxValue;
+
+    private void RequirePayable(string entry, IEnumerable<double> amounts) =>
+        Require(amounts.All(IsPayable), entry, "it pays out less than nothing, or more than a balance holds");
 
     private static bool IsSignal(string name) =>
         (typeof(KvrEvents).GetNestedType(name) ?? typeof(CoreEvents).GetNestedType(name)) is not null;

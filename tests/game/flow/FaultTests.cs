@@ -75,6 +75,15 @@ public sealed class FaultTests : IDisposable
         ["Levels: Level01: the building 'Kiosk01' has no item"] = answer => Entries(answer, "Item")[3]!["shortCode"] = "Kiosk99",
         ["Levels: there is no level 5"] = answer => Entries(answer, "Levels").RemoveAt(4),
         ["Quest: Level01_TakeTickets: there is no term"] = answer => Entries(answer, "Quest")[1]!["target"] = "Kiosk99",
+        ["Quest: Level01_TakeTickets: it pays out less than nothing"] =
+            answer => Entries(answer, "Quest")[1]!["rewards"] = new JsonArray(JsonNode.Parse("""{"currency":{"amount":-100}}""")),
+        ["Quest: Level01_Walk: it pays out less than nothing, or more than a balance holds"] =
+            answer => Entries(answer, "Quest")[0]!["rewards"] = new JsonArray(JsonNode.Parse("""{"currency":{"amount":"4294967296"}}""")),
+        ["Levels: Level01: it pays out less than nothing"] = answer => Entries(answer, "Levels")[0]!["startingResource"]!["amount"] = -30,
+        ["Config: the entry \"SignupBonus\" cannot be read: It holds no object, or an amount that cannot be paid"] =
+            answer => Entries(answer, "Config")[0]!["metaValue"] = """{"Currency1": -1}""",
+        ["Config: the entry \"SupporterAngryDuration\" cannot be read: It is no length of time"] =
+            answer => Entries(answer, "Config")[4]!["metaValue"] = "-5",
     };
 
     public static TheoryData<string> Pushes => [.. BadPushes.Keys];
