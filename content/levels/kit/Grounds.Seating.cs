@@ -13,6 +13,10 @@ public sealed partial class Grounds
     private static readonly Vector2 TablePlace = new(2.8f);
     private static readonly Vector2 StandPlace = new(3.6f, 2);
     private static readonly Vector2 StandPlaceAt = new(0, -1.4f);
+    // A stand's site lies a stride out before the gap between the stand and its shop. The player comes to it from the shop's site
+    // and goes on up through that gap or across the front of the shop; from the middle of the stand's front, the stand itself stood
+    // in the way of anywhere behind it, and the shop in the way of anywhere across.
+    private static readonly Vector2 StandSite = new(2.6f, -3.8f);
 
     private static readonly Vector2[] TablePlaces = [new(-5.2f, -5.4f), new(-8.4f, -1.9f)];
     private static readonly Rect[] TableTerraces = [new(new(-7.6f, -7.5f), new(0, -2.8f)), new(new(-10.9f, -7.5f), new(0, 0.9f))];
@@ -57,7 +61,7 @@ public sealed partial class Grounds
     {
         var at = plot.At + plot.Mirror(StandPlaces[index]);
         var icon = Pictures.Shirt(ColorOf(team));
-        var parts = Lot(code, at, BuildingModels.Stand(Theme), new(3.6f, 1), icon, site: new(0, -2.3f), tint: ColorOf(team));
+        var parts = Lot(code, at, BuildingModels.Stand(Theme), new(3.6f, 1), icon, site: plot.Mirror(StandSite), tint: ColorOf(team));
         Terrace(parts, Patch.Box(at + plot.Mirror(new(-2.4f, -3.4f)), at + plot.Mirror(new(5, 2.7f))), counter.FlooringIn(Theme));
         PlanQueue(code, team | SHOP_STAND, StandSeats.Select(seat => at + seat), plot.ExitFrom(at));
         var goods = parts.Model.Child("Items");

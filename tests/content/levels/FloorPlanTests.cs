@@ -14,9 +14,7 @@ public class FloorPlanTests
     private static readonly HashSet<string> StillBlocked =
     [
         "Level01_Upgrade_2",
-        "Level03_BuildShopB_03",
-        "Level04_BuildBurger04", "Level04_BuildMetro04", "Level04_BuildShopB_04", "Level04_Upgrade_2",
-        "Level05_BuildShopB_05", "Level05_BuildToilet05",
+        "Level04_BuildBurger04", "Level04_BuildMetro04", "Level04_Upgrade_2",
     ];
 
     public static TheoryData<int> Numbers => [.. Enumerable.Range(1, Levels.All.Count)];
