@@ -35,11 +35,13 @@ public static class SaveCheck
     }
 
     /// <summary>
-    /// Brings upgrade levels within their steps, and forgets characters and unfinished scripts that the catalogues no longer have.
+    /// Brings upgrade levels within their steps, forgets characters and unfinished scripts that the catalogues no longer have, and
+    /// drops records that only repeat others.
     /// </summary>
     public static void FitToCatalogues(PlayerModel profile, ItemService items)
     {
         var data = profile.GetData<PlayerData>()!;
+        DropRepeats(profile, data);
         profile.EventActions.RemoveAll(action => action is { Base: null, State: EventActionState.InProgress });
 
         data.PlayerCharacters.RemoveAll(character => StepsOf<CharacterLevelData>(character.ShortCode) is null);
@@ -68,6 +70,31 @@ public static class SaveCheck
         }
 
         T? StepsOf<T>(string shortCode) where T : class => items.GetByShortCode(shortCode)?.GetLevelData<IAnyData>(1) as T;
+    }
+
+    /// <summary>
+    /// The game looks a building, worker, character, stadium or level up by its key and reads the first record only, and a record
+    /// that repeats another in every field says nothing new. A save may hold such copies by the million, and each would be written
+    /// again at every save, which then holds up play for seconds.
+    /// </summary>
+    private static void DropRepeats(PlayerModel profile, PlayerData data)
+    {
+        KeepFirst(data.PlayerBuildings, building => building.ShortCode);
+        KeepFirst(data.PlayerWorkers, worker => worker.ShortCode);
+        KeepFirst(data.PlayerCharacters, character => character.ShortCode);
+        KeepFirst(data.PlayerStadiums, stadium => stadium.ShortCode);
+        KeepFirst(data.PlayerLevels, level => level.LevelId);
+
+        // Two records of one quest or script can differ in what they say, so only copies go.
+        KeepFirst(profile.Quests, quest => quest.Write());
+        KeepFirst(profile.EventActions, action => action.Write());
+        KeepFirst(profile.Items, item => item.Write());
+    }
+
+    private static void KeepFirst<T, TKey>(List<T> records, Func<T, TKey> keyOf)
+    {
+        HashSet<TKey> seen = [];
+        records.RemoveAll(record => !seen.Add(keyOf(record)));
     }
 
     private static bool AreOfAnotherLevel(List<PlayerQuestModel> quests, int level) =>

@@ -1,5 +1,8 @@
 using System.Text.Json.Nodes;
+using Google.Protobuf;
 using Kavelor.Content;
+using Vesk.Net.Protobuf;
+using Any = Google.Protobuf.WellKnownTypes.Any;
 
 namespace Kavelor.Tests;
 
@@ -38,6 +41,40 @@ public sealed class FaultTests : IDisposable
         });
 
         Assert.InRange(played, 1, 23);
+    }
+
+    [Fact]
+    public void A_save_that_repeats_its_records_plays_on_the_first_of_each_and_is_saved_without_the_copies()
+    {
+        const int COPIES = 100_000;
+        _game.PlayUntil(() => _game.Profile.GetNextActiveQuest()?.Base.Type == nameof(KvrEvents.WorkerHired)).Runtime.Quit();
+        var sound = File.ReadAllBytes(_saveFile);
+        var profile = ProtoCharacter.Parser.ParseFrom(sound);
+        var data = profile.Data.Unpack<ProtoPlayerData>();
+        for (var copy = 0; copy < COPIES; copy++)
+        {
+            // Were a copy read in place of the first record, the kiosk would be a site again and the level locked.
+            data.Building.Add(new ProtoPlayerBuilding { ShortCode = "Kiosk01" });
+            data.Levels.Add(new ProtoPlayerLevel { LevelId = data.CurrentLevel, State = (int)LevelState.Locked });
+            data.Workers.Add(data.Workers[0]);
+            profile.Quests.Add(profile.Quests[^1]);
+            profile.Actions.Add(profile.Actions[0]);
+        }
+        profile.Data = Any.Pack(data);
+        File.WriteAllBytes(_saveFile, profile.ToByteArray());
+
+        Assert.Null(Relaunch(quits: false));
+        Assert.Equal((BuildingState.Active, LevelState.Current), (_game.StateOf("Kiosk01"), _game.Data.GetLevel(1)!.State));
+        _game.Runtime.Quit();
+
+        var saved = ProtoCharacter.Parser.ParseFrom(File.ReadAllBytes(_saveFile));
+        var savedData = saved.Data.Unpack<ProtoPlayerData>();
+        Assert.Equal(savedData.Building.Count, savedData.Building.DistinctBy(building => building.ShortCode).Count());
+        Assert.Equal(savedData.Levels.Count, savedData.Levels.DistinctBy(level => level.LevelId).Count());
+        Assert.Equal(savedData.Workers.Count, savedData.Workers.DistinctBy(worker => worker.ShortCode).Count());
+        Assert.Equal(saved.Quests.Count, saved.Quests.Distinct().Count());
+        Assert.Equal(saved.Actions.Count, saved.Actions.Distinct().Count());
+        Assert.InRange(saved.CalculateSize(), 0, 2 * sound.Length);
     }
 
     [Fact]
