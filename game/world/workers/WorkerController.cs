@@ -26,14 +26,6 @@ public sealed class WorkerController : BaseView
         // The quest whose tap on the box shows a worker teaches waking. A level without one is played by somebody who has been taught.
         _chain = ServiceUtil.GetService<KvrQuestService>().GetAllStatic(_playerModel.GetData<PlayerData>()!.CurrentLevel);
         _lesson = _chain.Find(quest => quest.Type == nameof(KvrEvents.ObjectiveButtonClicked) && _workerShortCodeDictionary.ContainsKey(quest.Target));
-        SignalBus.TryUnsubscribe<CoreEvents.QuestActivated>(OnQuestActivated);
-        SignalBus.Subscribe<CoreEvents.QuestActivated>(OnQuestActivated);
-    }
-
-    public override void Dispose()
-    {
-        SignalBus.TryUnsubscribe<CoreEvents.QuestActivated>(OnQuestActivated);
-        base.Dispose();
     }
 
     public WorkerView GetByShortCode(string shortCode) => _workerShortCodeDictionary.GetValueOrDefault(shortCode)
@@ -45,20 +37,27 @@ public sealed class WorkerController : BaseView
     public List<StaffStateManager> GetStaffStateManagers(SupporterStateType supporterStateType) =>
         StaffStateManagers.FindAll(manager => manager.Data.SupporterStateType == supporterStateType);
 
-    /// <summary>Once the lesson is on the screen or behind the player. A save from before the lesson moved is past it if it is past any later quest.</summary>
+    /// <summary>
+    /// The lesson on waking is shown with a worker asleep, for its tap to show one. Its worker, hired just before, is tired from here and falls
+    /// asleep when it is next back at its waiting point, after one job; the lesson waits for that. Any other quest needs no waiting, nor a
+    /// lesson whose worker is not at work, which could never fall asleep.
+    /// </summary>
+    public async Task UntilShowable(QuestModel quest)
+    {
+        if (quest.ShortCode != _lesson?.ShortCode || Managers.FirstOrDefault(manager => manager.Name == quest.Target) is not { } worker
+            || worker.WorkerData.StateNumber < WorkerState.ACTIVE)
+            return;
+        worker.Tire();
+        await WaitUntil(() => worker.WorkerData.StateNumber == WorkerState.SLEEP || worker.IsDestroyed || quest.ShortCode != _lesson?.ShortCode);
+    }
+
+    /// <summary>Once the lesson is due or behind the player. A save from before the lesson moved is past it if it is past any later quest.</summary>
     private bool IsWakingTaught()
     {
         if (_lesson is null)
             return true;
         var lesson = _chain.IndexOf(_lesson);
         return _playerModel.Quests.Exists(quest => _chain.FindIndex(model => model.ShortCode == quest.QuestShortCode) >= lesson);
-    }
-
-    /// <summary>The worker that the lesson shows falls asleep at its next return, so that the player sees what the lesson says.</summary>
-    private void OnQuestActivated(CoreEvents.QuestActivated signal)
-    {
-        if (signal.Quest == _lesson && Managers.FirstOrDefault(manager => manager.Name == _lesson.Target) is { } worker)
-            worker.Tire();
     }
 
     // Upgrades belong to a kind of worker, so one that is first met in a later stadium starts with those already bought.

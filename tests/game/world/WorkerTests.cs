@@ -35,7 +35,7 @@ public class WorkerTests
     }
 
     [Fact]
-    public void No_worker_sleeps_before_the_player_is_taught_to_wake_one_and_the_lesson_shows_one_asleep()
+    public void No_worker_sleeps_before_the_lesson_on_waking_which_waits_for_the_first_sleeper_and_shows_it()
     {
         using var game = AtTheFirstHire(WorkerState.ACTIVE);
         var valet = game.Find("KioskValet01").Require<ValetStateManager>();
@@ -46,15 +46,32 @@ public class WorkerTests
         game.Until(() => (hasSlept |= valet.Data.StateType == ValetStateType.Sleep) || valet.Data.WorkCount > 2, timeoutSeconds: 240);
         Assert.False(hasSlept);
 
-        // The lesson comes next, with the first sleeper; the worker is seen asleep from afar.
+        // However much it could still do, it sleeps after its next job, and only then does the lesson come.
         valet.Data.WorkRateLevel = 50;
+        var stateAtLesson = (ValetStateType?)null;
+        game.Get<SignalBus>().Subscribe<CoreEvents.QuestActivated>(signal => stateAtLesson ??= valet.Data.StateType);
         quests.UpdateQuest(quests.ActiveQuest!, 1);
-        game.Until(() => valet.Data.StateType == ValetStateType.Sleep, timeoutSeconds: 60);
-        Assert.Equal("Level01_WakeTip", quests.ActiveQuest!.QuestShortCode);
+        game.Until(() => stateAtLesson is not null, timeoutSeconds: 90);
+        Assert.Equal(("Level01_WakeTip", ValetStateType.Sleep), (quests.ActiveQuest!.QuestShortCode, stateAtLesson));
         Assert.True(valet.View.Parts.SleepingSign.IsActive);
 
+        // Its tap shows the sleeper.
+        game.Run(1).Tap("QuestButton").Until(() => game.Get<CameraHandlerV2>().Target == valet.Node, timeoutSeconds: 3);
+        game.Until(() => !game.Get<CameraHandlerV2>().IsWorking, timeoutSeconds: 5);
         game.StandOn(valet.Node).Until(() => valet.Data.StateType != ValetStateType.Sleep, timeoutSeconds: 10);
         Assert.False(valet.View.Parts.SleepingSign.IsActive);
+    }
+
+    [Fact]
+    public void A_game_saved_at_the_lesson_on_waking_shows_it_once_its_valet_has_fallen_asleep()
+    {
+        using var game = AtTheFirstHire(WorkerState.ACTIVE, isHireDone: true);
+        var valet = game.Find("KioskValet01").Require<ValetStateManager>();
+        var quests = game.Get<QuestController>();
+        Assert.Equal("Level01_WakeTip", game.Services.GetService<KvrQuestService>().GetActiveQuest()!.QuestShortCode);
+
+        game.Until(() => quests.ActiveQuest is not null, timeoutSeconds: 90);
+        Assert.Equal(ValetStateType.Sleep, valet.Data.StateType);
     }
 
     [Fact]
@@ -116,10 +133,14 @@ public class WorkerTests
         Assert.Equal(StaffStateType.Search, data.StateType);
     }
 
-    /// <summary>The first level at its quest to hire the kiosk's valet, with the kiosk built and the valet in a state.</summary>
-    private static TestGame AtTheFirstHire(int valetState) => MatchDay.AtQuest(nameof(KvrEvents.WorkerHired), prepare: game =>
+    /// <summary>The first level at its quest to hire the kiosk's valet, or just past it, with the kiosk built and the valet in a state.</summary>
+    private static TestGame AtTheFirstHire(int valetState, bool isHireDone = false) => MatchDay.AtQuest(nameof(KvrEvents.WorkerHired), prepare: game =>
     {
         game.Data.AddBuilding(new PlayerBuilding { ShortCode = "Kiosk01", State = (int)BuildingState.Active, ConstructionGivenTicket = 20 });
         game.Data.AddWorker(new PlayerWorker { ShortCode = "KioskValet01", State = valetState, SupporterState = KIOSK });
+        if (!isHireDone)
+            return;
+        game.Profile.Quests[^1].State = QuestState.Completed;
+        game.Services.GetService<KvrQuestService>().UpdatePlayerQuest(game.Services.QuestService.GetByShortCode("Level01_WakeTip")!);
     });
 }
