@@ -18,6 +18,20 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void A_walker_pressed_toward_the_road_along_the_unbuilt_police_booth_is_not_held_by_the_kerb()
+    {
+        // Down and right on the screen, from the avenue's west kerb along the north side of the booth's flower bed: a bin at the
+        // kerb used to leave a notch against the bed's wall that held the character until it turned back.
+        using var game = OpenGrounds.Deserted(sites: "Police01");
+        var start = new Vector2(-6, 19.5f);
+        game.Player.Node.Position = start.OnGround();
+
+        game.Steer(_ => Enumerable.Repeat(new Vector2(1, -1), 100));
+
+        Assert.True(Vector2.Distance(game.Player.Position.XZ(), start) > 3, $"Held at {game.Player.Position}.");
+    }
+
+    [Fact]
     public void A_walker_goes_round_the_car_that_parked_after_it_first_looked_at_the_grounds()
     {
         using var game = OpenGrounds.Deserted(tickets: 1000, sites: "Parking01");

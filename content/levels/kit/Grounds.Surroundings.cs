@@ -154,7 +154,12 @@ public sealed partial class Grounds
         var (terrace, unbuilt) = _terraces.Find(terrace => terrace.Area.Touches(at, piece.Radius));
         if (!_plan.HasRoom(at, piece.Radius, piece.Height, piece.Wall > 0, terrace))
             return false;
-        Put(unbuilt ?? _scenery, piece, at, yaw);
+
+        // Left out, but its ground stays taken as if it stood there, so that nothing scattered after it moves.
+        if (piece.Wall > 0 && Walkable.Contains(at) && _plan.Notch(at, piece.Wall) is not null)
+            _taken.Add(Patch.Round(at, piece.Radius));
+        else
+            Put(unbuilt ?? _scenery, piece, at, yaw);
         return true;
     }
 

@@ -102,6 +102,19 @@ public class FloorPlanTests
     }
 
     [Theory]
+    [InlineData(1.8f, "Booth")]
+    [InlineData(2.7f, null)]
+    [InlineData(1.2f, null)]
+    public void A_solid_thing_nearer_to_another_than_the_character_is_wide_leaves_a_notch(float x, string? notch)
+    {
+        var plan = new FloorPlan();
+        plan.Obstruct("Booth", Patch.Box(new(-1, -1), new(1, 1), rounding: 0), height: 2);
+
+        // 0.5 m from the booth's wall, 1.4 m from it, and against it.
+        Assert.Equal(notch, plan.Notch(new(x, 0), wall: 0.3f));
+    }
+
+    [Theory]
     [InlineData(0, 0, null)]
     [InlineData(4, 0, "no paving")]
     [InlineData(1.2f, 0, "FlowerBed")]

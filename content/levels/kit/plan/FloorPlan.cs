@@ -13,6 +13,9 @@ public sealed class FloorPlan
     // The player's ring is this wide; the character walks round whatever it touches.
     private const float PLAYER_RADIUS = 0.5f;
 
+    // The first character, with whom every new player walks, is 1.26 m across: between two solids closer than this it is held.
+    private const float BODY_WIDTH = 1.3f;
+
     // The camera looks 50 degrees down, so a thing hides the ground this far north of it for each unit of its height.
     private const float SHADE_PER_HEIGHT = 0.84f;
 
@@ -54,6 +57,13 @@ public sealed class FloorPlan
         _obstacles.Find(obstacle => obstacle.Foot.Touches(at, PLAYER_RADIUS)).Name
         ?? _pieces.Find(piece => piece.Foot.Touches(at, PLAYER_RADIUS)).Name
         ?? (_paving.Exists(area => area.Touches(at)) ? null : "no paving");
+
+    /// <summary>
+    /// What a solid round thing would leave a notch with: a gap narrower than the character between its wall and something else
+    /// solid, into which a walker slides along the one and is held by the other until it turns back.
+    /// </summary>
+    public string? Notch(Vector2 at, float wall) =>
+        _obstacles.Find(obstacle => !obstacle.Foot.Touches(at, wall) && obstacle.Foot.Touches(at, wall + BODY_WIDTH)).Name;
 
     /// <summary>
     /// Whether something round can stand at a point without being in the way or hiding a place. What stands on a
