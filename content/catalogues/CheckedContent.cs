@@ -35,6 +35,11 @@ public sealed class CheckedContent
 
     public ItemModel? Item(string code) => Items.Find(item => item.ShortCode == code);
 
+    /// <summary>The seats of a level's stadium before its stands are upgraded; none when it has no stadium.</summary>
+    public int SeatsOf(int level) => GameNodes.Select(node => node.Get<StadiumController>()).OfType<StadiumController>().FirstOrDefault()
+        ?.StadiumLevels.ElementAtOrDefault(level - 1)?.TribuneEntity.LevelContainer.FirstOrDefault()
+        ?.GetAllInChildren<Seat>(includeInactive: true).Count ?? 0;
+
     public List<T> In<T>(int level) where T : class =>
         Plans.ElementAtOrDefault(level - 1)?.GetAllInChildren<T>(includeInactive: true) ?? [];
 

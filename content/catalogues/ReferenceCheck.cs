@@ -47,6 +47,12 @@ internal sealed class ReferenceCheck(CheckedContent content)
         }
         Require(level.Supporters.Count > 0, code, "its supporters have no skins");
         RequirePayable(code, [level.StartingResource.Amount]);
+
+        // A round ends when all its runners are seated, or on a clock that runs longer the more it brings: one that its stands cannot
+        // seat would hold the player in the match until that clock ran out.
+        var seats = content.SeatsOf(level.LevelId);
+        Require(Math.Max(level.FirstRoundSupporterCount, level.SecondRoundSupporterCount) <= seats,
+            code, $"a round of its match brings more runners than its {seats} seats");
         Require(Math.Min(level.NumOfSupportersOnBus, Math.Min(level.FirstRoundSupporterCount, level.SecondRoundSupporterCount)) > 0,
             code, "its bus or a round of its match brings nobody");
         foreach (var skin in level.Supporters)

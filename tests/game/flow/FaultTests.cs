@@ -116,6 +116,8 @@ public sealed class FaultTests : IDisposable
             answer => Entries(answer, "Quest")[1]!["rewards"] = new JsonArray(JsonNode.Parse("""{"currency":{"amount":-100}}""")),
         ["Quest: Level01_Walk: it pays out less than nothing, or more than a balance holds"] =
             answer => Entries(answer, "Quest")[0]!["rewards"] = new JsonArray(JsonNode.Parse("""{"currency":{"amount":"4294967296"}}""")),
+        ["Levels: Level01: a round of its match brings more runners than its"] =
+            answer => Entries(answer, "Levels")[0]!["secondRoundSupporterCount"] = int.MaxValue,
         ["Levels: Level01: it pays out less than nothing"] = answer => Entries(answer, "Levels")[0]!["startingResource"]!["amount"] = -30,
         ["Config: the entry \"SignupBonus\" cannot be read: It holds no object, or an amount that cannot be paid"] =
             answer => Entries(answer, "Config")[0]!["metaValue"] = """{"Currency1": -1}""",
