@@ -44,7 +44,10 @@ public static class TownLevel
             .Flare(new(0, 29.6f), crowd: 8);
         // Its site lies toward the metro, from which the player comes to it: straight from there, the way passes west of the burger stand.
         grounds.Shop(TEAM_A, "ShopA_01", new(new(-10.5f, 40.5f), Porch.East) { Site = new(-1.6f, -3.4f) }, "Shop_A_Stand_1");
-        grounds.Shop(TEAM_B, "ShopB_01", new(new(10.5f, 40.5f), Porch.West), "Shop_B_Stand_1")
+        // From its rack the player goes on up to the stadium, past the shop: the rack is built from behind the gap between the two,
+        // and the shop from its corner below that gap, so that the way runs straight up through it.
+        var shopB = new Plot(new(10.5f, 40.5f), Porch.West) { Site = new(-2.8f, -3.4f), StandSite = new(2.3f, 3.7f) };
+        grounds.Shop(TEAM_B, "ShopB_01", shopB, "Shop_B_Stand_1")
             .Bag(new(17, 34.5f), CurrencyType.Currency2, 5);
         grounds.Toilet("Toilet01", new(new(-17, 50.5f), Porch.East) { Wait = new(-8, 48.6f) });
         grounds.Entrance(TEAM_A, new(new(-7.5f, 58.5f), Porch.East) { Wait = new(-2.4f, 48) });

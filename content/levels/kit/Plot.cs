@@ -25,6 +25,13 @@ public sealed record Plot(Vector2 At, Porch Porch)
     /// </summary>
     public Vector2? Site { get; init; }
 
+    /// <summary>
+    /// Where the site of each of its stands lies from the stand, given as if the porch were to the east; by default a stride out
+    /// before the gap between the stand and the shop. A stand that the player leaves for somewhere beyond the row of shop and stands,
+    /// on the far side of the shop, has its site behind that gap: from before it, the shop or the stand would be in the way.
+    /// </summary>
+    public Vector2? StandSite { get; init; }
+
     public Vector2 WaitingPoint => Wait ?? At + Mirror(OpensSouth ? new(5.5f, -9.5f) : new(7.6f, -5.5f));
 
     private bool OpensSouth => Porch is Porch.SouthEast or Porch.SouthWest;

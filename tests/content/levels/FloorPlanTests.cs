@@ -13,7 +13,6 @@ public class FloorPlanTests
     /// </summary>
     private static readonly HashSet<string> StillBlocked =
     [
-        "Level01_Upgrade_2",
         "Level04_BuildBurger04", "Level04_BuildMetro04", "Level04_Upgrade_2",
     ];
 
