@@ -42,6 +42,7 @@ public static class PlayerRig
         {
             MainFollower = followPoint.Add(new MainFollower { DistanceToPlayer = LEAD_LENGTH, FollowSpeed = LEAD_STIFFNESS }),
             SeekWeight = CROWD_PULL,
+            LeaderRoom = PlayerView.ROOM,
         });
 
         var body = node.Child("Body");

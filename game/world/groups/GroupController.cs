@@ -3,6 +3,9 @@ namespace Kavelor;
 /// <summary>The loose crowd behind a leader: each member hangs on a damped spring from a point that trails the leader.</summary>
 public sealed class GroupController : Component, IDisposable
 {
+    /// <summary>The acceleration, per unit of overlap, that moves a member off its leader within a few tenths of a second.</summary>
+    private const float LEADER_PUSH = 40;
+
     private readonly List<Boid> _boids = [];
     private Action<Boid>? _onRemoveToGroup;
     private Action? _onReachedToNear;
@@ -10,6 +13,12 @@ public sealed class GroupController : Component, IDisposable
     public required MainFollower MainFollower { get; init; }
     public float NearDistance { get; init; } = 0.05f;
     public float SeekWeight { get; init; } = 1;
+
+    /// <summary>
+    /// How near the leader's middle a member may stand, or none. Members do not bump into their leader, so without it those who
+    /// are caught where the leader stands, or shoved by the next one caught there, end up inside it.
+    /// </summary>
+    public float LeaderRoom { get; init; }
 
     public bool SeekEnabled { get; set; }
 
@@ -73,6 +82,8 @@ public sealed class GroupController : Component, IDisposable
 
     protected override void OnFixedUpdate()
     {
+        foreach (var boid in _boids)
+            KeepOffLeader(boid);
         if (!SeekEnabled && !ForcePull)
         {
             // Left to coast, the crowd would slide over a leader who has stopped.
@@ -95,6 +106,20 @@ public sealed class GroupController : Component, IDisposable
         var offset = MainFollower.Node.Position - boid.Node.Position;
         boid.Rigidbody.AddAcceleration(SeekWeight * (offset * boid.GroupPullForce - boid.Rigidbody.Velocity));
         boid.LookAt(Leader);
+    }
+
+    // A push that grows with the overlap, like the bodies' own; it goes through the solver, so no wall gives way to it. One who
+    // stands at a door that takes it keeps its place: the leader stands in the middle of the door to let its followers in, and
+    // pushed out to the leader's room they would never touch it.
+    private void KeepOffLeader(Boid boid)
+    {
+        if (LeaderRoom <= 0 || boid.IsAtDoor)
+            return;
+        var away = (boid.Node.Position - Leader.Position).XZ();
+        var distance = away.Length();
+        if (distance >= LeaderRoom || distance < 0.01f)
+            return;
+        boid.Rigidbody.AddAcceleration((away / distance * (LeaderRoom - distance) * LEADER_PUSH).OnGround());
     }
 
     private bool CheckNearToFollowerPoint()

@@ -189,7 +189,8 @@ public abstract class BaseQueue : BaseView
     protected void QueueMove(QueueItem slot, Supporter supporter)
     {
         supporter.Node.KillTweens();
-        Walk(supporter, slot.Node.Position, facing: slot.LookPoint.Position).OnComplete(() =>
+        supporter.Node.TurnTo(slot.LookPoint.Position, TURN_SECONDS);
+        new GivingWay(supporter.Node, slot.Node.Position, QueueWalkDuration, _playerView, onStride: supporter.SetWalking).OnComplete(() =>
         {
             supporter.StopWalking();
             supporter.Node.TurnTo(slot.LookPoint.Position, TURN_SECONDS).OnComplete(() => _queueEnterCompleted?.Invoke(supporter, slot));
@@ -200,14 +201,12 @@ public abstract class BaseQueue : BaseView
     private void WaitAndExitQueue(QueueItem slot) =>
         _exitQueueTimer = Timer.Register("ExitQueue", WaitingDuration, TimerCounting.Down, () => ExitQueue(slot), autoDestroyOwner: this);
 
-    private void QueueMoveExit(Vector3 exitPoint, Supporter supporter) => Walk(supporter, exitPoint, facing: exitPoint)
-        .OnStart(() => QueueMoveExitStarted(supporter))
-        .OnComplete(() => QueueMoveExitCompleted(supporter));
-
-    private Tween Walk(Supporter supporter, Vector3 to, Vector3 facing)
+    private void QueueMoveExit(Vector3 exitPoint, Supporter supporter)
     {
-        supporter.Node.TurnTo(facing, TURN_SECONDS);
-        return supporter.Node.MoveTo(to, QueueWalkDuration).SpeedBased().Ease(Ease.Linear).OnUpdate(supporter.StartWalking);
+        supporter.Node.TurnTo(exitPoint, TURN_SECONDS);
+        supporter.Node.MoveTo(exitPoint, QueueWalkDuration).SpeedBased().Ease(Ease.Linear).OnUpdate(supporter.StartWalking)
+            .OnStart(() => QueueMoveExitStarted(supporter))
+            .OnComplete(() => QueueMoveExitCompleted(supporter));
     }
 
     private bool CheckEnterState(Supporter supporter) =>
@@ -217,7 +216,10 @@ public abstract class BaseQueue : BaseView
 
     private void TriggerEnter(Collider other)
     {
-        if (other.Node.Get<Supporter>() is not { } supporter || !CheckEnterState(supporter) || _enterWaitingSupporters.Contains(supporter))
+        if (other.Node.Get<Supporter>() is not { } supporter || !CheckEnterState(supporter))
+            return;
+        supporter.StandAtDoor();
+        if (_enterWaitingSupporters.Contains(supporter))
             return;
         _enterWaitingSupporters.Add(supporter);
         WaitAndEnterQueue(supporter);

@@ -106,9 +106,11 @@ public sealed partial class Supporter : Boid, IPath
 
     public void SetCollidersTrigger(bool on) => Collider.IsTrigger = PickUpCollider.IsTrigger = on;
 
-    public void StartWalking() => Animator.SetBool(HealingController.IsInjured ? IsInjuredWalking : IsWalking, true);
+    public void StartWalking() => SetWalking(true);
 
-    public void StopWalking() => Animator.SetBool(HealingController.IsInjured ? IsInjuredWalking : IsWalking, false);
+    public void StopWalking() => SetWalking(false);
+
+    public void SetWalking(bool isWalking) => Animator.SetBool(HealingController.IsInjured ? IsInjuredWalking : IsWalking, isWalking);
 
     public Node GetTransform() => Node;
 

@@ -38,6 +38,16 @@ public abstract class WorkerView : Component
             .OnComplete(onComplete);
     }
 
+    /// <summary>Walks to a spot that the player may be standing on, and stops short of the character while it does.</summary>
+    public void GoToPointGivingWay(Vector3 point, Action onComplete)
+    {
+        Node.KillTweens();
+        LookAt(point);
+        new GivingWay(Node, point, _workerData.LevelSpeed, _player, onStride: isMoving => TriggerAnimation(isMoving ? "walk" : "idle"))
+            .OnComplete(() => TriggerAnimation("idle"))
+            .OnComplete(onComplete);
+    }
+
     /// <summary>The player may stand there, as it does when it has just hired the worker; the worker then waits beside it.</summary>
     public void GoToActiveWaitingPoint(Action onComplete)
     {

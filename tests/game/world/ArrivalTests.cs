@@ -35,7 +35,7 @@ public class ArrivalTests
     }
 
     [Fact]
-    public void Supporters_who_get_off_the_bus_step_out_beside_a_player_who_stands_at_its_door()
+    public void Supporters_who_get_off_the_bus_step_out_beside_a_player_who_stands_at_its_door_and_stay_off_it_once_caught()
     {
         using var game = OpenGrounds.Deserted();
         var bus = game.Get<BusController>();
@@ -61,6 +61,15 @@ public class ArrivalTests
         {
             Assert.True(Vector2.Distance(point, player) - body >= game.Player.Radius, $"A supporter appeared at {point}, on the player at {player}.");
             Assert.True(point.Y > MainRoad.KERB_Z, $"A supporter appeared at {point}, off the pavement.");
+        });
+
+        // Each one caught there is shoved by the next one caught on the same spot.
+        var followers = game.Run(3).Player.GroupController.GetSupporter();
+        Assert.NotEmpty(followers);
+        Assert.All(followers, follower =>
+        {
+            var apart = Vector2.Distance(follower.Node.Position.XZ(), game.Player.Position.XZ());
+            Assert.True(apart >= game.Player.Ring.Radius, $"A follower stands {apart} from the player's middle, inside its ring.");
         });
     }
 

@@ -19,11 +19,11 @@ internal static class OpenGrounds
     public static List<Supporter> Supporters(this TestGame game) =>
         [.. game.Get<Supporter.SupporterPool>().Group.Children.Where(node => node.IsActive).Select(node => node.Require<Supporter>())];
 
-    /// <summary>Puts supporters who want a station at the player's heels, as a flare does.</summary>
-    public static List<Supporter> Follow(this TestGame game, SupporterStateType station, int count) =>
+    /// <summary>Puts supporters who want a station at the player's heels, or round another point, as a flare does.</summary>
+    public static List<Supporter> Follow(this TestGame game, SupporterStateType station, int count, Vector3? from = null) =>
         [.. Enumerable.Range(0, count).Select(i =>
         {
-            var behind = game.Player.Position + new Vector3(0.5f * (i % 4) - 0.75f, 0, -1 - 0.5f * (i / 4));
+            var behind = (from ?? game.Player.Position) + new Vector3(0.5f * (i % 4) - 0.75f, 0, -1 - 0.5f * (i / 4));
             var supporter = game.Get<SupporterFactory>().Create(behind, SupporterStatesInt.GetColorInteger(station), isMeta: false);
             supporter.FlareSpawnActions(station);
             supporter.OnPlayerCatched(capacityCheck: false);

@@ -39,6 +39,28 @@ public class StationTests
     }
 
     [Fact]
+    public void Who_walks_to_a_slot_that_the_player_stands_on_stops_short_takes_it_once_the_player_steps_off_and_is_served_if_it_stays()
+    {
+        using var game = OpenGrounds.Deserted();
+        var kiosk = game.Building<KioskBuildingView>("Kiosk01");
+        var (front, back) = (kiosk.Queue.GetFirstItem.Node.Position, kiosk.Queue.GetLastQueue().Node.Position);
+        var first = game.WalkTo(front.XZ()).Run(0.5f).Follow(KIOSK, 1, from: back)[0];
+        game.Until(() => !first.IsFollowing).Run(1.5f);
+        AssertShortOfPlayer(game, first);
+
+        game.WalkTo(back.XZ()).Until(() => first.Node.Position == front, timeoutSeconds: 2);
+
+        // Nobody walks into a player who stays, and nobody waits for ever on one: the first is served where it stopped.
+        var walkers = game.WalkTo(front.XZ()).Run(0.5f).Follow(KIOSK, 2, from: back);
+        game.Until(() =>
+        {
+            walkers.ForEach(walker => AssertShortOfPlayer(game, walker));
+            return kiosk.ResourceArea.TicketSize > 2;
+        }, timeoutSeconds: 10);
+        game.Until(() => kiosk.ResourceArea.TicketSize == 6, timeoutSeconds: 20);
+    }
+
+    [Fact]
     public void A_counter_holds_its_customers_while_the_tables_are_used_up_and_goes_on_when_the_player_has_cleared_one()
     {
         using var game = OpenGrounds.Deserted(sites: "BurgerTable_2");
@@ -88,5 +110,11 @@ public class StationTests
         Assert.Equal(size + 2, police.Queue.Parts.ItemContainer.Children.Count(slot => slot.IsActive));
         Assert.Equal(size + 2, police.Queue.QueueSize);
         Assert.Contains("Limit full in queue!", game.Log.Lines);
+    }
+
+    private static void AssertShortOfPlayer(TestGame game, Supporter walker)
+    {
+        var apart = Vector2.Distance(walker.Node.Position.XZ(), game.Player.Position.XZ());
+        Assert.True(apart >= PlayerView.ROOM - 0.05f, $"One bound for a slot under the player stands {apart} from the player's middle, at {walker.Node.Position} (player {game.Player.Position}).");
     }
 }

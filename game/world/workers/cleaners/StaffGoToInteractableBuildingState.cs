@@ -5,7 +5,7 @@ public sealed class StaffGoToInteractableBuildingState(StaffStateManager cleaner
 {
     public override int Number => (int)StaffStateType.GoToInteractableBuilding;
 
-    public override void Enter() => Cleaner.View.GoToPoint(Building.InteractionPoint.Position, null, OnReachedToCleanPoint);
+    public override void Enter() => Cleaner.View.GoToPointGivingWay(Building.InteractionPoint.Position, OnReachedToCleanPoint);
 
     private void OnReachedToCleanPoint()
     {
