@@ -14,24 +14,32 @@ public static class AlpineLevel
         Forecourt(grounds);
         Street(grounds);
         Ground(grounds);
-        return grounds.Finish(matchSpot: new(-10, 53), upgradeSpot: new(-23.5f, 53.5f), crossroads: new(2, 30));
+        // The upgrade spot is east of the match spot, short of the team B entrance's line: the way up to it from the VIP entrance
+        // then passes east of the toilets, clear of the team A shop and the pond.
+        return grounds.Finish(matchSpot: new(-10, 53), upgradeSpot: new(-5.6f, 51), crossroads: new(2, 30));
     }
 
     private static void Forecourt(Grounds grounds)
     {
         grounds.GasStation();
-        grounds.Kiosk("Kiosk04", new(new(17, 10.5f), Porch.West) { Wait = new(7, 4.4f) })
+        // It stands from the start, so its site is never seen: it marks the side from which its fans are led in, west of the counter,
+        // and from where the player goes on up the street past the kiosk's corner.
+        grounds.Kiosk("Kiosk04", new(new(17, 10.5f), Porch.West) { Wait = new(7, 4.4f), Site = new(5, -3.4f) })
             .Valet("KioskValet04", Free)
             .Bag(new(22, 1), CurrencyType.Currency1, 100);
         var xray = grounds.XRay("XRay04", new(8, 15));
         grounds.Police("Police04", new(3.8f, 15), xray);
-        grounds.Metro("Metro04", new(27, 11.5f), new Vector2(19, 2.5f));
+        // Its site is beside its west wall, low enough that the way on to the pump passes below the kiosk, and high enough that the
+        // way down from the street passes above it.
+        grounds.Metro("Metro04", new(28.5f, 11.5f), [new(19, 2.5f)], site: new(-4.2f, -1.5f));
         // Its site is on its west side: the player comes to it from the top of the street and goes back up the street's west side.
         grounds.ValetHouse("ValetHouse04", new(-1.5f, 12), site: new(-3.4f, 0));
 
-        var vip = grounds.Vip("Vip04", new(new(-12, 12.5f), Porch.East) { Wait = new(-16.5f, 8), Site = new(4, -3.4f) })
+        // Its site is on its east corner, from where the ways up the street pass east of the toilets.
+        var vip = grounds.Vip("Vip04", new(new(-12, 12.5f), Porch.East) { Wait = new(-16.5f, 8), Site = new(5, -3.4f) })
             .Valet("VipValet04", Gold | Ads);
-        grounds.Helipad("Helipad04", new(-24, 12.5f), vip);
+        // Near enough to the pump that the way from its site to the pump passes above the gas station.
+        grounds.Helipad("Helipad04", new(-21, 12.5f), vip);
         grounds.WaysOut(fromOutside: [new(-2, -2), new(-2, -12.2f), new(-22, -12.2f)]);
     }
 

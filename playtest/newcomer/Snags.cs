@@ -18,6 +18,9 @@ public sealed class Snags
     private readonly Dictionary<int, Level> _levels = [];
     private Current? _current;
 
+    /// <summary>Told of each snag as it ends, for the verbose log: short ones that come again and again add up too.</summary>
+    public Action<string>? Told { get; init; }
+
     /// <summary>Told after each frame of what the joystick asked for, where the character stood before and how long it took.</summary>
     public void Watch(Sight sight, StraightLegs legs, Vector2 deflection, Vector2 from, double seconds)
     {
@@ -63,6 +66,7 @@ public sealed class Snags
         var seconds = snag.LastHeld - snag.Since;
         if (seconds < SHORTEST_SECONDS)
             return;
+        Told?.Invoke($"    snagged {seconds:0.0} s at {snag.Place} in {snag.Quest}");
         var level = Of(snag.Level);
         level.Seconds += seconds;
         if (seconds > (level.Longest?.Seconds ?? 0))

@@ -12,7 +12,7 @@ public sealed class Playthrough
     private readonly Random _random;
     private readonly QuestClock _clock;
     private readonly ErrorLog _log;
-    private readonly Snags _snags = new();
+    private readonly Snags _snags;
     private readonly FirstSteps _firstSteps = new();
     private CrashPlan? _crashes;
     private string? _failure;
@@ -22,6 +22,7 @@ public sealed class Playthrough
     {
         (_options, _random, _clock) = (options, new Random(options.Seed), new QuestClock(options.Progress));
         _log = new ErrorLog(_clock.Say);
+        _snags = new Snags { Told = options.IsVerbose ? _clock.Say : null };
     }
 
     private bool IsOver => _isFinished || _failure is not null || _log.Errors.Count > 0;

@@ -38,10 +38,13 @@ public sealed partial class Grounds
     }
 
     /// <summary>Its passengers come up the stairs and walk <paramref name="via"/> some points, then straight to the kiosk.</summary>
-    public void Metro(string code, Vector2 at, params Vector2[] via)
-    {
+    public void Metro(string code, Vector2 at, params Vector2[] via) =>
         // The player comes to its site from the promenade, so it lies on the corner toward the middle of the grounds, clear of the stairs.
-        var site = new Vector2(at.X > Gate.X ? -3.4f : 3.4f, -3.6f);
+        Metro(code, at, via, site: new(at.X > Gate.X ? -3.4f : 3.4f, -3.6f));
+
+    /// <summary>One whose site, an offset from it, is where the player comes from, such as beside it where its front corner is hidden.</summary>
+    public void Metro(string code, Vector2 at, Vector2[] via, Vector2 site)
+    {
         var parts = Lot(code, at, BuildingModels.Metro(Theme), new(5, 4), Pictures.Metro, site);
         var root = parts.Building.Parent!;
         PathKit.Through(root.Child("Path"), [at + new Vector2(0, -4), .. via], scatter: 0.8f)

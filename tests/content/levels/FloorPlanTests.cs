@@ -11,10 +11,7 @@ public class FloorPlanTests
     /// Quests whose straight way is still known to meet a building, the water or a bench, to be mended one by one. The list may only
     /// shrink: any other quest whose way is blocked fails.
     /// </summary>
-    private static readonly HashSet<string> StillBlocked =
-    [
-        "Level04_BuildBurger04", "Level04_BuildMetro04", "Level04_Upgrade_2",
-    ];
+    private static readonly HashSet<string> StillBlocked = [];
 
     public static TheoryData<int> Numbers => [.. Enumerable.Range(1, Levels.All.Count)];
 
