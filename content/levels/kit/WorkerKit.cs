@@ -8,6 +8,7 @@ internal static class WorkerKit
     // Above the ring that fills while the player wakes the worker, and drawn over roofs and crowds, so that a sleeper is seen
     // wherever it is in view.
     private const float SIGN_HEIGHT = 4;
+    private const float SIGN_SIZE = 2.1f;
 
     public static void Valet(Node root, SupporterStateType station, WorkerBuyType offer)
     {
@@ -33,7 +34,8 @@ internal static class WorkerKit
     private static Node SleepingSign(Node body)
     {
         var sign = body.Child("Asleep", new(0, SIGN_HEIGHT, 0));
-        Markers.Floating(sign, "Backing", Pictures.Disc, 2.1f, order: 13).Color = Palette.Ink;
+        sign.Add(new StaysInView { Radius = SIGN_SIZE / 2 * WorkerView.SIGN_PULSE_SCALE });
+        Markers.Floating(sign, "Backing", Pictures.Disc, SIGN_SIZE, order: 13).Color = Palette.Ink;
         Markers.Floating(sign, "Icon", Pictures.Sleep, 1.7f, order: 14);
         return sign.Hidden();
     }

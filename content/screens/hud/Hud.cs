@@ -29,7 +29,8 @@ public static class Hud
         var stick = panel.Joystick();
         stick.Node.Add(new JoystickHandler { Joystick = stick.Base!.Node });
         var swipeHint = SwipeHint.Build(panel);
-        var followers = FollowerRows.Build(panel, SIDES_TOP, MinimapFrame.Build(panel));
+        var minimap = MinimapFrame.Build(panel);
+        var followers = FollowerRows.Build(panel, SIDES_TOP, minimap);
 
         var settings = panel.RoundButton("SettingsButton", Pictures.Gear, Palette.Road).TopLeft(MARGIN + 14, MARGIN).PivotCentered();
         settings.Node.Add(new Shadow());
@@ -52,7 +53,7 @@ public static class Hud
         var (counters, tickets, goldTickets) = Counters(panel, "CurrencyHolder");
 
         // Outside the panel, so that a match does not hide it.
-        SaveNotice.Build(canvas);
+        var saveNotice = SaveNotice.Build(canvas);
         var matchCanvas = canvas.Node.Canvas("MetaCanvas", SortOrders.MATCH).Hidden();
         var popups = canvas.Node.Canvas("Popups", SortOrders.POPUPS);
         var developer = new DeveloperPanel(panel, popups);
@@ -75,6 +76,7 @@ public static class Hud
             HandSwipeObject = swipeHint,
             TutorialPointer = TutorialOverlay.Build(canvas),
             Buttons = [character.Node, workers.Node, map.Node],
+            Covers = [settings.Node, menu.Node, context.Node, counters.Node, followers.Node, questBox.Node, minimap.Node, saveNotice.Banner],
             CharacterButtonExclamation = character.Badge().Node,
             ButtonFuel = fuel.Node,
             StadiumUpgradeButton = upgrade.Node,

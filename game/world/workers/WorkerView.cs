@@ -6,7 +6,8 @@ public abstract class WorkerView : Component
     private const float TURN_SECONDS = 0.5f;
     private const float LOOK_AHEAD = 0.2f;
 
-    private const float SIGN_PULSE_SCALE = 1.25f;
+    /// <summary>How much larger the sleeping sign grows at each pulse.</summary>
+    public const float SIGN_PULSE_SCALE = 1.25f;
     private const float SIGN_PULSE_SECONDS = 0.6f;
 
     [Inject] private readonly PopupWorkerBuy _popupWorkerBuy = null!;

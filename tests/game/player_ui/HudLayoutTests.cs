@@ -1,3 +1,5 @@
+using Kavelor.Tests.Game;
+
 namespace Kavelor.Tests;
 
 /// <summary>At the sizes that people play at, the HUD keeps off the ground beside the player, and that ground stays in the window.</summary>
@@ -50,6 +52,47 @@ public sealed class HudLayoutTests
         {
             var point = game.Runtime.Graphics.ScreenCamera!.WorldToScreen(outline.Position + new Vector3(corner.X, 0, corner.Y));
             Assert.True(window.Contains(point), $"The site's corner at {point} is out of the window.");
+        }
+    }
+
+    /// <summary>A sleeper by any edge of the view, or under the HUD, is still told by its whole sign, which lies under no widget.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void A_sleepers_sign_is_whole_in_the_window_and_off_the_hud_wherever_the_sleeper_is_in_view(int width, int height)
+    {
+        using var game = OpenGrounds.Deserted();
+        game.Runtime.ScreenSize = new(width, height);
+        ShowEverything(game);
+        var valet = game.Find("KioskValet01").Require<ValetStateManager>();
+        valet.WorkerView.SetEnable(true);
+        valet.WorkerView.ShowSleepingSign(true);
+        var sign = valet.View.Parts.SleepingSign;
+        var backing = sign.FindChild("Backing")!.Require<SpriteRenderer>();
+        var camera = game.Runtime.Graphics.ScreenCamera!;
+        var window = new Rect(Vector2.Zero, game.Runtime.ScreenSize);
+        game.Find("SaveNotice").Require<SaveNoticeView>().Banner.SetActive(true);
+        // A column or row is as tall as what it shows.
+        var parts = Parts.Select(path => game.Find(path == "SaveNotice" ? "SaveNotice/Banner" : path))
+            .SelectMany(part => part.Get<StackLayout>() is null ? [part] : part.Children.Where(child => child.IsActive))
+            .Select(part => part.Rect().ScreenRect)
+            .ToList();
+
+        foreach (var spot in (Vector2[])[new(0.02f, 0.02f), new(0.5f, 0.02f), new(0.98f, 0.02f), new(0.02f, 0.5f), new(0.98f, 0.5f),
+            new(0.02f, 0.98f), new(0.5f, 0.98f), new(0.98f, 0.98f), new(0.06f, 0.88f), new(0.5f, 0.9f), new(0.94f, 0.85f), new(0.94f, 0.7f)])
+        {
+            var ray = camera.ScreenPointToRay(spot * window.Size);
+            valet.Node.Position = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+            game.Run(0.1f);
+
+            var centre = camera.WorldToScreen(sign.Position);
+            var radius = Vector2.Distance(camera.WorldToScreen(sign.Position + camera.Node.Right * backing.Size.X / 2 * WorkerView.SIGN_PULSE_SCALE), centre);
+            var shown = Rect.Around(centre, new(2 * radius));
+            var where = $"With the sleeper at {spot} of the window, its sign at {shown}";
+            Assert.True(window.Contains(shown.Min) && window.Contains(shown.Max), $"{where} is cut by the window's edge.");
+            Assert.False(parts.Exists(part => shown.Min.X < part.Max.X && part.Min.X < shown.Max.X && shown.Min.Y < part.Max.Y && part.Min.Y < shown.Max.Y),
+                $"{where} lies under the HUD.");
         }
     }
 

@@ -1,0 +1,70 @@
+namespace Kavelor.View;
+
+/// <summary>Where the HUD lies over the view, so that a sign in the world can keep out from under it.</summary>
+public sealed partial class MainCanvasView
+{
+    /// <summary>Each widget that is seen over the world; of a row or column, the widgets in it that are shown.</summary>
+    public required IReadOnlyList<Node> Covers { get; init; }
+
+    /// <summary>How far a sign that makes way stays from the edge of the window and from the widgets.</summary>
+    private const float SIGN_MARGIN = 8;
+
+    // A sign pushed out from under one widget may land under another, but not under a third.
+    private const int PASSES = 3;
+
+    private readonly List<Rect> _covered = [];
+
+    /// <summary>
+    /// The nearest place to <paramref name="sign"/>'s centre, in pixels, where a sign of its size is whole in the window and under no
+    /// widget. It makes way from widgets down the sides of the window toward its middle, and from those across its top or foot away from them.
+    /// </summary>
+    public Vector2 Uncovered(Rect sign)
+    {
+        var window = Runtime.ScreenSize;
+        var half = sign.Size / 2 + new Vector2(SIGN_MARGIN);
+        var centre = Vector2.Clamp(sign.Center, half, Vector2.Max(half, window - half));
+        FindCovered();
+        for (var pass = 0; pass < PASSES; pass++)
+        {
+            var isClear = true;
+            foreach (var cover in _covered)
+            {
+                if (!Overlaps(Rect.Around(centre, half * 2), cover))
+                    continue;
+                isClear = false;
+                if (cover.Center.X < window.X / 3)
+                    centre.X = cover.Max.X + half.X;
+                else if (cover.Center.X > window.X * 2 / 3)
+                    centre.X = cover.Min.X - half.X;
+                else
+                    centre.Y = cover.Center.Y > window.Y / 2 ? cover.Min.Y - half.Y : cover.Max.Y + half.Y;
+            }
+            centre = Vector2.Clamp(centre, half, Vector2.Max(half, window - half));
+            if (isClear)
+                break;
+        }
+        return centre;
+    }
+
+    private void FindCovered()
+    {
+        _covered.Clear();
+        foreach (var cover in Covers)
+        {
+            if (!cover.IsActive)
+                continue;
+            if (cover.Get<StackLayout>() is null)
+                _covered.Add(cover.Rect().ScreenRect);
+            else
+            {
+                foreach (var child in cover.Children)
+                {
+                    if (child.IsActive)
+                        _covered.Add(child.Rect().ScreenRect);
+                }
+            }
+        }
+    }
+
+    private static bool Overlaps(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+}
