@@ -35,6 +35,10 @@ public sealed partial class Grounds
         _scenery.Fixture(StadiumModels.Landmark(Theme), Gate);
 
         Enclose();
+
+        // A restart puts the player back on the start spot, and the quest of the moment may lead from there to any place.
+        foreach (var target in _root.Subtree().Where(node => node.Get<LineTarget>() is not null))
+            _plan.Guide(MainRoad.PlayerStart, target.Position.XZ());
         var random = new Random(_number);
         BuildHouses(random);
         LinePaths();
@@ -156,7 +160,7 @@ public sealed partial class Grounds
             return false;
 
         // Left out, but its ground stays taken as if it stood there, so that nothing scattered after it moves.
-        if (piece.Wall > 0 && Walkable.Contains(at) && _plan.Notch(at, piece.Wall) is not null)
+        if (piece.Wall > 0 && Walkable.Contains(at) && (_plan.Notch(at, piece.Wall) is not null || _plan.IsOnAGuideLine(at, piece.Wall)))
             _taken.Add(Patch.Round(at, piece.Radius));
         else
             Put(unbuilt ?? _scenery, piece, at, yaw);

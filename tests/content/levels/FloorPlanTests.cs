@@ -13,6 +13,14 @@ public class FloorPlanTests
     /// </summary>
     private static readonly HashSet<string> StillBlocked = [];
 
+    /// <summary>
+    /// What stands between the start spot by the road and the first level's avenue. A restart puts the player back on that spot in
+    /// whatever quest, and no spot clears the ways to every quest past the stations either side of the X-ray and up the avenue's two
+    /// rows at once. The list may only shrink.
+    /// </summary>
+    private static readonly HashSet<string> RoundFromTheStartSpot =
+        ["Kiosk01", "Police01", "Vip01", "Burger01", "Beer01", "ShopB_01", "Shop_A_Stand_1", "Shop_B_Stand_1"];
+
     public static TheoryData<int> Numbers => [.. Enumerable.Range(1, Levels.All.Count)];
 
     [Theory]
@@ -26,7 +34,8 @@ public class FloorPlanTests
 
     /// <summary>
     /// A newcomer walks straight along the guide line, from where the last quest left them: its target, or where they landed.
-    /// A tap on the quest box takes nobody anywhere.
+    /// A tap on the quest box takes nobody anywhere. A restart puts them back on the start spot by the road, in every level; in the
+    /// first, which everyone plays, the ways on from there are checked too.
     /// </summary>
     [Fact]
     public void The_straight_way_to_each_quests_target_is_free_and_every_level_starts_on_clear_paving()
@@ -39,8 +48,11 @@ public class FloorPlanTests
             var root = Levels.All[level - 1]().Node;
             var plan = root.Require<LevelSetting>().Plan;
             var from = StartOf(level, root);
-            if (plan.StartFault(from) is { } startFault)
-                faults.Add($"Level {level} starts at {from} on {startFault}.");
+            foreach (var start in new[] { from, MainRoad.PlayerStart }.Distinct())
+            {
+                if (plan.StartFault(start) is { } startFault)
+                    faults.Add($"Level {level} starts at {start} on {startFault}.");
+            }
 
             var built = new HashSet<string>();
             foreach (var quest in quests.Where(quest => (quest.Data as QuestData)?.ReqLevel == level))
@@ -53,6 +65,9 @@ public class FloorPlanTests
                     foreach (var to in ends.OfType<Vector2>().Where(_ => !StillBlocked.Contains(quest.ShortCode)))
                         faults.AddRange(plan.Blocking(from, to, built.Contains).Select(obstacle =>
                             $"{quest.ShortCode}: {obstacle} stands on the way from {from} to {to}."));
+                    foreach (var to in ends.OfType<Vector2>().Where(_ => level == 1))
+                        faults.AddRange(plan.Blocking(MainRoad.PlayerStart, to, built.Contains).Except(RoundFromTheStartSpot).Select(obstacle =>
+                            $"{quest.ShortCode}: {obstacle} stands on the way from the start spot to {to}."));
                     from = end;
                 }
                 if (quest.Type == nameof(KvrEvents.BuildingCompleted))

@@ -24,6 +24,7 @@ public sealed class FloorPlan
     private readonly List<(string Name, Patch Foot, float Height, string? GoneWith)> _obstacles = [];
     private readonly List<(string Name, Patch Foot)> _pieces = [];
     private readonly List<Patch> _paving = [];
+    private readonly List<Patch> _guideLines = [];
 
     /// <summary>Somebody walks straight from each of the points to the next.</summary>
     public void Walk(params Vector2[] points) =>
@@ -40,6 +41,12 @@ public sealed class FloorPlan
     public void Decorate(string name, Patch foot) => _pieces.Add((name, foot));
 
     public void Pave(Patch area) => _paving.Add(area);
+
+    /// <summary>A guide line may lead the player straight from one point to the other, whatever the quests' order.</summary>
+    public void Guide(Vector2 from, Vector2 to) => _guideLines.Add(Patch.Lane(from, to, 2 * SHOULDER));
+
+    /// <summary>Whether something solid and round would stand on a guide line, where <see cref="Blocking"/> would name it.</summary>
+    public bool IsOnAGuideLine(Vector2 at, float wall) => wall >= PLAYER_RADIUS && _guideLines.Exists(line => line.Touches(at, wall));
 
     /// <summary>
     /// What stands in the way of the player who walks straight from one point to another, as a guide line leads, once the buildings
