@@ -8,19 +8,11 @@ public abstract class Boid : BaseView
     // Bodies jostle; turning part of the way in each step keeps heads from twitching.
     private const float TURN_PER_STEP = 0.25f;
 
-    // A door reports those who stand in it at every step; a little longer and it has let them go.
-    private const double DOOR_MEMORY_SECONDS = 0.1;
-
-    private double _atDoorSince = double.NegativeInfinity;
-
     public required ParticleSystem GlowEffect { get; init; }
 
     public float GroupPullForce { get; set; } = DEFAULT_PULL_FORCE;
 
     public Rigidbody Rigidbody => field ??= Node.Require<Rigidbody>();
-
-    /// <summary>It stands at the door of a queue that would take it in, free place or not.</summary>
-    public bool IsAtDoor => Time.Now - _atDoorSince < DOOR_MEMORY_SECONDS;
 
     /// <summary>The group that lists it as a member.</summary>
     internal GroupController? MemberOf { get; set; }
@@ -33,8 +25,6 @@ public abstract class Boid : BaseView
             Node.Rotation = Quaternion.Slerp(Node.Rotation, Maths.LookRotation(direction), TURN_PER_STEP);
     }
 
-    public void StandAtDoor() => _atDoorSince = Time.Now;
-
     public void SetGlowEffectColor(Color color) => GlowEffect.Color = color;
 
     public void SetActiveGlowEffect(bool on) => GlowEffect.Node.SetActive(on);
@@ -43,7 +33,6 @@ public abstract class Boid : BaseView
     protected void ResetBoid()
     {
         MemberOf?.Forget(this);
-        _atDoorSince = double.NegativeInfinity;
         GroupPullForce = DEFAULT_PULL_FORCE;
         SetActiveGlowEffect(false);
     }

@@ -108,12 +108,11 @@ public sealed class GroupController : Component, IDisposable
         boid.LookAt(Leader);
     }
 
-    // A push that grows with the overlap, like the bodies' own; it goes through the solver, so no wall gives way to it. One who
-    // stands at a door that takes it keeps its place: the leader stands in the middle of the door to let its followers in, and
-    // pushed out to the leader's room they would never touch it.
+    // A push that grows with the overlap, like the bodies' own; it goes through the solver, so no wall gives way to it. A queue's
+    // door is over twice the room across, so followers kept off a leader who stands in its middle still touch it.
     private void KeepOffLeader(Boid boid)
     {
-        if (LeaderRoom <= 0 || boid.IsAtDoor)
+        if (LeaderRoom <= 0)
             return;
         var away = (boid.Node.Position - Leader.Position).XZ();
         var distance = away.Length();

@@ -216,10 +216,7 @@ public abstract class BaseQueue : BaseView
 
     private void TriggerEnter(Collider other)
     {
-        if (other.Node.Get<Supporter>() is not { } supporter || !CheckEnterState(supporter))
-            return;
-        supporter.StandAtDoor();
-        if (_enterWaitingSupporters.Contains(supporter))
+        if (other.Node.Get<Supporter>() is not { } supporter || !CheckEnterState(supporter) || _enterWaitingSupporters.Contains(supporter))
             return;
         _enterWaitingSupporters.Add(supporter);
         WaitAndEnterQueue(supporter);
