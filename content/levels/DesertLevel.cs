@@ -88,7 +88,8 @@ public static class DesertLevel
         grounds.Water(Patch.Round(new(-26.5f, 1.5f), 2.6f));
         grounds.Place(pieces.Pyramid, new(-17, 52), new(-29, 55), new(41, 54), new(-41, 24));
         grounds.Place(pieces.Palm, new(-22.4f, 0.6f), new(-30.4f, 1), new(36.4f, 43), new(32, 44.2f));
-        grounds.Place(pieces.Camel, new Vector2(15.5f, 0.3f));
+        // Back at the kerb, below the bus's refuel line from the parking's site to the pump.
+        grounds.Place(pieces.Camel, new Vector2(15.5f, -0.6f));
         grounds.Place(pieces.Tent, new(7, 13.8f), new(-28, 30.6f));
     }
 }

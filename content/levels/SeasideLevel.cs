@@ -92,6 +92,7 @@ public static class SeasideLevel
         grounds.Moor(SetPieces.SwimRing, new(-10.6f, 21.2f), new(24, 21), new(-15, 44), new(-31, 43.8f));
         grounds.Place(pieces.Lighthouse, new(-47, 47), new(42, 8));
         grounds.Place(pieces.LifeguardTower, new(-33, 12), new(36, 1.6f));
-        grounds.Place(pieces.Barrow, new Vector2(-9, -0.2f));
+        // Back at the kerb, below the bus's refuel line from the kiosk's valet and the helipad to the pump.
+        grounds.Place(pieces.Barrow, new Vector2(-9, -1));
     }
 }

@@ -11,10 +11,13 @@ public sealed partial class Grounds
     private static readonly Vector2 HelipadSize = new(7);
     private static readonly Vector2 SiteBeforeHelipad = new(0, -5.2f);
 
+    /// <summary>Where the player stands to refuel the bus, on the pump's east side.</summary>
+    public static readonly Vector2 Refuelling = MainRoad.Pump + new Vector2(3.4f, -0.4f);
+
     /// <summary>The pump stands by the road where the bus parks. The game looks for it by its code, so all levels share that.</summary>
     public void GasStation()
     {
-        var spot = new Vector2(3.4f, -0.4f);
+        var spot = Refuelling - MainRoad.Pump;
         var parts = Lot("GasStation01", MainRoad.Pump, BuildingModels.GasStation(Theme), new(3), Pictures.Fuel, spot);
         var root = parts.Building.Parent!;
         var place = parts.Building.Child("Pump", spot.OnGround());

@@ -21,6 +21,13 @@ public class FloorPlanTests
     private static readonly HashSet<string> RoundFromTheStartSpot =
         ["Kiosk01", "Police01", "Vip01", "Burger01", "Beer01", "ShopB_01", "Shop_A_Stand_1", "Shop_B_Stand_1"];
 
+    /// <summary>
+    /// Quests during which the bus's refuel line is still known to meet something, from where the quest leaves the player: in Coral
+    /// Bay and Amber Dunes the player's helicopter boards west of the gas station, and the line from there runs through the station.
+    /// The list may only shrink.
+    /// </summary>
+    private static readonly HashSet<string> RefuelStillBlocked = ["Level02_Fly", "Level03_Fly"];
+
     public static TheoryData<int> Numbers => [.. Enumerable.Range(1, Levels.All.Count)];
 
     [Theory]
@@ -35,7 +42,9 @@ public class FloorPlanTests
     /// <summary>
     /// A newcomer walks straight along the guide line, from where the last quest left them: its target, or where they landed.
     /// A tap on the quest box takes nobody anywhere. A restart puts them back on the start spot by the road, in every level; in the
-    /// first, which everyone plays, the ways on from there are checked too.
+    /// first, which everyone plays, the ways on from there are checked too. Once the bus has been refuelled for the first time, it
+    /// comes back to the pump every few tours whatever the quest, and its line runs from wherever the player is: from anywhere on the
+    /// forecourt, where the bus's fans are fetched, it runs straight.
     /// </summary>
     [Fact]
     public void The_straight_way_to_each_quests_target_is_free_and_every_level_starts_on_clear_paving()
@@ -43,6 +52,7 @@ public class FloorPlanTests
         using var game = TestGame.Start();
         var quests = game.Services.QuestService.GetAll();
         var faults = new List<string>();
+        var isRefuelling = false;
         for (var level = 1; level <= Levels.All.Count; level++)
         {
             var root = Levels.All[level - 1]().Node;
@@ -53,12 +63,15 @@ public class FloorPlanTests
                 if (plan.StartFault(start) is { } startFault)
                     faults.Add($"Level {level} starts at {start} on {startFault}.");
             }
+            var pump = At(root, $"Pump{level:00}")!.Value;
+            var forecourtEnd = root.FindChild($"XRay{level:00}")!.Position.Z;
 
             var built = new HashSet<string>();
             foreach (var quest in quests.Where(quest => (quest.Data as QuestData)?.ReqLevel == level))
             {
                 // What a quest puts up finished as it starts, such as a later level's kiosk, has cleared its ground of what grew there.
                 built.UnionWith(BuiltAtStartOf(game, quest.ShortCode));
+                isRefuelling |= quest.Type == nameof(KvrEvents.BusGasFilled);
                 var ends = quest.Target == ENTRANCES ? [At(root, ENTRANCES + "01"), At(root, ENTRANCES + "02")] : new[] { At(root, quest.Target) };
                 if (quest.Type != nameof(KvrEvents.ObjectiveButtonClicked) && ends[0] is { } end)
                 {
@@ -70,6 +83,9 @@ public class FloorPlanTests
                             $"{quest.ShortCode}: {obstacle} stands on the way from the start spot to {to}."));
                     from = end;
                 }
+                if (isRefuelling && from.Y < forecourtEnd && !RefuelStillBlocked.Contains(quest.ShortCode))
+                    faults.AddRange(plan.Blocking(from, pump, built.Contains).Select(obstacle =>
+                        $"{quest.ShortCode}: {obstacle} stands on the refuel line from {from} to {pump}."));
                 if (quest.Type == nameof(KvrEvents.BuildingCompleted))
                     built.Add(quest.Target);
             }
