@@ -92,6 +92,10 @@ internal sealed class ReferenceCheck(CheckedContent content)
             case CharacterLevelData character:
                 RequireSteps(code, LEVELS_OF_AN_ABILITY,
                     character.Speed.Count, character.Radius.Count, character.Capacity.Count, character.FightStartTime.Count);
+
+                // A character with no speed cannot walk, and one with no reach catches nobody and slows every frame.
+                Require(character.Speed.Concat(character.Radius).All(step => float.IsFinite(step.Value) && step.Value > 0),
+                    code, "a step of its speed or reach is no number above zero");
                 break;
             case WorkerLevelData steps:
                 CheckWorker(item, steps);

@@ -118,6 +118,9 @@ public sealed class FaultTests : IDisposable
             answer => Entries(answer, "Quest")[0]!["rewards"] = new JsonArray(JsonNode.Parse("""{"currency":{"amount":"4294967296"}}""")),
         ["Levels: Level01: a round of its match brings more runners than its"] =
             answer => Entries(answer, "Levels")[0]!["secondRoundSupporterCount"] = int.MaxValue,
+        ["Item: Character01: a step of its speed or reach is no number above zero"] =
+            answer => Steps(answer, "Character01", "speed")[0]!["value"] = "NaN",
+        ["Item: Character01: a step of its speed"] = answer => Steps(answer, "Character01", "radius")[2]!["value"] = -1,
         ["Levels: Level01: it pays out less than nothing"] = answer => Entries(answer, "Levels")[0]!["startingResource"]!["amount"] = -30,
         ["Config: the entry \"SignupBonus\" cannot be read: It holds no object, or an amount that cannot be paid"] =
             answer => Entries(answer, "Config")[0]!["metaValue"] = """{"Currency1": -1}""",
@@ -179,6 +182,9 @@ public sealed class FaultTests : IDisposable
     }
 
     private static JsonArray Entries(JsonObject answer, string key) => answer[key]!["list"]!.AsArray();
+
+    private static JsonArray Steps(JsonObject answer, string item, string ability) =>
+        Entries(answer, "Item").Single(entry => (string?)entry!["shortCode"] == item)!["levelData"]![0]!["data"]![ability]!.AsArray();
 
     private JsonObject RealCatalogues() => new(new[] { "Config", "Item", "Quest", "EventActions", "Levels", "Trivia" }
         .Select(key => KeyValuePair.Create(key, JsonNode.Parse(_game.Runtime.Resources.LoadText($"Data/V1/{key}")!))));
