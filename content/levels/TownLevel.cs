@@ -81,6 +81,6 @@ public static class TownLevel
         grounds.Place(pieces.Kickabout, new Vector2(23, 43.6f));
         grounds.Carousel(new(23, 35));
         grounds.Place(pieces.Barrow, new(-22.5f, -0.8f), new(15.4f, 0.2f));
-        grounds.Place(pieces.Balloons, new Vector2(6.8f, -1.4f));
+        grounds.Place(pieces.Balloons, new Vector2(5.9f, -1.4f));
     }
 }

@@ -17,16 +17,21 @@ public sealed class WalkingTests
         game.WalkTo(game.Find("Level04/Kiosk04/Built/Pile").Require<Collider>().Bounds.Center.XZ());
     }
 
-    [Fact]
-    public void A_walker_pressed_toward_the_road_along_the_unbuilt_police_booth_is_not_held_by_the_kerb()
+    /// <summary>
+    /// Pressed along a wall toward something solid that stood nearer to it than the character is wide, the character was held there
+    /// until it turned back: a bin at the kerb by the unbuilt police booth's flower bed, and the balloons beside the bus stop.
+    /// </summary>
+    [Theory]
+    [InlineData(-6, 19.5f, 1, -1)]
+    [InlineData(5.5f, -2.5f, 1, 0.6f)]
+    [InlineData(5.5f, -0.5f, 1, -0.6f)]
+    public void A_walker_pressed_along_a_wall_in_Maple_Town_is_not_held_in_a_notch(float x, float z, float toX, float toZ)
     {
-        // Down and right on the screen, from the avenue's west kerb along the north side of the booth's flower bed: a bin at the
-        // kerb used to leave a notch against the bed's wall that held the character until it turned back.
         using var game = OpenGrounds.Deserted(sites: "Police01");
-        var start = new Vector2(-6, 19.5f);
+        var start = new Vector2(x, z);
         game.Player.Node.Position = start.OnGround();
 
-        game.Steer(_ => Enumerable.Repeat(new Vector2(1, -1), 100));
+        game.Steer(_ => Enumerable.Repeat(new Vector2(toX, toZ), 100));
 
         Assert.True(Vector2.Distance(game.Player.Position.XZ(), start) > 3, $"Held at {game.Player.Position}.");
     }
