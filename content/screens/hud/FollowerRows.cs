@@ -2,7 +2,10 @@ using static Kavelor.SupporterStateType;
 
 namespace Kavelor.Content;
 
-/// <summary>The list of what the player's followers want, and the little figures that fly to it from each catch.</summary>
+/// <summary>
+/// The list of what the player's followers want, and the little figures that fly to it from each catch. It grows up from the foot of the
+/// window: the top of the view is where the roofs and signs of the buildings ahead stand, and the foot is the near ground, with fewer of them.
+/// </summary>
 public static class FollowerRows
 {
     private const float ROW_WIDTH = 104;
@@ -24,12 +27,12 @@ public static class FollowerRows
         (MATCH_TICKET_B, StationIcons.MatchTicket),
     ];
 
-    public static SupporterIndicatorView Build(Component parent, float top, RectTransform minimap)
+    public static SupporterIndicatorView Build(Component parent, RectTransform minimap)
     {
-        var corner = parent.Area("Followers", ROW_WIDTH, ROW_HEIGHT).TopRight(Hud.MARGIN, top)
-            .WhenTall(area => area.TopRight(Hud.MARGIN, Hud.TALL_SIDES_TOP).Scaled(Hud.TALL_SIDES_SCALE));
-        var column = corner.Column("Rows", 14, ROW_WIDTH).TopRight();
-        column.Node.Add(new ShrinkToFit { Obstacle = minimap });
+        var corner = parent.Area("Followers", ROW_WIDTH, ROW_HEIGHT).BottomRight(Hud.MARGIN, Hud.FOOT)
+            .WhenTall(area => area.BottomRight(Hud.MARGIN, Hud.TALL_FOOT).Scaled(Hud.TALL_SIDES_SCALE));
+        var column = corner.Column("Rows", 14, ROW_WIDTH).BottomRight();
+        column.Node.Add(new StaysAbove { Obstacle = minimap });
         foreach (var (state, icon) in Rows)
             AddRow(column, state, icon);
 

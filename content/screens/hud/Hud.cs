@@ -1,13 +1,16 @@
 namespace Kavelor.Content;
 
 /// <summary>
-/// The main canvas and everything on it: counters top right, the quest top centre, menu buttons down the left, followers down the right
+/// The main canvas and everything on it: counters top right, the quest top centre, menu buttons down the left, followers up the right
 /// and context buttons in the lower left corner, all of it off the middle of the view, where the player and the spots beside it are.
 /// In a tall window the quest moves below the counters, and the sides shrink, as they take a larger share of its width.
 /// </summary>
 public static class Hud
 {
     public const float MARGIN = 20;
+
+    /// <summary>How far the lower right corner's minimap and followers stand above the window's foot, and in a tall window.</summary>
+    public const float FOOT = 24, TALL_FOOT = 136;
 
     /// <summary>Where the sides are free again in a tall window, below the quest.</summary>
     public const float TALL_SIDES_TOP = 212;
@@ -30,7 +33,7 @@ public static class Hud
         stick.Node.Add(new JoystickHandler { Joystick = stick.Base!.Node });
         var swipeHint = SwipeHint.Build(panel);
         var minimap = MinimapFrame.Build(panel);
-        var followers = FollowerRows.Build(panel, SIDES_TOP, minimap);
+        var followers = FollowerRows.Build(panel, minimap);
 
         var settings = panel.RoundButton("SettingsButton", Pictures.Gear, Palette.Road).TopLeft(MARGIN + 14, MARGIN).PivotCentered();
         settings.Node.Add(new Shadow());

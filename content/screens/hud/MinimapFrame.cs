@@ -13,7 +13,7 @@ public static class MinimapFrame
     /// <summary>Answers the part that is shown while the minimap is on.</summary>
     public static RectTransform Build(Component parent)
     {
-        var corner = parent.Area("Minimap", SIZE, SIZE).BottomRight(Hud.MARGIN, 24).WhenTall(area => area.BottomRight(Hud.MARGIN, 136));
+        var corner = parent.Area("Minimap", SIZE, SIZE).BottomRight(Hud.MARGIN, Hud.FOOT).WhenTall(area => area.BottomRight(Hud.MARGIN, Hud.TALL_FOOT));
         var frame = corner.Plate("Frame", Palette.Cream, 24).Hidden();
         frame.Node.Add(new Shadow { Color = Palette.Ink.WithAlpha(0.28f), Offset = new(0, -5) });
         var picture = frame.Sheet("Picture", Color.White).Stretch(RIM - 1);

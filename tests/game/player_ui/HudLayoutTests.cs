@@ -91,10 +91,50 @@ public sealed class HudLayoutTests
             var shown = Rect.Around(centre, new(2 * radius));
             var where = $"With the sleeper at {spot} of the window, its sign at {shown}";
             Assert.True(window.Contains(shown.Min) && window.Contains(shown.Max), $"{where} is cut by the window's edge.");
-            Assert.False(parts.Exists(part => shown.Min.X < part.Max.X && part.Min.X < shown.Max.X && shown.Min.Y < part.Max.Y && part.Min.Y < shown.Max.Y),
+            Assert.False(parts.Exists(part => Overlap(part, shown)),
                 $"{where} lies under the HUD.");
         }
     }
+
+    /// <summary>Coral Bay's kiosk stands north-east of where the player lands, on the way to the first quest, the valet beside it.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void The_follower_counter_is_off_the_kiosks_roof_on_the_way_from_coral_bays_landing_to_its_valet(int width, int height)
+    {
+        using var game = OpenGrounds.Start(level: 2);
+        game.Runtime.ScreenSize = new(width, height);
+        game.Follow(SupporterStateType.KIOSK, 2);
+        game.Follow(SupporterStateType.XRAY, 2);
+        game.Follow(SupporterStateType.HAMBURGER, 2);
+        game.Run(0.5f);
+        var rows = game.Find("Followers/Rows").Children.Where(row => row.IsActive).Select(row => row.Rect().ScreenRect).ToList();
+        Assert.Equal(3, rows.Count);
+        var roofs = game.Find("Kiosk02").GetAllInChildren<MeshRenderer>().Where(mesh => mesh.Node.IsActive).ToList();
+        var (from, to) = (game.Find("NextStadium/PlayerPoint").Position, game.Find("KioskValet02").Position);
+        for (var step = 0f; step <= 1; step += 0.1f)
+        {
+            game.Player.Node.Position = Vector3.Lerp(from, to, step).WithY(0);
+            game.Get<CameraHandlerV2>().CutToTarget();
+            game.Run(0.04f);
+            foreach (var roof in roofs.Select(mesh => TopOf(mesh, game.Runtime.Graphics.ScreenCamera!)))
+                Assert.False(rows.Exists(row => Overlap(row, roof)), $"With the player at {game.Player.Position}, the kiosk's roof at {roof} is under the follower counter.");
+        }
+    }
+
+    /// <summary>Where the camera sees the top metre and a half of a mesh: a roof with its sign.</summary>
+    private static Rect TopOf(MeshRenderer mesh, Camera camera)
+    {
+        var (bounds, corners) = (mesh.Mesh.Data.Bounds, new List<Vector2>());
+        foreach (var x in (float[])[bounds.Min.X, bounds.Max.X])
+            foreach (var y in (float[])[MathF.Max(bounds.Min.Y, bounds.Max.Y - 1.5f), bounds.Max.Y])
+                foreach (var z in (float[])[bounds.Min.Z, bounds.Max.Z])
+                    corners.Add(camera.WorldToScreen(Vector3.Transform(new Vector3(x, y, z), mesh.Node.WorldMatrix)));
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private static void ShowEverything(TestGame game)
     {
