@@ -53,8 +53,9 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
         if (!_playerModel.IsCurrencyEnough(currency) && !isAdditive)
             throw new NotEnoughCurrencyException(type, amount);
 
+        // The save keeps a balance as a 32-bit number, so more than that would be shown now and gone after the next start.
         var balance = _playerModel.GetCurrencyWithType(type);
-        balance.Amount += isAdditive ? amount : -amount;
+        balance.Amount = isAdditive ? Math.Min(balance.Amount + amount, int.MaxValue) : balance.Amount - amount;
         if (isAdditive)
             SignalBus.Fire(new CoreEvents.CurrencyEarned { Currency = new(type, amount) });
         else

@@ -42,6 +42,17 @@ public sealed class PlayerServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_balance_stops_at_what_the_save_holds()
+    {
+        _run.Start().Player.UpdateCurrency(new(CurrencyType.Currency2, int.MaxValue - 1));
+        _run.Player.UpdateCurrency(new(CurrencyType.Currency2, 2));
+        _run.Player.Save();
+
+        Assert.Equal(int.MaxValue, _run.Profile.Currency2.Amount);
+        Assert.Equal(int.MaxValue, _run.Start().Profile.Currency2.Amount);
+    }
+
+    [Fact]
     public void Items_stack_to_their_limit_split_when_used_and_never_go_below_nothing()
     {
         _run.Resources["Data/V1/Item"] = "{'list':[{'shortCode':'Flare','maxQuantity':3,'lifeTime':60}]}";
