@@ -94,6 +94,9 @@ public static class AlpineLevel
         grounds.Circle(SetPieces.Penguins, new(-21.5f, 27), degreesPerSecond: 32);
         grounds.Place(pieces.FestiveFir, new(13.6f, 29.8f), new(30.5f, 46), new(-22.5f, 2));
 
+        // No lamp at the plaza's corner, where the player walks from behind the team A shop's stands past the shop to the gate.
+        grounds.Way(new(-25, 44.5f), new(-10, 53));
+
         // Flowers to walk through, not benches, along the kerb that the way from the gate crosses on its way down to the beer stand.
         grounds.Place(pieces.FlowerBed, new(2.6f, 40.2f), new(4.4f, 40.2f), new(6.2f, 40.2f), new(8, 40.2f));
         grounds.Place(pieces.Igloo, new(-30, 22), new(29, 2));

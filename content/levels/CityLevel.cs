@@ -25,7 +25,9 @@ public static class CityLevel
             .Valet("KioskValet05", Free)
             .Bag(new(16, 0.5f), CurrencyType.Currency1, 120);
         var xray = grounds.XRay("XRay05", new(0, 16.5f));
-        grounds.Police("Police05", new(-4.2f, 16.5f), xray);
+        // Behind the kiosk, out of the ways from the kiosk's pile and valet up the boulevard, which it stood across beside the X-ray.
+        // Its site is on its east side, where the kiosk does not hide it.
+        grounds.Police("Police05", new(-9.5f, 17.3f), xray, site: new(3.2f, 0));
         grounds.Metro("Metro05", new(-19, 12), new Vector2(-12, 3));
         grounds.Fountain("Fountain05", new(-28, 10));
 

@@ -4,9 +4,10 @@ namespace Kavelor.Content;
 public sealed partial class Grounds
 {
     /// <summary>An officer whose booth, once built, makes a line two places longer.</summary>
-    public void Police(string code, Vector2 at, SimpleQueue line)
+    /// <param name="site">Where its site lies from the booth; by default before it.</param>
+    public void Police(string code, Vector2 at, SimpleQueue line, Vector2? site = null)
     {
-        var parts = Ornament(code, at, BuildingModels.PoliceBooth(Theme), new(2), Pictures.Police);
+        var parts = Ornament(code, at, BuildingModels.PoliceBooth(Theme), new(2), Pictures.Police, site);
         parts.Model.Bystander(People.Officer, new(0.4f, -1.6f));
         parts.Building.Parent!.Add(new PoliceOfficerView { Parts = parts, Queue = line, UpgradeSize = 2 });
     }
