@@ -16,7 +16,7 @@ public static class AlpineLevel
         Ground(grounds);
         // The upgrade spot is east of the match spot, short of the team B entrance's line: the way up to it from the VIP entrance
         // then passes east of the toilets, clear of the team A shop and the pond.
-        return grounds.Finish(matchSpot: new(-10, 53), upgradeSpot: new(-5.6f, 51), crossroads: new(2, 30));
+        return grounds.Finish(matchSpot: new(-10, 53), upgradeSpot: new(-6, 51), crossroads: new(2, 30));
     }
 
     private static void Forecourt(Grounds grounds)
