@@ -19,7 +19,9 @@ public static class DesertLevel
 
     private static void Forecourt(Grounds grounds)
     {
-        grounds.GasStation();
+        // The helicopter boards west of the station: the refuel spot stands off its north-east corner, so that the line to it from
+        // there passes above the hut, and from the stations to the east it still comes straight.
+        grounds.GasStation(refuelling: new(3.4f, 2));
         grounds.Kiosk("Kiosk03", new(new(1, 11), Porch.West) { Wait = new(5.3f, 4.4f) })
             .Valet("KioskValet03", Free)
             .Flare(new(11.4f, 8.6f), crowd: 8);

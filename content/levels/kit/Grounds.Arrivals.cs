@@ -11,13 +11,17 @@ public sealed partial class Grounds
     private static readonly Vector2 HelipadSize = new(7);
     private static readonly Vector2 SiteBeforeHelipad = new(0, -5.2f);
 
-    /// <summary>Where the player stands to refuel the bus, on the pump's east side.</summary>
-    public static readonly Vector2 Refuelling = MainRoad.Pump + new Vector2(3.4f, -0.4f);
+    /// <summary>Where the player stands to refuel the bus, beside the east pump.</summary>
+    private static readonly Vector2 BesideThePump = new(3.4f, -0.4f);
 
-    /// <summary>The pump stands by the road where the bus parks. The game looks for it by its code, so all levels share that.</summary>
-    public void GasStation()
+    /// <summary>
+    /// The pump stands by the road where the bus parks, the same in every level. The game looks for it by its code, so all levels
+    /// share that. Its refuel spot is beside the east pump unless a level sets it, as an offset from the station, elsewhere on the
+    /// open east side, where the line to it from wherever the player usually is passes clear of the hut.
+    /// </summary>
+    public void GasStation(Vector2? refuelling = null)
     {
-        var spot = Refuelling - MainRoad.Pump;
+        var spot = refuelling ?? BesideThePump;
         var parts = Lot("GasStation01", MainRoad.Pump, BuildingModels.GasStation(Theme), new(3), Pictures.Fuel, spot);
         var root = parts.Building.Parent!;
         var place = parts.Building.Child("Pump", spot.OnGround());
@@ -32,7 +36,9 @@ public sealed partial class Grounds
             Circle = Markers.OnGround(place, "Circle", Pictures.Ring, new(4.4f), Palette.Gold, order: 2).Node,
         });
 
-        Terrace(parts, Patch.Box(MainRoad.Pump + new Vector2(-2.4f, -2.9f), MainRoad.Pump + new Vector2(5.6f, 2.2f)), Flooring.Of(Theme));
+        // Wide enough east and north to take the spot's ring wherever the level sets it.
+        Terrace(parts, Patch.Box(MainRoad.Pump + new Vector2(-2.4f, -2.9f), MainRoad.Pump + new Vector2(5.6f, MathF.Max(2.2f, spot.Y + 1.5f))),
+            Flooring.Of(Theme));
 
         // No crowds at the pumps.
         var forecourt = parts.Building.Child("Forecourt");

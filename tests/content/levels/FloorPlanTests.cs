@@ -22,11 +22,10 @@ public class FloorPlanTests
         ["Kiosk01", "Police01", "Vip01", "Burger01", "Beer01", "ShopB_01", "Shop_A_Stand_1", "Shop_B_Stand_1"];
 
     /// <summary>
-    /// Quests during which the bus's refuel line is still known to meet something, from where the quest leaves the player: in Coral
-    /// Bay and Amber Dunes the player's helicopter boards west of the gas station, and the line from there runs through the station.
-    /// The list may only shrink.
+    /// Quests during which the bus's refuel line is still known to meet something, from where the quest leaves the player. The list
+    /// may only shrink.
     /// </summary>
-    private static readonly HashSet<string> RefuelStillBlocked = ["Level02_Fly", "Level03_Fly"];
+    private static readonly HashSet<string> RefuelStillBlocked = [];
 
     public static TheoryData<int> Numbers => [.. Enumerable.Range(1, Levels.All.Count)];
 
