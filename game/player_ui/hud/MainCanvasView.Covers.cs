@@ -48,20 +48,23 @@ public sealed partial class MainCanvasView
 
     private void FindCovered()
     {
+        // Asked for in every frame by each sign that shows, so it walks the lists by index: their enumerators would be garbage.
         _covered.Clear();
-        foreach (var cover in Covers)
+        for (var i = 0; i < Covers.Count; i++)
         {
+            var cover = Covers[i];
             if (!cover.IsActive)
                 continue;
             if (cover.Get<StackLayout>() is null)
-                _covered.Add(cover.Rect().ScreenRect);
-            else
             {
-                foreach (var child in cover.Children)
-                {
-                    if (child.IsActive)
-                        _covered.Add(child.Rect().ScreenRect);
-                }
+                _covered.Add(cover.Rect().ScreenRect);
+                continue;
+            }
+            var children = cover.Children;
+            for (var j = 0; j < children.Count; j++)
+            {
+                if (children[j].IsActive)
+                    _covered.Add(children[j].Rect().ScreenRect);
             }
         }
     }

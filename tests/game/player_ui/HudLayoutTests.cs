@@ -96,6 +96,23 @@ public sealed class HudLayoutTests
         }
     }
 
+    /// <summary>Each sign that shows asks in every frame where it may stand, so the answer must leave nothing to collect.</summary>
+    [Fact]
+    public void Finding_where_a_sign_is_clear_of_the_hud_makes_no_garbage()
+    {
+        using var game = TestGame.AfterTutorial().Run(1);
+        ShowEverything(game);
+        var button = game.Find("MenuButtons").Children.First(child => child.IsActive).Rect().ScreenRect;
+        var (hud, sign) = (game.Hud, Rect.Around(button.Center, new(40)));
+        hud.Uncovered(sign);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var clear = hud.Uncovered(sign);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(sign.Center, clear);
+    }
+
     /// <summary>Coral Bay's kiosk stands north-east of where the player lands, on the way to the first quest, the valet beside it.</summary>
     [Theory]
     [InlineData(1280, 720)]
