@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -26,6 +27,9 @@ public sealed class PhysicsWorld
 
     /// <summary>What the physics library has allocated in all its steps, for telling its garbage from the game's.</summary>
     public long SolverGarbageBytes { get; private set; }
+
+    /// <summary>How long the physics library's own steps have taken, which is as fast as the engine can step a crowd.</summary>
+    public TimeSpan SolverTime { get; private set; }
 
     /// <summary>A number that no collider of this run has, for anything else that needs to be told apart from them.</summary>
     public int NewInstanceId() => ++_lastInstanceId;
@@ -74,8 +78,9 @@ public sealed class PhysicsWorld
             Prepare(collider);
         _colliders.RemoveAll(static collider => !(collider.IsListed = collider.IsRunning));
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         _solver.Step(Clock.FIXED_STEP_SECONDS, ref _iterations);
+        SolverTime += Stopwatch.GetElapsedTime(started);
         SolverGarbageBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         foreach (var body in _bodies)

@@ -2,10 +2,13 @@ using System.Text.Json;
 
 namespace Kavelor.Playtest;
 
-/// <summary>The benchmark's figures and their targets. The times of frames are medians.</summary>
+/// <summary>
+/// The benchmark's figures and their targets. The times of frames are medians. Beside the headless updates stands the physics
+/// library's own step in the same frames: the floor under them, since a faster solver would move everyone differently.
+/// </summary>
 public sealed record BenchReport(
-    double Update150Ms, double Update600Ms, int GarbageBytesPerFrame, int DrawCalls150, int DrawCalls600,
-    double FrameMs, double FloorMs, double LevelChangeMs, int PeakMb)
+    double Update150Ms, double Solver150Ms, double Update600Ms, double Solver600Ms, int GarbageBytesPerFrame, int DrawCalls150,
+    int DrawCalls600, double FrameMs, double FloorMs, double LevelChangeMs, int PeakMb)
 {
     private int DrawCallGap => Math.Abs(DrawCalls600 - DrawCalls150);
 
@@ -14,18 +17,20 @@ public sealed record BenchReport(
     public string ToTable() => string.Join(
         Environment.NewLine,
         "",
-        Row("update150Ms", Update150Ms, "0.5 or less", Update150Ms <= 0.5),
-        Row("update600Ms", Update600Ms, $"at most 4.5 x update150Ms (is {Update600Ms / Update150Ms:0.0} x)", Update600Ms <= 4.5 * Update150Ms),
-        Row("garbageBytesPerFrame", GarbageBytesPerFrame, "1024 or less", GarbageBytesPerFrame <= 1024),
+        Row("update150Ms", Update150Ms, "0.3 or less", Update150Ms <= 0.3),
+        Row("  solver150Ms", Solver150Ms, "the physics library's own step", null),
+        Row("update600Ms", Update600Ms, $"at most 4 x update150Ms (is {Update600Ms / Update150Ms:0.0} x)", Update600Ms <= 4 * Update150Ms),
+        Row("  solver600Ms", Solver600Ms, $"the library's own step (is {Solver600Ms / Solver150Ms:0.0} x solver150Ms)", null),
+        Row("garbageBytesPerFrame", GarbageBytesPerFrame, "256 or less", GarbageBytesPerFrame <= 256),
         Row("drawCalls150", DrawCalls150, "150 or less", DrawCalls150 <= 150),
         Row("drawCalls600", DrawCalls600, "150 or less, within 10 of drawCalls150", DrawCalls600 <= 150 && DrawCallGap <= 10),
-        Row("frameMs", FrameMs, $"at most 3 x floorMs (is {FrameMs / FloorMs:0.0} x)", FrameMs <= 3 * FloorMs),
+        Row("frameMs", FrameMs, $"at most 1.5 x floorMs (is {FrameMs / FloorMs:0.00} x)", FrameMs <= 1.5 * FloorMs),
         Row("  frames a second", Math.Round(1000 / FrameMs, 1), "aim for 30", 1000 / FrameMs >= 30),
         Row("floorMs", FloorMs, "", null),
-        Row("levelChangeMs", LevelChangeMs, "250 or less", LevelChangeMs <= 250),
-        Row("peakMb", PeakMb, "400 or less", PeakMb <= 400),
+        Row("levelChangeMs", LevelChangeMs, "100 or less", LevelChangeMs <= 100),
+        Row("peakMb", PeakMb, "300 or less", PeakMb <= 300),
         "");
 
     private static string Row(string name, double value, string target, bool? isMet) =>
-        $"{name,-22}{value,9}   {target,-42}{isMet switch { true => "met", false => "MISSED", null => "" }}".TrimEnd();
+        $"{name,-22}{value,9}   {target,-50}{isMet switch { true => "met", false => "MISSED", null => "" }}".TrimEnd();
 }

@@ -65,10 +65,11 @@ public sealed class Benchmark
         var levelChangeMs = LevelChange();
 
         // The long headless stage holds the game's rare events in their true proportion; drawing adds its own garbage to that.
+        _progress.WriteLine($"garbage:  {small.StepGarbage:0} bytes a frame stepping, {smallDrawn.DrawGarbage:0} drawing");
         return new BenchReport(
-            Math.Round(small.Ms, 3), Math.Round(large.Ms, 3), (int)(small.StepGarbage + smallDrawn.DrawGarbage),
-            smallDrawn.DrawCalls, largeDrawn.DrawCalls, Math.Round(smallDrawn.Ms, 1), Math.Round(floor.Ms, 1),
-            Math.Round(levelChangeMs), (int)(Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)));
+            Math.Round(small.Ms, 3), Math.Round(small.SolverMs, 3), Math.Round(large.Ms, 3), Math.Round(large.SolverMs, 3),
+            (int)(small.StepGarbage + smallDrawn.DrawGarbage), smallDrawn.DrawCalls, largeDrawn.DrawCalls, Math.Round(smallDrawn.Ms, 1),
+            Math.Round(floor.Ms, 1), Math.Round(levelChangeMs), (int)(Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)));
     }
 
     private FrameSamples Headless(int crowd, int untimedFrames, int frames)
@@ -102,7 +103,10 @@ public sealed class Benchmark
         var change = Sample(_game.Runtime, 1, _game.ChangeLevel, _window);
         var after = Sample(_game.Runtime, LEVEL_CHANGE_FRAMES, () => _game.Step(), _window);
         Photograph(_game.Runtime, "next-level");
-        return Math.Max(change.LongestMs, after.LongestMs);
+        var longest = change.LongestMs >= after.LongestMs ? change : after;
+        _progress.WriteLine(
+            $"change:   {longest.LongestMs:0} ms in the longest frame, {longest.StepMsOfLongest:0} of them stepping, the rest drawing");
+        return longest.LongestMs;
     }
 
     private static FrameSamples Sample(Runtime runtime, int frames, Action step, GameWindow? window)

@@ -6,12 +6,18 @@ namespace Kavelor.Playtest;
 /// <summary>What a run of frames cost. With a window, a frame lasts until the driver has finished its picture.</summary>
 internal sealed class FrameSamples(Runtime runtime, GameWindow? window)
 {
-    private readonly List<(double Ms, long StepGarbage, long? DrawGarbage, int DrawCalls)> _frames = [];
+    private readonly List<Frame> _frames = [];
 
     public int Count => _frames.Count;
     public double Ms => Median(_frames.Select(frame => frame.Ms));
     public double LongestMs => _frames.Max(frame => frame.Ms);
     public int DrawCalls => Median(_frames.Select(frame => frame.DrawCalls));
+
+    /// <summary>The part of a frame that the physics library takes for its own step, which nothing in the game can make shorter.</summary>
+    public double SolverMs => Median(_frames.Select(frame => frame.SolverMs));
+
+    /// <summary>Of the longest frame, how long the game's step took; the rest was drawing.</summary>
+    public double StepMsOfLongest => _frames.MaxBy(frame => frame.Ms).StepMs;
 
     // Means, because garbage comes in bursts that a median would not see.
     public double StepGarbage => _frames.Average(frame => frame.StepGarbage);
@@ -23,14 +29,18 @@ internal sealed class FrameSamples(Runtime runtime, GameWindow? window)
 
     public void Take(Action step)
     {
-        var (loaded, before, start) = (window?.Renderer.LoadedCount, OwnBytes, Stopwatch.GetTimestamp());
+        var (loaded, before, solver, start) = (window?.Renderer.LoadedCount, OwnBytes, runtime.Physics.SolverTime, Stopwatch.GetTimestamp());
         step();
-        var stepped = OwnBytes;
+        var (stepped, stepMs) = (OwnBytes, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         window?.Show(runtime);
         window?.Finish();
         var (ms, drawn) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, OwnBytes);
-        _frames.Add((ms, stepped - before, window?.Renderer.LoadedCount == loaded ? drawn - stepped : null, window?.Renderer.DrawCalls ?? 0));
+        _frames.Add(new(
+            ms, stepMs, (runtime.Physics.SolverTime - solver).TotalMilliseconds, stepped - before,
+            window?.Renderer.LoadedCount == loaded ? drawn - stepped : null, window?.Renderer.DrawCalls ?? 0));
     }
 
     private T Median<T>(IEnumerable<T> values) => values.Order().ElementAt(Count / 2);
+
+    private readonly record struct Frame(double Ms, double StepMs, double SolverMs, long StepGarbage, long? DrawGarbage, int DrawCalls);
 }
