@@ -22,8 +22,9 @@ public sealed class TutorialController : BaseView
 
     private PlayerData PlayerData => _playerModel.GetData<PlayerData>()!;
 
-    // Whatever a damaged save says of the step: its targets are long gone by then, and the bus would wait for it for ever.
-    private bool IsOutgrown => PlayerData.CurrentLevel > 1 || _playerModel.Quests.Count > Actions.Count;
+    // Whatever a damaged save says of the step, a world that has left even the last step behind, or the first stadium, is past the tutorial:
+    // the bus would otherwise wait for it for ever.
+    private bool IsOutgrown => PlayerData.CurrentLevel > 1 || (Actions.Count > 0 && Actions[^1].Fit() == TutorialFit.Past);
 
     public bool IsCompleted() => !Active || IsOutgrown || PlayerData.CurrentTutorialStep >= Actions.Count(action => action.IsSavable);
 
@@ -50,8 +51,16 @@ public sealed class TutorialController : BaseView
         var step = PlayerData.CurrentTutorialStep;
         while (step > 0 && Actions[step].Fit() == TutorialFit.NotYet)
             step--;
-        while (step < Actions.Count - 1 && (Actions[step].Fit() == TutorialFit.Past || !Actions[step].IsSavable))
-            step++;
+
+        // The steps come in the order in which they are done, so those before a step that the world has left behind are done too, even
+        // where nothing of theirs is gone, such as the emptied first pile.
+        for (var later = Actions.Count - 2; later >= step; later--)
+        {
+            if (Actions[later].Fit() != TutorialFit.Past)
+                continue;
+            step = later + 1;
+            break;
+        }
         if (step == PlayerData.CurrentTutorialStep)
             return;
         Runtime.Log.LogWarning("The saved tutorial step {Saved} does not fit the world, so the tutorial goes on from {Step}.",

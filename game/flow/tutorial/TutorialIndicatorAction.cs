@@ -20,9 +20,15 @@ public sealed class TutorialIndicatorAction : TutorialAction
     public required Node CurrencyHolder { get; init; }
 
     [Inject] private readonly CameraHandlerV2 _camera = null!;
+    [Inject] private readonly PlayerModel _playerModel = null!;
 
     private bool _isCorrectQuest;
     private bool _isClicked;
+
+    /// <summary>Its quest is done, so the announcement that it waits for will not come again.</summary>
+    public override TutorialFit Fit() =>
+        _playerModel.Quests.Exists(quest => quest.QuestShortCode == IndicatorActivatorQuest && quest.State == QuestState.Completed)
+            ? TutorialFit.Past : TutorialFit.Fits;
 
     public override async Task Run(Action? onComplete)
     {

@@ -89,6 +89,7 @@ public sealed class FaultTests : IDisposable
     [Theory]
     [InlineData(2, 3)]
     [InlineData(3, 2)]
+    [InlineData(3, 1)]
     public void A_tutorial_step_that_does_not_fit_the_world_is_brought_in_line_on_load(int playedTo, int saved)
     {
         _game.PlayUntil(() => _game.Data.CurrentTutorialStep == playedTo);

@@ -80,6 +80,24 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_step_that_brings_the_first_fans_lets_them_into_the_queue_and_ends_with_the_last_of_them_taking_its_pointer_along()
+    {
+        using var game = new Story().Start(withTutorial: true);
+        var tutorial = game.Get<TutorialController>();
+        game.PlayUntil(() => tutorial.CurrentAction is TutorialSupporterReleaseAction).Run(1);
+        var step = tutorial.CurrentAction;
+        Assert.True(game.Find("Kiosk01/Built/Queue").Require<BaseQueue>().Trigger.Enabled);
+        Assert.True(game.Shows("Kiosk01/Built/Queue/Slots/Slot0/Pointer"));
+
+        var isOnAtEach = new List<bool>();
+        game.Get<SignalBus>().Subscribe<KvrEvents.SupporterReleased>(_ => isOnAtEach.Add(tutorial.CurrentAction == step));
+        game.PlayUntil(() => tutorial.CurrentAction != step, timeoutSeconds: 60);
+
+        Assert.Equal([.. Enumerable.Repeat(true, TutorialRig.FIRST_SUPPORTERS - 1), false], isOnAtEach);
+        Assert.False(game.Shows("Kiosk01/Built/Queue/Slots/Slot0/Pointer"));
+    }
+
+    [Fact]
     public void Catching_strangers_before_the_first_bus_is_in_neither_fails_nor_stops_the_buses()
     {
         using var game = AtTheCatchingStep();
