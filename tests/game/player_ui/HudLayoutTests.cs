@@ -55,12 +55,15 @@ public sealed class HudLayoutTests
         }
     }
 
-    /// <summary>A sleeper by any edge of the view, or under the HUD, is still told by its whole sign, which lies under no widget.</summary>
+    /// <summary>
+    /// A sleeper by any edge of the view, or under the HUD, is still told by its whole sign, which lies under no widget; one out of view is
+    /// told by its sign at the window's edge on its side.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(540, 960)]
-    public void A_sleepers_sign_is_whole_in_the_window_and_off_the_hud_wherever_the_sleeper_is_in_view(int width, int height)
+    public void A_sleepers_sign_is_whole_in_the_window_off_the_hud_and_on_the_sleepers_side_wherever_the_sleeper_is(int width, int height)
     {
         using var game = OpenGrounds.Deserted();
         game.Runtime.ScreenSize = new(width, height);
@@ -80,7 +83,8 @@ public sealed class HudLayoutTests
             .ToList();
 
         foreach (var spot in (Vector2[])[new(0.02f, 0.02f), new(0.5f, 0.02f), new(0.98f, 0.02f), new(0.02f, 0.5f), new(0.98f, 0.5f),
-            new(0.02f, 0.98f), new(0.5f, 0.98f), new(0.98f, 0.98f), new(0.06f, 0.88f), new(0.5f, 0.9f), new(0.94f, 0.85f), new(0.94f, 0.7f)])
+            new(0.02f, 0.98f), new(0.5f, 0.98f), new(0.98f, 0.98f), new(0.06f, 0.88f), new(0.5f, 0.9f), new(0.94f, 0.85f), new(0.94f, 0.7f),
+            new(1.6f, 0.5f), new(-0.7f, 0.3f), new(0.5f, -0.4f), new(0.4f, 1.12f), new(1.3f, 1.08f), new(-0.2f, -0.2f), new(1.01f, 0.9f)])
         {
             var ray = camera.ScreenPointToRay(spot * window.Size);
             valet.Node.Position = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
@@ -93,6 +97,11 @@ public sealed class HudLayoutTests
             Assert.True(window.Contains(shown.Min) && window.Contains(shown.Max), $"{where} is cut by the window's edge.");
             Assert.False(parts.Exists(part => Overlap(part, shown)),
                 $"{where} lies under the HUD.");
+            var away = (spot - new Vector2(0.5f)) * window.Size;
+            if (window.Contains(spot * window.Size))
+                continue;
+            var side = Vector2.Dot(shown.Center - window.Center, Vector2.Normalize(away));
+            Assert.True(side > 0.12f * MathF.Min(window.Width, window.Height), $"{where} is not by the window's edge on the sleeper's side.");
         }
     }
 
