@@ -8,6 +8,10 @@ namespace Kavelor.Content;
 /// </summary>
 public static class TownLevel
 {
+    // Of the sixteen jobs of its first work rate: the first valet naps after three, half a minute after the quest that tells of naps, so that
+    // the player meets a sleeper while the words are fresh. After that it works its whole shift.
+    private const int KIOSK_VALET_JOBS_DONE = 13;
+
     public static LevelView Build()
     {
         var grounds = new Grounds(1, west: -26, east: 28, gate: new(0, 61));
@@ -21,7 +25,7 @@ public static class TownLevel
     {
         grounds.GasStation();
         grounds.Kiosk("Kiosk01", new(new(-9, 10.5f), Porch.East) { Wait = new(-1, 4.2f) })
-            .Valet("KioskValet01", Free)
+            .Valet("KioskValet01", Free, jobsDone: KIOSK_VALET_JOBS_DONE)
             .Bag(new(-23.6f, 5.2f), CurrencyType.Currency1, 40);
         var xray = grounds.XRay("XRay01", new(0, 16.5f));
         grounds.Police("Police01", new(-4.2f, 16.5f), xray);

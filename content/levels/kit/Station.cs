@@ -28,9 +28,10 @@ public sealed class Station
         return this;
     }
 
-    public Station Valet(string code, WorkerBuyType offer)
+    /// <inheritdoc cref="WorkerKit.Valet"/>
+    public Station Valet(string code, WorkerBuyType offer, int jobsDone = 0)
     {
-        WorkerKit.Valet(Post(code, ValetPlace), _kind.Station, offer);
+        WorkerKit.Valet(Post(code, ValetPlace), _kind.Station, offer, jobsDone);
         _grounds.Plan.Walk(Plot.At + Plot.Mirror(ValetPlace), Plot.WaitingPoint);
         return this;
     }

@@ -10,7 +10,8 @@ internal static class WorkerKit
     private const float SIGN_HEIGHT = 4;
     private const float SIGN_SIZE = 2.1f;
 
-    public static void Valet(Node root, SupporterStateType station, WorkerBuyType offer)
+    /// <param name="jobsDone">The jobs that it counts as done when it is hired and at every start: fewer are left before its first nap.</param>
+    public static void Valet(Node root, SupporterStateType station, WorkerBuyType offer, int jobsDone = 0)
     {
         var parts = Body(root, People.Valet);
         var body = root.Children[0];
@@ -21,7 +22,10 @@ internal static class WorkerKit
             GroupController = body.Add(new GroupController { MainFollower = followPoint }),
             CarryCountText = body.Child("CarryCount", new(0, 2.6f, 0)).Add(new WorldText { OnTop = true, Order = 30 }),
         });
-        root.Add(new ValetStateManager { Data = new() { WorkerType = WorkerType.Valet, WorkerBuyType = offer, SupporterStateType = station } });
+        root.Add(new ValetStateManager
+        {
+            Data = new() { WorkerType = WorkerType.Valet, WorkerBuyType = offer, SupporterStateType = station, WorkCount = jobsDone },
+        });
     }
 
     public static void Cleaner(Node root, SupporterStateType seating, WorkerBuyType offer)

@@ -8,13 +8,9 @@ public sealed class QuestController : BaseView
     public required QuestBoxView QuestBox { get; init; }
 
     [Inject] private readonly StadiumController _stadiumController = null!;
-    [Inject] private readonly WorkerController _workerController = null!;
 
     private KvrQuestService _quests = null!;
     private Subscriptions? _subscriptions;
-
-    /// <summary>Counts the showings, so that one that waited for its quest knows whether it is still wanted.</summary>
-    private int _showings;
 
     /// <summary>The box is swapping quests. The new one counts already, but completes only after it has been announced.</summary>
     private bool _questCompleting;
@@ -58,13 +54,12 @@ public sealed class QuestController : BaseView
         ActiveQuest = _quests.GetActiveQuest();
         _questCompleting = ActiveQuest is not null;
         if (ActiveQuest is { } quest)
-            Show(quest, ++_showings).Forget();
+            QuestBox.Show(quest, () => Announce(quest));
     }
 
     /// <summary>Nothing counts from here until the next <see cref="ShowActiveQuest"/>.</summary>
     public void ClearCurrentQuest(float delay = 0)
     {
-        _showings++;
         (ActiveQuest, _questCompleting) = (null, false);
         if (_quests.GetActiveQuest() is not null)
             QuestBox.Clear();
@@ -97,21 +92,6 @@ public sealed class QuestController : BaseView
             if ((when?.Invoke(signal) ?? true) && ValidateQuest(typeof(T), target?.Invoke(signal)))
                 UpdateQuest(ActiveQuest!, amount?.Invoke(signal) ?? 1);
         });
-
-    /// <summary>A quest about what cannot be seen yet waits for it. Meanwhile the box is empty and nothing counts.</summary>
-    private async Task Show(PlayerQuestModel quest, int showing)
-    {
-        var shown = _workerController.UntilShowable(quest.Base!);
-        if (!shown.IsCompleted)
-        {
-            ActiveQuest = null;
-            await shown;
-            if (showing != _showings)
-                return;
-            ActiveQuest = quest;
-        }
-        QuestBox.Show(quest, () => Announce(quest));
-    }
 
     private void Announce(PlayerQuestModel quest)
     {

@@ -20,14 +20,8 @@ public abstract class WorkerStateManager : BaseView
     public abstract WorkerData WorkerData { get; }
     public WorkerView WorkerView => field ??= Node.Children[0].Require<WorkerView>();
 
-    /// <summary>Whether the player has been taught to wake a worker. Until then a worker that is done goes on working.</summary>
-    public Func<bool> IsWakingTaught { get; set; } = () => true;
-
-    /// <summary>
-    /// It falls asleep when it is back at its waiting point; but not while the player stands on its spot, as one who has just hired
-    /// it does, who would wake it before seeing it asleep. It does one more job, and sleeps when it is next back.
-    /// </summary>
-    public bool IsTired => WorkerData.WorkCount >= WorkerData.WorkRateLevel && IsWakingTaught() && !WorkerView.ViewProgressBar.IsPlayerOnIt;
+    /// <summary>It has done as many jobs as its work rate allows, and sleeps when it is next back at its waiting point.</summary>
+    public bool IsTired => WorkerData.WorkCount >= WorkerData.WorkRateLevel;
 
     public WorkerState InactiveState { get; }
     public WorkerState PassiveState { get; }
@@ -65,9 +59,6 @@ public abstract class WorkerStateManager : BaseView
         _playerWorker.State = state;
         ServiceUtil.PlayerService.Save(_playerModel);
     }
-
-    /// <summary>Done with its work for now, whatever it has done.</summary>
-    public void Tire() => WorkerData.WorkCount = Math.Max(WorkerData.WorkCount, WorkerData.WorkRateLevel);
 
     public void UpdateSpeed() => WorkerData.LevelSpeed = ValueAt(_levelData.Speed, _playerWorker.SpeedLevel);
 

@@ -35,61 +35,50 @@ public class WorkerTests
     }
 
     [Fact]
-    public void No_worker_sleeps_before_the_lesson_on_waking_which_waits_for_the_first_sleeper_and_shows_it()
+    public void After_the_first_hire_the_tip_on_naps_is_up_at_once_holds_nobody_and_its_valet_soon_naps_until_the_player_wakes_it()
     {
-        using var game = AtTheFirstHire(WorkerState.ACTIVE);
+        using var game = AtTheFirstHire(WorkerState.PASSIVE);
         var valet = game.Find("KioskValet01").Require<ValetStateManager>();
         var quests = game.Get<QuestController>();
-        valet.Data.WorkRateLevel = 1;
+        var announced = new List<(string Quest, double At)>();
+        game.Get<SignalBus>().Subscribe<CoreEvents.QuestActivated>(signal => announced.Add((signal.Quest.ShortCode, Time.Now)));
+        game.StandOn(valet.Node).Until(() => game.Shows("HireFreeButton")).Tap("HireFreeButton");
+        var hired = Time.Now;
 
-        var hasSlept = false;
-        game.Until(() => (hasSlept |= valet.Data.StateType == ValetStateType.Sleep) || valet.Data.WorkCount > 2, timeoutSeconds: 240);
-        Assert.False(hasSlept);
+        // The box swaps quests in about three seconds; the tip is on it then, and the player may walk on meanwhile.
+        game.Until(() =>
+        {
+            Assert.True(game.Player.IsMovementEnabled, "The tip switched walking off.");
+            return announced.Exists(entry => entry.Quest == "Level01_WakeTip");
+        }, timeoutSeconds: 4).Run(1);
+        Assert.True(game.Player.IsMovementEnabled, "The tip switched walking off.");
+        game.Tap("QuestButton").Until(() => game.Get<CameraHandlerV2>().Target == valet.Node, timeoutSeconds: 3);
+        game.Until(() => quests.ActiveQuest?.QuestShortCode == "Level01_ServeEntrance", timeoutSeconds: 5);
 
-        // However much it could still do, it sleeps after its next job, and only then does the lesson come.
-        valet.Data.WorkRateLevel = 50;
-        var stateAtLesson = (ValetStateType?)null;
-        game.Get<SignalBus>().Subscribe<CoreEvents.QuestActivated>(signal => stateAtLesson ??= valet.Data.StateType);
-        quests.UpdateQuest(quests.ActiveQuest!, 1);
-        game.Until(() => stateAtLesson is not null, timeoutSeconds: 90);
-        Assert.Equal(("Level01_WakeTip", ValetStateType.Sleep), (quests.ActiveQuest!.QuestShortCode, stateAtLesson));
+        // It naps at its waiting point once its jobs reach its work rate: after a few, while the tip is fresh, and not at once.
+        game.Until(() => !game.Get<CameraHandlerV2>().IsWorking).WalkTo(new(-8, -2));
+        game.Until(() => valet.Data.StateType == ValetStateType.Sleep, timeoutSeconds: 120);
+        Assert.InRange(Time.Now - hired, 15, 90);
+        Assert.Equal(valet.Data.WorkRateLevel, valet.Data.WorkCount);
         Assert.True(valet.View.Parts.SleepingSign.IsActive);
 
-        // Its tap shows the sleeper.
-        game.Run(1).Tap("QuestButton").Until(() => game.Get<CameraHandlerV2>().Target == valet.Node, timeoutSeconds: 3);
-        game.Until(() => !game.Get<CameraHandlerV2>().IsWorking, timeoutSeconds: 5);
         game.StandOn(valet.Node).Until(() => valet.Data.StateType != ValetStateType.Sleep, timeoutSeconds: 10);
+        Assert.Equal((ValetStateType.Search, 0), (valet.Data.StateType, valet.Data.WorkCount));
         Assert.False(valet.View.Parts.SleepingSign.IsActive);
     }
 
     [Fact]
-    public void A_game_saved_at_the_lesson_on_waking_shows_it_once_its_valet_has_fallen_asleep()
+    public void A_valet_falls_asleep_beside_a_player_who_stands_on_its_spot_who_then_wakes_it()
     {
-        using var game = AtTheFirstHire(WorkerState.ACTIVE, isHireDone: true);
+        using var game = OpenGrounds.Deserted(withWorkers: true);
         var valet = game.Find("KioskValet01").Require<ValetStateManager>();
-        var quests = game.Get<QuestController>();
-        Assert.Equal("Level01_WakeTip", game.Services.GetService<KvrQuestService>().GetActiveQuest()!.QuestShortCode);
-
-        game.Until(() => quests.ActiveQuest is not null, timeoutSeconds: 90);
-        Assert.Equal(ValetStateType.Sleep, valet.Data.StateType);
-    }
-
-    [Fact]
-    public void The_valet_that_the_lesson_tires_sleeps_only_once_the_player_who_hired_it_has_stepped_off_its_spot_and_stays_asleep()
-    {
-        using var game = AtTheFirstHire(WorkerState.PASSIVE);
-        var valet = game.Find("KioskValet01").Require<ValetStateManager>();
-        game.StandOn(valet.Node).Until(() => game.Shows("HireFreeButton")).Tap("HireFreeButton");
-
-        // Standing still where it hired, the player would wake a sleeper beside it before it had seen one.
+        valet.Data.WorkRateLevel = 1;
+        game.Get<SupporterGroupController>().Get(KIOSK)!.SpawnInitialSupporter(valet.LevelData.TakeCount);
         var hasSlept = false;
-        game.Until(() => (hasSlept |= valet.Data.StateType == ValetStateType.Sleep) || valet.Data.WorkCount > valet.Data.WorkRateLevel + 1,
-            timeoutSeconds: 240);
-        Assert.False(hasSlept);
 
-        game.WalkTo(new(-8, -2)).Until(() => valet.Data.StateType == ValetStateType.Sleep, timeoutSeconds: 60).Run(20);
-        Assert.Equal(ValetStateType.Sleep, valet.Data.StateType);
-        game.StandOn(valet.Node).Until(() => valet.Data.StateType != ValetStateType.Sleep, timeoutSeconds: 10);
+        game.WalkTo(valet.WorkerView.ViewProgressBar.Node.Position.XZ()).Until(
+            () => (hasSlept |= valet.Data.StateType == ValetStateType.Sleep) && valet.Data.StateType == ValetStateType.Search, timeoutSeconds: 60);
+        Assert.Equal(0, valet.Data.WorkCount);
     }
 
     [Fact]
@@ -157,6 +146,10 @@ public class WorkerTests
     {
         game.Data.AddBuilding(new PlayerBuilding { ShortCode = "Kiosk01", State = (int)BuildingState.Active, ConstructionGivenTicket = 20 });
         game.Data.AddWorker(new PlayerWorker { ShortCode = "KioskValet01", State = valetState, SupporterState = KIOSK });
+
+        // The scripts of the quests still to come run as they would.
+        game.Profile.EventActions.RemoveAll(record => record.Base?.Data is EventQuestActivated trigger
+            && !game.Profile.Quests.Exists(quest => trigger.Matches(quest.Base)));
         if (!isHireDone)
             return;
         game.Profile.Quests[^1].State = QuestState.Completed;
