@@ -1,7 +1,7 @@
 namespace Kavelor.Playtest;
 
-/// <summary>Collects piles, clears tables, refuels the bus and wakes the workers.</summary>
-public sealed class Chores(Sight sight, Legs legs)
+/// <summary>Collects piles, clears tables, refuels the bus and wakes the workers; with a view, only those whose sign is in it.</summary>
+public sealed class Chores(Sight sight, Legs legs, Func<Vector3, bool>? isInView = null)
 {
     // In tickets, to be weighed against leading supporters.
     private const float CLEARING_WORTH = 14;
@@ -43,7 +43,7 @@ public sealed class Chores(Sight sight, Legs legs)
 
     private IEnumerable<Errand> Sleepers() =>
         from worker in sight.All<WorkerStateManager>()
-        where worker.WorkerData.StateNumber == WorkerState.SLEEP
+        where worker.WorkerData.StateNumber == WorkerState.SLEEP && (isInView?.Invoke(worker.WorkerView.Parts.SleepingSign.Position) ?? true)
         let spot = worker.WorkerView.ViewProgressBar
         select Chore($"wake {worker.Name}", spot.Node, WAKING_WORTH, spot.Duration, () => !spot.IsRunning);
 

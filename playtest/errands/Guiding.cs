@@ -61,7 +61,7 @@ public sealed class Guiding(Sight sight, Controls controls, Legs legs)
 
     private static Vector2 EntryOf(BaseQueue queue) => queue.Trigger.Node.Require<Collider>().Bounds.Center.XZ();
 
-    private static int FreeSlots(BaseQueue queue) =>
+    internal static int FreeSlots(BaseQueue queue) =>
         queue.QueueSize - queue.Parts.ItemContainer.GetAllInChildren<QueueItem>().Count(slot => slot.IsOccupied);
 
     private float DistanceTo(Supporter supporter) => Vector2.Distance(supporter.Node.Position.XZ(), sight.Position);

@@ -2,10 +2,17 @@ namespace Kavelor.Playtest;
 
 /// <summary>
 /// Picks the next errand: what the tutorial asks, else what the quest asks and can be paid for, else what earns most. A player who
-/// goes by the screen may put its own errand in place of the quest's, or none.
+/// goes by the screen may put its own errand in place of the quest's, or none, and wakes only the workers that it sees asleep.
 /// </summary>
 public sealed class Planner(
-    Sight sight, PlayStyle style, Controls controls, Legs legs, Shopping shopping, Whims? whims, Func<Errand?, Errand?>? byScreen = null)
+    Sight sight,
+    PlayStyle style,
+    Controls controls,
+    Legs legs,
+    Shopping shopping,
+    Whims? whims,
+    Func<Errand?, Errand?>? byScreen = null,
+    Func<Vector3, bool>? isInView = null)
 {
     private const float IDLE_SECONDS = 0.4f;
 
@@ -16,7 +23,7 @@ public sealed class Planner(
 
     private readonly QuestErrands _quests = new(sight, style, controls, legs, shopping);
     private readonly Guiding _guiding = new(sight, controls, legs);
-    private readonly Chores _chores = new(sight, legs);
+    private readonly Chores _chores = new(sight, legs, isInView);
     private readonly Sightseeing _sightseeing = new(sight, style, legs);
     private readonly Dictionary<string, double> _restingUntil = [];
     private (string Name, int Count) _repeats;

@@ -1,20 +1,33 @@
+using System.Text.RegularExpressions;
+
 namespace Kavelor.Playtest;
 
 /// <summary>
-/// What a newcomer makes of the quest without reading it: it follows the guide line to the spot at its end; with no line it taps
-/// the quest box once and goes to look at what the camera showed. Whatever is left, the daily work and the taps, it does as the
-/// scripted player does.
+/// What a newcomer makes of the screen: it follows the guide line to the spot at its end; with no line it taps the quest box once
+/// and goes to look at what the camera showed. The only words that it reads are a tip's, and it does what they say. Whatever is
+/// left, the daily work and the taps, it does as the scripted player does.
 /// </summary>
-public sealed class ScreenReading(Sight sight, Controls controls, StraightLegs legs)
+public sealed class ScreenReading(Sight sight, Controls controls, StraightLegs legs, Screens screens)
 {
     private const float SPOT_REACH = 1.5f;
     private const float STAY_SECONDS = 15;
     private const float WATCHING_SECONDS = 3;
 
+    /// <summary>A box that has shrunk to less than this share of its size is on its way out, and cannot be read.</summary>
+    private const float READABLE_SCALE = 0.5f;
+
+    /// <summary>How long a person tries what a tip says before tapping where its finger points.</summary>
+    private const float TRYING_SECONDS = 10;
+
     /// <summary>Near enough to what the camera showed to see what there is to do.</summary>
     private const float LOOKED_DISTANCE = 4;
 
+    private static readonly Regex Tap = new(@"\btap\b", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+
     private QuestModel? _asked;
+    private (string? Words, double Since) _told;
+
+    public Sight Sight => sight;
 
     /// <summary>The end of the active quest's guide line that is nearest, while one is drawn.</summary>
     public Vector2? LineEnd => ((LineController[])[sight.Player.LineController, sight.Player.SecondLineController])
@@ -22,13 +35,72 @@ public sealed class ScreenReading(Sight sight, Controls controls, StraightLegs l
         .Select(line => (Vector2?)line.Node.Require<LineRenderer>().To.XZ())
         .MinBy(end => Vector2.Distance(end!.Value, sight.Position));
 
+    /// <summary>The words in the quest box, while it stands at a size that can be read.</summary>
+    public string? QuestShown => sight.Hud.QuestBoxView is { Node: { IsActive: true, LocalScale.X: >= READABLE_SCALE } } view
+        && view.Title.Node.Get<ITextView>() is { Text.Length: > 0 } title
+            ? title.Text
+            : null;
+
+    /// <summary>The words of the quest that a tip points at, while one dims the screen; empty when the box says nothing.</summary>
+    public string? Tip => sight.Hud.TutorialPointer.Node.IsActive
+        || sight.All<TutorialIndicatorAction>().Exists(step => step.BlackPanel.IsActive)
+            ? QuestShown ?? ""
+            : null;
+
+    /// <summary>
+    /// Whether the newcomer is still doing what the words in the box say, where they ask for a tap on the box itself, by a quest met
+    /// by that tap or a tip that points there: a person first tries what they say, and taps only after a while, unless they say to
+    /// tap. A tip that points at another button says what that button is for.
+    /// </summary>
+    public bool IsDoingWhatItSays
+    {
+        get
+        {
+            var words = QuestShown;
+            if (words != _told.Words)
+                _told = (words, sight.Now);
+            var isAskedToTap = Tip is null ? sight.Quest?.Type == nameof(KvrEvents.ObjectiveButtonClicked) : IsTipOnTheBox;
+            return isAskedToTap && words is { Length: > 0 } && !Tap.IsMatch(words) && sight.Now - _told.Since < TRYING_SECONDS;
+        }
+    }
+
+    private bool IsTipOnTheBox
+    {
+        get
+        {
+            var pointer = sight.Hud.TutorialPointer;
+            var hole = pointer.MaskCircle.IsRunning ? pointer.MaskCircle : pointer.MaskSquare;
+            var box = sight.Hud.QuestBoxView.Node.Rect().ScreenRect;
+            return (pointer.Node.IsActive && box.Contains(hole.Node.Rect().ScreenRect.Center))
+                || sight.All<TutorialIndicatorAction>().Exists(step => step.BlackPanel.IsActive);
+        }
+    }
+
+    /// <summary>A popup, a full screen or the match covers the grounds. A tip does not: the grounds show through it.</summary>
+    public bool IsScreenUp => screens.Front is { } front && front is not (nameof(TutorialPointer) or nameof(TutorialIndicatorAction));
+
+    /// <summary>Whether a place in the world is drawn inside the window.</summary>
+    public bool IsInView(Vector3 place)
+    {
+        if (MainCamera() is not { } camera)
+            return false;
+        var seen = camera.WorldToViewport(place);
+        return seen.Z > camera.Near && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1;
+    }
+
     /// <summary>Put in place of the scripted player's errand for the quest, which is none when it cannot be done yet.</summary>
     public Errand? Instead(Errand? forQuest)
     {
         if (sight.Quest is not { } quest)
             return forQuest;
+
+        // Words that ask for more than a tap are done first: along the line where one is drawn, else by the daily work, which wakes
+        // a sleeping worker in view.
+        var isToldMore = IsDoingWhatItSays;
         if (LineEnd is { } end)
-            return forQuest is null || IsTap(quest) ? forQuest : FollowLine(end, quest);
+            return forQuest is null || (IsTap(quest) && !isToldMore) ? forQuest : FollowLine(end, quest);
+        if (isToldMore)
+            return null;
         if (_asked != quest && sight.Hud.QuestBoxView.Node.IsActive)
             return AskTheBox(quest);
         return forQuest;
@@ -79,10 +151,11 @@ public sealed class ScreenReading(Sight sight, Controls controls, StraightLegs l
         }
     }
 
+    private Camera? MainCamera() => sight.All<Camera>().Find(candidate => candidate.IsRunning && candidate.Node.Tag == Camera.MAIN_TAG);
+
     private Vector2? GroundInTheMiddle()
     {
-        var camera = sight.All<Camera>().Find(candidate => candidate.IsRunning && candidate.Node.Tag == Camera.MAIN_TAG);
-        if (camera is null || camera.Node.Forward.Y > -0.05f)
+        if (MainCamera() is not { } camera || camera.Node.Forward.Y > -0.05f)
             return null;
         var (eye, look) = (camera.Node.Position, camera.Node.Forward);
         return (eye + look * (-eye.Y / look.Y)).XZ();

@@ -13,6 +13,7 @@ public sealed class Playthrough
     private readonly QuestClock _clock;
     private readonly ErrorLog _log;
     private readonly Snags _snags;
+    private readonly LostTime _lostTime;
     private readonly FirstSteps _firstSteps = new();
     private CrashPlan? _crashes;
     private string? _failure;
@@ -23,6 +24,7 @@ public sealed class Playthrough
         (_options, _random, _clock) = (options, new Random(options.Seed), new QuestClock(options.Progress));
         _log = new ErrorLog(_clock.Say);
         _snags = new Snags { Told = options.IsVerbose ? _clock.Say : null };
+        _lostTime = new LostTime(options.IsVerbose ? _clock.Say : null);
     }
 
     private bool IsOver => _isFinished || _failure is not null || _log.Errors.Count > 0;
@@ -47,7 +49,7 @@ public sealed class Playthrough
         if (Start(runtime) is not { } sight)
             return;
         PointerPlayer player = _options.Style.IsNewcomer
-            ? new Newcomer(sight, _options.Style, _random, _snags)
+            ? new Newcomer(sight, _options.Style, _random, _snags, _lostTime)
             : new ScriptedPlayer(sight, _options.Style, _random);
         var commentary = new Commentary(sight, player, _options, _clock);
         _crashes ??= new CrashPlan(_options.Restarts, CountQuests(sight), _random);
@@ -81,12 +83,21 @@ public sealed class Playthrough
     private LevelReport WithNewcomersFigures(LevelReport level)
     {
         _snags.Close();
-        _clock.Say($"level {level.Level}  {_snags.SecondsIn(level.Level)} s snagged, {_snags.EdgingIn(level.Level)} s edging into spots");
-        var isFirst = level.Level == 1;
+        _lostTime.Close();
+        var (number, lost) = (level.Level, _lostTime);
+        _clock.Say($"level {number}  {_snags.SecondsIn(number)} s snagged, {_snags.EdgingIn(number)} s edging into spots, "
+            + $"{lost.Goalless.SecondsIn(number)} s without a goal, {lost.Held.SecondsIn(number)} s held, {lost.Stalls.SecondsIn(number)} s stalled");
+        var isFirst = number == 1;
         return level with
         {
-            SnagSeconds = _snags.SecondsIn(level.Level),
-            LongestSnag = _snags.LongestIn(level.Level),
+            SnagSeconds = _snags.SecondsIn(number),
+            LongestSnag = _snags.LongestIn(number),
+            GoallessSeconds = lost.Goalless.SecondsIn(number),
+            LongestGoalless = lost.Goalless.LongestIn(number),
+            HeldSeconds = lost.Held.SecondsIn(number),
+            LongestHeld = lost.Held.LongestIn(number),
+            StalledSeconds = lost.Stalls.SecondsIn(number),
+            LongestStall = lost.Stalls.LongestIn(number),
             FirstTicketsSeconds = isFirst ? _firstSteps.Tickets : null,
             FirstBuildingSeconds = isFirst ? _firstSteps.Building : null,
             FirstServedSeconds = isFirst ? _firstSteps.Served : null,

@@ -44,13 +44,16 @@ public sealed class Screens
         _screens.Add(("Other", () => sight.Runtime.Ui.IsModal, controls.CloseAnything));
     }
 
-    /// <summary>The front-most screen that is open.</summary>
+    /// <summary>The front-most screen that was open when last answered.</summary>
     public string? Current { get; private set; }
+
+    /// <summary>The front-most screen that is open now.</summary>
+    public string? Front => _screens.Find(screen => screen.IsOpen()).Name;
 
     /// <summary>False when the grounds are in view.</summary>
     public bool Answer()
     {
-        var front = _screens.Find(screen => screen.IsOpen()).Name;
+        var front = Front;
         if (front != Current)
             (Current, _openedAt, _readingSeconds) = (front, _sight.Now, _reading());
         if (front is null || _sight.Now - _openedAt < _readingSeconds)
