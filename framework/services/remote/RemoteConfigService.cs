@@ -45,38 +45,36 @@ public sealed class RemoteConfigService(int seqNum, bool loggable) : BaseService
     }
 
     /// <summary>
-    /// The value text of the parameter that the key stands for in the current environment. A parameter with neither a value nor a
-    /// default of its own falls back on the packaged default of its key, so that a version or the development suffix in the settings
-    /// does not need defaults of its own. Empty when there is nothing at all.
+    /// The value text of the parameter that the key stands for in the current environment. A default counts only under that full
+    /// name, so settings that add a version or the development suffix need defaults of their own. Empty when there is nothing.
     /// </summary>
     public string GetRemoteValueString(string key)
     {
-        var name = ParameterName(key);
+        var parameter = ParameterName(key);
         if (_applicationSettings.Environment == QrxEnvironment.Localhost)
-            return _defaults.GetValueOrDefault(name) ?? throw new KeyNotFoundException(Missing(key, name));
-        var parameter = _applicationSettings.Environment == QrxEnvironment.Development ? name + DEVELOPMENT_SUFFIX : name;
-        var value = _isFetchSetAside ? _defaults.GetValueOrDefault(parameter, "") : _client.GetValue(parameter);
-        return value.Length > 0 || _defaults.ContainsKey(parameter) ? value : _defaults.GetValueOrDefault(key, "");
+            return _defaults.GetValueOrDefault(parameter) ?? throw new KeyNotFoundException(Missing(key));
+        return _isFetchSetAside ? _defaults.GetValueOrDefault(parameter, "") : _client.GetValue(parameter);
     }
 
-    /// <summary>The same for a value that its reader cannot do without; the error names the key and where its default was looked for.</summary>
+    /// <summary>The same for a value that its reader cannot do without; the error names the key and the default that was looked for.</summary>
     public string GetRequiredValueString(string key) =>
-        GetRemoteValueString(key) is { Length: > 0 } value ? value : throw new InvalidDataException(Missing(key, ParameterName(key)));
+        GetRemoteValueString(key) is { Length: > 0 } value ? value : throw new InvalidDataException(Missing(key));
 
-    private string ParameterName(string key) =>
-        _remoteConfigSettings.Version >= 2 ? $"{key}_{_remoteConfigSettings.Version}" : key;
-
-    private string Missing(string key, string name)
+    private string ParameterName(string key)
     {
-        var fetched = _applicationSettings.Environment switch
-        {
-            QrxEnvironment.Localhost => "only packaged defaults are read",
-            QrxEnvironment.Development => $"nothing was fetched for \"{name}{DEVELOPMENT_SUFFIX}\"",
-            _ => $"nothing was fetched for \"{name}\"",
-        };
-        var packaged = _defaultFiles.TryGetValue(key, out var file)
-            ? $"the packaged file \"{file}\" does not exist"
-            : $"{_remoteConfigSettings.Origin} gives it no default in remoteConfig.defaultData";
+        var name = _remoteConfigSettings.Version >= 2 ? $"{key}_{_remoteConfigSettings.Version}" : key;
+        return _applicationSettings.Environment == QrxEnvironment.Development ? name + DEVELOPMENT_SUFFIX : name;
+    }
+
+    private string Missing(string key)
+    {
+        var parameter = ParameterName(key);
+        var fetched = _applicationSettings.Environment == QrxEnvironment.Localhost
+            ? "only packaged defaults are read"
+            : $"nothing was fetched for \"{parameter}\"";
+        var packaged = _defaults.ContainsKey(parameter) ? $"its default in {_remoteConfigSettings.Origin} is empty"
+            : _defaultFiles.TryGetValue(parameter, out var file) ? $"the packaged file \"{file}\" does not exist"
+            : $"{_remoteConfigSettings.Origin} gives no default for \"{parameter}\" in remoteConfig.defaultData";
         return $"There is no \"{key}\" to read: {fetched}, and {packaged}.";
     }
 

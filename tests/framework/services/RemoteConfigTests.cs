@@ -32,10 +32,18 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData(QrxEnvironment.Custom1, 2, "second")]
     [InlineData(QrxEnvironment.Development, 2, "second dev")]
     [InlineData(QrxEnvironment.Localhost, 1, "control")]
-    public void The_environment_and_the_version_pick_the_parameter(QrxEnvironment environment, int version, string expected)
+    [InlineData(QrxEnvironment.Localhost, 2, "second default")]
+    [InlineData(QrxEnvironment.Production, 3, "")]
+    [InlineData(QrxEnvironment.Development, 1, "")]
+    public void The_environment_and_the_version_pick_the_parameter_and_only_its_own_default(
+        QrxEnvironment environment, int version, string expected)
     {
         _server.Answer = (200, """{"ABTestGroup":"plain","ABTestGroup_2":"second","ABTestGroup_2_Dev":"second dev"}""");
-        (_run.Application, _run.RemoteConfig) = (new() { Environment = environment }, _run.RemoteConfig with { Version = version });
+        (_run.Application, _run.RemoteConfig) = (new() { Environment = environment }, _run.RemoteConfig with
+        {
+            Version = version,
+            DefaultData = [.. _run.RemoteConfig.DefaultData, new() { Key = "ABTestGroup_2", StrValue = "second default" }],
+        });
 
         Assert.Equal(expected, _run.Start(REMOTE_CONFIG_SERVICE).Services.RemoteConfigService.GetRemoteValueString("ABTestGroup"));
     }

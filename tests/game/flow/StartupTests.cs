@@ -113,14 +113,19 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData(SettingsFile.FILE_NAME, """{ "application": { "environment": "Development" } }""", null)]
-    [InlineData(SettingsFile.FILE_NAME, """{ "remoteConfig": { "version": 2 } }""", null)]
     [InlineData(SettingsStore.FILE_NAME, """{ "DataVersion": { "text": "2" } }""", null)]
     [InlineData(SettingsFile.FILE_NAME, """{ "remoteConfig": { "defaultData": [] } }""",
-        "There is no \"Config\" to read: nothing was fetched for \"Config\", and FOLDER/settings.json gives it no default")]
-    [InlineData(SettingsFile.FILE_NAME, """{ "application": { "environment": "Localhost" }, "remoteConfig": { "version": 3 } }""",
-        "There is no \"Config\" to read: only packaged defaults are read")]
-    public void Settings_without_a_default_of_their_own_start_on_the_packaged_ones_or_name_what_is_missing(
+        "There is no \"Config\" to read: nothing was fetched for \"Config\", and FOLDER/settings.json gives no default for \"Config\"")]
+    [InlineData(SettingsFile.FILE_NAME, """{ "application": { "environment": "Development" } }""",
+        "nothing was fetched for \"Config_Dev\", and FOLDER/settings.json gives no default for \"Config_Dev\" in remoteConfig.defaultData.")]
+    [InlineData(SettingsFile.FILE_NAME, """{ "remoteConfig": { "version": 2 } }""",
+        "nothing was fetched for \"Config_2\", and FOLDER/settings.json gives no default for \"Config_2\"")]
+    [InlineData(SettingsFile.FILE_NAME, """{ "application": { "environment": "Localhost" }, "remoteConfig": { "version": 2 } }""",
+        "There is no \"Config\" to read: only packaged defaults are read, and FOLDER/settings.json gives no default for \"Config_2\"")]
+    [InlineData(SettingsFile.FILE_NAME,
+        """{ "application": { "environment": "Localhost" }, "remoteConfig": { "version": 2, "defaultData": [{ "key": "Config_2", "type": "File" }] } }""",
+        "only packaged defaults are read, and the packaged file \"Data/V1/Config_2\" does not exist")]
+    public void Settings_without_a_default_of_their_own_name_the_default_that_is_missing(
         string file, string json, string? refusal)
     {
         using var game = new TestGame();
