@@ -21,14 +21,30 @@ public sealed class CheckedContent
 
     public static int LevelOf(QuestModel quest) => (quest.Data as QuestData)?.ReqLevel ?? 0;
 
-    public static bool IsStartedBy(EventActionModel script, QuestModel quest) =>
-        (script.Data as EventQuestActivated)?.Matches(quest) ?? (script.Data as EventQuestCompleted)?.Matches(quest) ?? false;
+    public static bool IsStartedBy(EventActionModel script, QuestModel quest) => script.EventType switch
+    {
+        nameof(CoreEvents.QuestActivated) => (script.Data as EventQuestActivated)?.Matches(quest) ?? false,
+        nameof(CoreEvents.QuestCompleted) => (script.Data as EventQuestCompleted)?.Matches(quest) ?? false,
+        _ => false,
+    };
 
-    /// <summary>Every fault that the checks find, each naming the entry that has it.</summary>
-    public List<string> FindFaults() => [.. new ReferenceCheck(this).Run(), .. new TrapCheck(this).Run()];
+    /// <summary>
+    /// What the checks find, each naming the entry that has it: faults, which would stop the start, break a save or trap the player,
+    /// and slips, which change nothing that the player needs, such as an item that repeats another's code and is never used.
+    /// </summary>
+    public (List<string> Faults, List<string> Slips) Check()
+    {
+        var (references, traps) = (new ReferenceCheck(this), new TrapCheck(this));
+        return ([.. references.Run(), .. traps.Run()], [.. references.Slips, .. traps.Slips]);
+    }
+
+    public List<string> FindFaults() => Check().Faults;
+
+    /// <summary>The quest that is sure to start a script, if any.</summary>
+    public QuestModel? StartOf(EventActionModel script) => Schedule.GetValueOrDefault(script);
 
     /// <summary>A script without a quest or a building to tell starts in the first level.</summary>
-    public int LevelOf(EventActionModel script) => Quests.Find(quest => IsStartedBy(script, quest)) is { } quest
+    public int LevelOf(EventActionModel script) => (StartOf(script) ?? Quests.Find(quest => IsStartedBy(script, quest))) is { } quest
         ? LevelOf(quest)
         : Math.Max(1, 1 + Plans.FindIndex(plan => script.Data is EventBuildingCompleted built
             && plan.FindChild(built.ShortCode) is not null));
@@ -50,6 +66,36 @@ public sealed class CheckedContent
         .FirstOrDefault(node => node is not null);
 
     /// <summary>The steps that run when a quest is announced: the only ones that are sure to run after a restart.</summary>
-    public List<BaseAction> StepsAt(QuestModel quest) =>
-        Scripts.Find(script => script is { Savable: true, Data: EventQuestActivated trigger } && trigger.Matches(quest))?.Actions ?? [];
+    public List<BaseAction> StepsAt(QuestModel quest) => Scripts.Find(script =>
+        script is { Savable: true, EventType: nameof(CoreEvents.QuestActivated) } && StartOf(script) == quest)?.Actions ?? [];
+
+    private Dictionary<EventActionModel, QuestModel> Schedule => _schedule ??= MakeSchedule();
+
+    private Dictionary<EventActionModel, QuestModel>? _schedule;
+
+    /// <summary>
+    /// The quests in the order of play, each with the script that its announcement or its completion starts: the first open one that
+    /// matches, which is then done. A script that matched an earlier quest, but waited behind another, is left out: a restart, which
+    /// announces the quest again, would start it there.
+    /// </summary>
+    private Dictionary<EventActionModel, QuestModel> MakeSchedule()
+    {
+        Dictionary<EventActionModel, QuestModel> schedule = new(ReferenceEqualityComparer.Instance);
+        HashSet<EventActionModel> waited = new(ReferenceEqualityComparer.Instance);
+        var open = Scripts.ToList();
+        foreach (var quest in Quests.Where(quest => LevelOf(quest) >= 1).OrderBy(LevelOf))
+        {
+            foreach (var signal in (string[])[nameof(CoreEvents.QuestActivated), nameof(CoreEvents.QuestCompleted)])
+            {
+                var matching = open.FindAll(script => script.EventType == signal && IsStartedBy(script, quest));
+                if (matching is not [var first, ..])
+                    continue;
+                if (!waited.Contains(first))
+                    schedule[first] = quest;
+                open.RemoveAll(script => script.ShortCode == first.ShortCode);
+                waited.UnionWith(matching.Skip(1));
+            }
+        }
+        return schedule;
+    }
 }

@@ -8,11 +8,20 @@ internal sealed class ReferenceCheck(CheckedContent content)
 
     private readonly List<string> _faults = [];
 
+    /// <summary>What the last run found that the game gets by without, as the catalogues' lookups and the map do.</summary>
+    public List<string> Slips { get; } = [];
+
     public List<string> Run()
     {
         CheckCodes();
         content.LevelModels.ForEach(CheckLevel);
-        content.Items.ForEach(CheckItem);
+
+        // Only the first item of a code is ever looked up.
+        content.Items.DistinctBy(item => item.ShortCode).ToList().ForEach(CheckItem);
+
+        // The player plays one of these, and may own the others: a save that names one that the catalogue lacks loses it.
+        foreach (var character in People.Characters.Select(figure => figure.Name))
+            Require(content.Item(character) is { Parent: "Character" }, character, "the character has no item");
         content.Quests.ForEach(CheckQuest);
         content.Scripts.ForEach(CheckScript);
         foreach (var question in content.Trivia.SelectMany(set => set.Questions))
@@ -26,11 +35,18 @@ internal sealed class ReferenceCheck(CheckedContent content)
         return _faults;
     }
 
+    /// <summary>
+    /// An item or a level whose code repeats an earlier one's is never looked up. Progress is kept by the code of a quest or a script,
+    /// so two of them with one code would share it: a quest would come round again for ever, and a script's end would end the other.
+    /// </summary>
     private void CheckCodes()
     {
-        IEnumerable<BaseFixedModel>[] catalogues = [content.Items, content.Quests, content.Scripts, content.LevelModels];
-        foreach (var (code, count) in catalogues.SelectMany(catalogue => catalogue.CountBy(entry => entry.ShortCode)))
-            Require(count == 1, code, "the code is used twice");
+        IEnumerable<BaseFixedModel>[] kept = [content.Quests, content.Scripts];
+        foreach (var (code, count) in kept.SelectMany(catalogue => catalogue.CountBy(entry => entry.ShortCode)))
+            Require(count == 1, code, "the code is used twice, and progress on one would be progress on the other");
+        IEnumerable<BaseFixedModel>[] lookedUp = [content.Items, content.LevelModels];
+        foreach (var (code, count) in lookedUp.SelectMany(catalogue => catalogue.CountBy(entry => entry.ShortCode)))
+            Slip(count == 1, code, "the code is used twice, and only the first entry is used");
     }
 
     private void CheckLevel(LevelModel level)
@@ -38,7 +54,7 @@ internal sealed class ReferenceCheck(CheckedContent content)
         var code = level.ShortCode;
         RequireTerm(code, $"{code}_Name");
         Require(level.LevelId <= content.Plans.Count, code, "it has no floor plan");
-        Require(Runtime.Current.Resources.LoadSprite($"SagaMap/{code}") is not null, code, "it has no picture for the map");
+        Slip(Runtime.Current.Resources.LoadSprite($"SagaMap/{code}") is not null, code, "it has no picture for the map");
         Require(content.Item($"Stadium{level.LevelId:00}") is not null, code, "it has no stadium item");
         foreach (var team in (string[])[level.TeamNameA, level.TeamNameB])
         {
@@ -47,6 +63,7 @@ internal sealed class ReferenceCheck(CheckedContent content)
         }
         Require(level.Supporters.Count > 0, code, "its supporters have no skins");
         RequirePayable(code, [level.StartingResource.Amount]);
+        RequirePrice(code, [level.Cost]);
 
         // A round ends when all its runners are seated, or on a clock that runs longer the more it brings: one that its stands cannot
         // seat would hold the player in the match until that clock ran out.
@@ -84,7 +101,19 @@ internal sealed class ReferenceCheck(CheckedContent content)
         if (item.Parent is "Building" or "Worker")
             Require(content.Plans.Exists(plan => plan.FindChild(code) is not null), code, "no level has it");
 
-        switch (item.GetLevelData<IAnyData>(1))
+        // The grounds are built from the first level of a stadium's, a character's or a worker's item, as the kind that its group names.
+        var first = item.GetLevelData<IAnyData>(1);
+        var isBuildable = item.Parent switch
+        {
+            "Stadium" => first is StadiumLevelData,
+            "Character" => first is CharacterLevelData,
+            "Worker" => first is WorkerLevelData,
+            _ => true,
+        };
+        Require(isBuildable, code, $"its first level holds nothing that a {item.Parent.ToLowerInvariant()} can be built from");
+        RequirePrice(code, PricesOf(item));
+
+        switch (first)
         {
             case StadiumLevelData stadium:
                 RequireSteps(code, LOOKS_OF_A_PART, stadium.Tribune.Count, stadium.Light.Count, stadium.Ground.Count);
@@ -163,6 +192,21 @@ internal sealed class ReferenceCheck(CheckedContent content)
                 code, $"there is no button at '{step.Target}'");
     }
 
+    /// <summary>Every price that the item asks, of a site, a hire or a step of an upgrade.</summary>
+    private static IEnumerable<Currency?> PricesOf(ItemModel item)
+    {
+        IEnumerable<UpgradeStep> steps = item.GetLevelData<IAnyData>(1) switch
+        {
+            CharacterLevelData character => [.. character.Speed, .. character.Radius, .. character.FightStartTime, .. character.Capacity],
+            StadiumLevelData stadium => [.. stadium.Light, .. stadium.Tribune, .. stadium.Ground],
+            WorkerLevelData worker => [.. worker.Speed, .. worker.WorkRate],
+            _ => [],
+        };
+        return steps.Select(step => step.Cost)
+            .Append((item.GetLevelData<IAnyData>(1) as BuildingLevelData)?.Cost)
+            .Append(item.GetData<IAnyData>() is ItemWorkerData hire ? hire.Cost : null);
+    }
+
     /// <summary>
     /// A balance below zero is how a damaged save shows, so the next start would refuse the player's own game; and a balance is saved
     /// as a 32-bit number, so more than that would be shown and then lost.
@@ -171,6 +215,10 @@ internal sealed class ReferenceCheck(CheckedContent content)
 
     private void RequirePayable(string entry, IEnumerable<double> amounts) =>
         Require(amounts.All(IsPayable), entry, "it pays out less than nothing, or more than a balance holds");
+
+    // A price below nothing would pay the player for building, and one beyond a balance could never be paid.
+    private void RequirePrice(string entry, IEnumerable<Currency?> prices) =>
+        Require(prices.OfType<Currency>().All(price => IsPayable(price.Amount)), entry, "it costs less than nothing, or more than a balance holds");
 
     private static bool IsSignal(string name) =>
         (typeof(KvrEvents).GetNestedType(name) ?? typeof(CoreEvents).GetNestedType(name)) is not null;
@@ -184,5 +232,11 @@ internal sealed class ReferenceCheck(CheckedContent content)
     {
         if (!isSound)
             _faults.Add($"{entry}: {fault}.");
+    }
+
+    private void Slip(bool isSound, string entry, string slip)
+    {
+        if (!isSound)
+            Slips.Add($"{entry}: {slip}.");
     }
 }

@@ -13,6 +13,9 @@ internal sealed class TrapCheck(CheckedContent content)
     private static readonly string[] SharedBuildings = ["Entrance01", "Entrance02", "GasStation01", NextLevelBuildingView.SHORT_CODE];
 
     private readonly List<string> _faults = [];
+
+    /// <summary>What the last run found that traps nobody: a script that nothing is sure to start, whose steps are counted for nothing.</summary>
+    public List<string> Slips { get; } = [];
     private readonly HashSet<string> _built = ["Entrance01", "Entrance02"];
     private readonly HashSet<string> _offered = [];
 
@@ -20,11 +23,8 @@ internal sealed class TrapCheck(CheckedContent content)
     {
         foreach (var script in content.Scripts.Where(script => script.Data is EventQuestActivated or EventQuestCompleted))
         {
-            var quests = content.Quests.FindAll(quest => CheckedContent.IsStartedBy(script, quest));
-            Require(quests.Count == 1, script.ShortCode, $"its trigger matches {quests.Count} quests instead of one");
-            var first = content.Scripts.Find(other => other.EventType == script.EventType
-                && quests.Exists(quest => CheckedContent.IsStartedBy(other, quest)));
-            Require(first is null || first == script, script.ShortCode, $"'{first?.ShortCode}' has the same trigger");
+            if (content.StartOf(script) is null)
+                Slips.Add($"{script.ShortCode}: no quest is sure to start it, since none matches it or another on its trigger goes first.");
         }
 
         var own = content.Plans.SelectMany(plan => plan.Children).Where(node => content.Item(node.Name) is not null)

@@ -119,6 +119,9 @@ public sealed class LevelController : BaseView
         var views = Runtime.Scenes.FindAll<BaseBuildingView>();
         foreach (var item in ServiceUtil.ItemService.GetAllByParent("Building"))
         {
+            // Of two items with one code, the first is the building's, as every lookup by its code finds.
+            if (_buildings.Find(item.ShortCode) is not null)
+                continue;
             var record = GetPlayerBuilding(item);
             if (views.Find(view => view.Name == item.ShortCode) is not { } building)
                 continue;

@@ -42,11 +42,12 @@ public sealed class OutputResourceArea : BaseView
     {
         for (var added = 0; added < size; added++)
         {
-            // A full pile shows no more pieces, and a quiet fill (a pile laid out again from the save) tells no one of each
-            // ticket, so what is left is one count, however large a saved pile is.
-            if (!fireEarnedEvent && IsAtMaxCapacity())
+            // A full pile shows no more pieces, and a quiet fill (a pile laid out again from the save), or one that nobody listens to,
+            // tells no one of each ticket, so what is left is one count, however large a pile is: one by one, a starting pile of
+            // two billion held the start for seconds.
+            if ((!fireEarnedEvent || _earned is null) && IsAtMaxCapacity())
             {
-                TicketSize += size - added;
+                TicketSize = (int)Math.Min((long)TicketSize + size - added, int.MaxValue);
                 return;
             }
             CreateAndAdd(fireEarnedEvent);

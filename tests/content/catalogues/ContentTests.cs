@@ -22,24 +22,60 @@ public sealed class ContentTests
         ["KioskValet01: no quest's event action reveals it"] = content =>
             content.Scripts.Remove(Script(content, "Level01_HireKioskValet01")),
         ["Level01_ServeBurger01: nobody can be served"] = content => content.Quests.Remove(Quest(content, "Level01_BuildBurgerTable_1")),
-        ["Level01_Refuel: its trigger matches 2 quests"] = content => content.Quests.Add(Quest(content, "Level01_Refuel")),
+        ["Level01_Refuel: the code is used twice"] = content => content.Quests.Add(Quest(content, "Level01_Refuel")),
+        ["Character01: its first level holds nothing"] = content => content.Item("Character01")!.LevelData.Clear(),
+        ["Stadium01: its first level holds nothing"] = content => content.Item("Stadium01")!.LevelData.Clear(),
+        ["Character03: the character has no item"] = content => content.Items.Remove(content.Item("Character03")!),
+        ["Kiosk01: it costs less than nothing"] = content =>
+            content.Item("Kiosk01")!.GetLevelData<BuildingLevelData>(1)!.Cost.Amount = -1000,
+        ["Level02: it costs less than nothing"] = content => content.LevelModels[1].Cost.Amount = -1,
+        ["Character02: it costs less than nothing, or more than a balance holds"] = content =>
+            content.Item("Character02")!.GetLevelData<CharacterLevelData>(1)!.Speed[2].Cost!.Amount = 1L << 31,
+    };
+
+    /// <summary>What the game gets by without, each given as what it changes of the real catalogues.</summary>
+    private static readonly Dictionary<string, Action<CheckedContent>> Slips = new()
+    {
+        ["Kiosk01: the code is used twice, and only the first entry is used"] = content =>
+            content.Items.Add(new ItemModel { ShortCode = "Kiosk01", Parent = "Building" }),
+        ["Character01: it has no picture for the map"] = content => content.LevelModels[4].ShortCode = "Character01",
+        ["Level01_BuildBurger01_Again: no quest is sure to start it"] = content => content.Scripts.Add(new EventActionModel
+        {
+            ShortCode = "Level01_BuildBurger01_Again",
+            EventType = nameof(CoreEvents.QuestActivated),
+            Savable = true,
+            Data = Script(content, "Level01_BuildBurger01").Data,
+            Actions = [.. Script(content, "Level01_HireKioskValet01").Actions],
+        }),
     };
 
     public static TheoryData<string> Faults => [.. Damages.Keys];
 
+    public static TheoryData<string> HarmlessSlips => [.. Slips.Keys];
+
     [Fact]
     public void Everything_that_the_content_names_exists_and_no_chain_can_trap_the_player()
     {
-        var faults = Check(_ => { });
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        var (faults, slips) = Check(_ => { });
+        Assert.True(faults.Count + slips.Count == 0, string.Join('\n', faults.Concat(slips)));
     }
 
     [Theory]
     [MemberData(nameof(Faults))]
     public void The_check_names_a_bad_entry(string fault) =>
-        Assert.Contains(Check(Damages[fault]), found => found.StartsWith(fault, StringComparison.Ordinal));
+        Assert.Contains(Check(Damages[fault]).Faults, found => found.StartsWith(fault, StringComparison.Ordinal));
 
-    private static List<string> Check(Action<CheckedContent> change)
+    [Theory]
+    [MemberData(nameof(HarmlessSlips))]
+    public void What_the_game_gets_by_without_is_named_but_is_no_fault(string slip)
+    {
+        var (faults, slips) = Check(Slips[slip]);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.Contains(slips, found => found.StartsWith(slip, StringComparison.Ordinal));
+    }
+
+    private static (List<string> Faults, List<string> Slips) Check(Action<CheckedContent> change)
     {
         using var game = TestGame.Start();
         var content = new CheckedContent
@@ -55,7 +91,7 @@ public sealed class ContentTests
             WorkerIcons = game.Get<KvrInstallerSettings.UpgradeWorkerIcons>(),
         };
         change(content);
-        return content.FindFaults();
+        return content.Check();
     }
 
     private static QuestModel Quest(CheckedContent content, string code) => content.Quests.Single(quest => quest.ShortCode == code);

@@ -127,7 +127,70 @@ public sealed class FaultTests : IDisposable
             answer => Entries(answer, "Config")[0]!["metaValue"] = """{"Currency1": -1}""",
         ["Config: the entry \"SupporterAngryDuration\" cannot be read: It is no length of time"] =
             answer => Entries(answer, "Config")[4]!["metaValue"] = "-5",
+
+        // At a bound, each a step beyond what the next table holds.
+        ["Item: Character01: a step of its speed or"] = answer => Steps(answer, "Character01", "speed")[0]!["value"] = 0,
+        ["Quest: Level01_Walk: it pays out less than nothing, or more"] =
+            answer => Entries(answer, "Quest")[0]!["rewards"] = new JsonArray(JsonNode.Parse("""{"currency":{"amount":"2147483648"}}""")),
+        ["Levels: Level01: a round of its match brings"] = answer => Entries(answer, "Levels")[0]!["firstRoundSupporterCount"] = SEATS + 1,
+        ["Trivia: Trivia_Question1: it pays out less than nothing"] = answer => TriviaReward(answer)["amount"] = -1,
+        ["Trivia: Trivia_Question1: it pays out less than nothing, or more"] = answer => TriviaReward(answer)["amount"] = 1L << 31,
+
+        // Nothing could be built from these, or paid for.
+        ["Item: Character01: its first level holds nothing"] = answer => Entry(answer, "Item", "Character01")["levelData"] = new JsonArray(),
+        ["Item: Stadium01: its first level holds nothing"] = answer => Entry(answer, "Item", "Stadium01")["levelData"] = new JsonArray(),
+        ["Item: Kiosk01: it costs less than nothing"] = answer => Entries(answer, "Item")[3]!["levelData"]![0]!["data"]!["cost"]!["amount"] = -1000,
     };
+
+    /// <summary>The stands of the first level's stadium before any upgrade.</summary>
+    private const int SEATS = 64;
+
+    /// <summary>Answers that the game can use as they are, each given as what it changes of the real catalogues.</summary>
+    private static readonly Dictionary<string, Action<JsonObject>> SoundPushes = new()
+    {
+        ["a speed just above nothing"] = answer => Steps(answer, "Character01", "speed")[0]!["value"] = 0.01,
+        ["a reward of all that a balance holds"] =
+            answer => Entries(answer, "Quest")[0]!["rewards"] = new JsonArray(JsonNode.Parse("""{"currency":{"amount":"2147483647"}}""")),
+        ["a first round that fills the stands"] = answer => Entries(answer, "Levels")[0]!["firstRoundSupporterCount"] = SEATS,
+        ["a trivia reward of nothing"] = answer => TriviaReward(answer)["amount"] = 0,
+
+        // The first item of a code is used, a level without a picture has a card without one, and a signal starts one script.
+        ["an item that repeats the kiosk's code"] = answer =>
+            Entries(answer, "Item").Add(JsonNode.Parse("""{"shortCode":"Kiosk01","parent":"Building"}""")),
+        ["a level without a picture"] = answer => Entries(answer, "Levels")[4]!["shortCode"] = "Character01",
+        ["a second script on a quest's trigger"] = answer =>
+        {
+            var copy = Entries(answer, "EventActions").Single(entry => (string?)entry!["shortCode"] == "Level01_BuildBurger01")!.DeepClone();
+            copy["shortCode"] = "Level01_BuildBurger01_Again";
+            Entries(answer, "EventActions").Add(copy);
+        },
+    };
+
+    public static TheoryData<string> UsablePushes => [.. SoundPushes.Keys];
+
+    [Fact]
+    public void A_starting_pile_of_all_that_a_balance_holds_is_laid_out_as_quickly_as_any()
+    {
+        var plain = StartOn(RealCatalogues());
+        var answer = RealCatalogues();
+        foreach (var level in Entries(answer, "Levels"))
+            level!["startingResource"]!["amount"] = int.MaxValue;
+
+        var piled = StartOn(answer);
+
+        // Counted one by one, the pile held the loading bar for seconds longer than a start takes.
+        Assert.InRange(piled.TotalSeconds, 0, 2 * plain.TotalSeconds + 1);
+        var pile = _game.Runtime.Scenes.FindAll<StartingResourceAreaView>().Single().Node.Require<OutputResourceArea>();
+        Assert.Equal(int.MaxValue, pile.TicketSize);
+    }
+
+    private TimeSpan StartOn(JsonObject answer)
+    {
+        using var server = Serve(answer);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Null(Relaunch(quits: false));
+        return clock.Elapsed;
+    }
 
     public static TheoryData<string> Pushes => [.. BadPushes.Keys];
 
@@ -149,15 +212,18 @@ public sealed class FaultTests : IDisposable
         Assert.Equal((3, BuildingState.Active), (_game.Data.CurrentTutorialStep, _game.StateOf("Kiosk01")));
     }
 
-    [Fact]
-    public void A_fetched_configuration_that_passes_the_check_is_used()
+    [Theory]
+    [MemberData(nameof(UsablePushes))]
+    public void A_fetched_configuration_that_passes_the_check_is_used(string push)
     {
         var answer = RealCatalogues();
         Entries(answer, "Item")[3]!["levelData"]![0]!["data"]!["cost"]!["amount"] = 7;
+        SoundPushes[push](answer);
 
         using var server = Serve(answer);
         Assert.Null(Relaunch(quits: false));
 
+        Assert.DoesNotContain(_game.Log.Lines, line => line.StartsWith("The fetched configuration is set aside"));
         Assert.Equal(7, _game.Services.ItemService.GetByShortCode("Kiosk01")!.GetLevelData<BuildingLevelData>(1)!.Cost.Amount);
     }
 
@@ -183,6 +249,11 @@ public sealed class FaultTests : IDisposable
     }
 
     private static JsonArray Entries(JsonObject answer, string key) => answer[key]!["list"]!.AsArray();
+
+    private static JsonNode Entry(JsonObject answer, string key, string code) =>
+        Entries(answer, key).Single(entry => (string?)entry!["shortCode"] == code)!;
+
+    private static JsonNode TriviaReward(JsonObject answer) => Entries(answer, "Trivia")[0]!["questions"]![0]!["rewards"]![0]!["currency"]!;
 
     private static JsonArray Steps(JsonObject answer, string item, string ability) =>
         Entries(answer, "Item").Single(entry => (string?)entry!["shortCode"] == item)!["levelData"]![0]!["data"]![ability]!.AsArray();
