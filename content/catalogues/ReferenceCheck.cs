@@ -162,7 +162,9 @@ internal sealed class ReferenceCheck(CheckedContent content)
                 && content.Item(character) is not null;
             Require(isKnown, code, $"'{quest.Target}' is no character's ability");
         }
-        else if (quest.Target is not ("" or "Entrance"))
+        else if (quest.Type == nameof(KvrEvents.SupporterReleased))
+            Require(content.Find(level, quest.Target) is not null, code, $"level {level} has no '{quest.Target}' for the quest box to show");
+        else if (quest.Target != "")
         {
             var hasLineEnd = content.Find(level, quest.Target)?.Children.Any(child => child.Get<LineTarget>() is not null) ?? false;
             Require(hasLineEnd, code, $"level {level} has no '{quest.Target}' for a guide line to lead to");

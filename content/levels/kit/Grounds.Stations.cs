@@ -7,6 +7,9 @@ public sealed partial class Grounds
 {
     private const float WAITING_SCATTER = 1.8f;
 
+    /// <summary>What a quest names that counts the fans led to either team's gate.</summary>
+    private const string ENTRANCES = "Entrance";
+
     // The catalogue opens no more of a line's slots than these, and an officer no more than one beyond them.
     private const int SLOTS_IN_USE = 5;
 
@@ -88,11 +91,22 @@ public sealed partial class Grounds
         code, plot, counter => counter.At + new Vector2(0, -0.6f), hasOwnRoute: false);
 
     /// <summary>A team's stadium entrance. The player's guide lines look for it by its code, so all levels share that.</summary>
-    public Station Entrance(SupporterStateType team, Plot plot) => Open(
-        new(team | MATCH_TICKET, BuildingModels.StadiumEntrance(Theme), CounterSize, Pictures.MatchTicket(ColorOf(team)), ColorOf(team),
-            ServingSeconds: 0.9f,
-            (parts, queue, pile) => new EntranceBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }, ColorOf(team)),
-        team == TEAM_A ? "Entrance01" : "Entrance02", plot, counter => counter.At + new Vector2(0, 0.2f));
+    public Station Entrance(SupporterStateType team, Plot plot)
+    {
+        var station = Open(
+            new(team | MATCH_TICKET, BuildingModels.StadiumEntrance(Theme), CounterSize, Pictures.MatchTicket(ColorOf(team)), ColorOf(team),
+                ServingSeconds: 0.9f,
+                (parts, queue, pile) => new EntranceBuildingView { Parts = parts, Queue = queue, ResourceArea = pile }, ColorOf(team)),
+            team == TEAM_A ? "Entrance01" : "Entrance02", plot, counter => counter.At + new Vector2(0, 0.2f));
+
+        // The quest to lead fans to their team's gate counts both gates, and names the ground between their crowds, which shows both.
+        if (_waitingPoints.FindAll(waiting => waiting.Station.HasFlag(MATCH_TICKET)) is [var first, var second])
+            Child(ENTRANCES, (first.At + second.At) / 2);
+        return station;
+    }
+
+    /// <summary>The name of the crowd that waits for a station: its code without the level's last digit.</summary>
+    public static string CrowdOf(string code) => code[..^1];
 
     internal BaseTicketQueueBuildingView Counter(CounterKind kind, string code, Plot plot, Vector2 waitingPoint, Func<Plot, Vector2>? exit)
     {
@@ -138,6 +152,10 @@ public sealed partial class Grounds
         var text = label.Child("Text").Add(new WorldText { Size = 0.9f, Color = Palette.Gold, OnTop = true, Order = 30 });
         label.Add(new SupporterGroupView { UiText = text });
         group.Add(new SupporterGroup { SupporterStateType = kind.Station });
+
+        // A quest to lead fans to a station can name their crowd, which is what the quest box shows, and still count the station, since
+        // the name begins its code: "Burger0" counts Burger01 but not BurgerTable_1.
+        group.Child(CrowdOf(code));
         _waitingPoints.Add((kind.Station, plot.WaitingPoint));
         _plan.Show($"{code}'s crowd", plot.WaitingPoint, radius: 2.2f);
         if (hasOwnRoute)

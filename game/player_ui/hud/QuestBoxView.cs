@@ -102,20 +102,9 @@ public sealed class QuestBoxView : BaseView
         _playerView.FreezeAndFocus(target, distance: 0, FOCUS_SECONDS).Forget();
     }
 
-    /// <summary>
-    /// Where the quest is done; for one that asks to lead supporters to a station, the crowd that waits for that station, since that is
-    /// where the supporters that it needs are. The entrances share one target, and the first stands for both.
-    /// </summary>
-    private Node? FindTarget()
-    {
-        if (_activeQuest?.Base is not { Target.Length: > 0 } quest)
-            return null;
-        var target = Runtime.Scenes.Find(quest.Target);
-        if (quest.Type != nameof(KvrEvents.SupporterReleased))
-            return target;
-        var station = (target ?? Runtime.Scenes.Find(quest.Target + "01"))?.Get<BaseTicketQueueBuildingView>()?.Queue.QueueStateType;
-        return Runtime.Scenes.FindAll<SupporterGroup>().Find(group => group.SupporterStateType == station)?.Node ?? target;
-    }
+    /// <summary>The scene object that the quest's target names; the content names it so that it is what the player should see.</summary>
+    private Node? FindTarget() =>
+        _activeQuest?.Base is { Target.Length: > 0 } quest ? Runtime.Scenes.Find(quest.Target) : null;
 
     private Tween Shrink() => Node.ScaleTo(0, SCALE_SECONDS).Ease(Ease.InQuart);
 

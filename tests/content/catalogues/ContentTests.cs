@@ -31,6 +31,8 @@ public sealed class ContentTests
         ["Level02: it costs less than nothing"] = content => content.LevelModels[1].Cost.Amount = -1,
         ["Character02: it costs less than nothing, or more than a balance holds"] = content =>
             content.Item("Character02")!.GetLevelData<CharacterLevelData>(1)!.Speed[2].Cost!.Amount = 1L << 31,
+        ["Level01_ServeKiosk01: level 1 has no 'Kiosk' for the quest box to show"] = content =>
+            Quest(content, "Level01_ServeKiosk01").Target = "Kiosk",
     };
 
     /// <summary>What the game gets by without, each given as what it changes of the real catalogues.</summary>

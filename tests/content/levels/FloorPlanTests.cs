@@ -71,7 +71,9 @@ public class FloorPlanTests
                 // What a quest puts up finished as it starts, such as a later level's kiosk, has cleared its ground of what grew there.
                 built.UnionWith(BuiltAtStartOf(game, quest.ShortCode));
                 isRefuelling |= quest.Type == nameof(KvrEvents.BusGasFilled);
-                var ends = quest.Target == ENTRANCES ? [At(root, ENTRANCES + "01"), At(root, ENTRANCES + "02")] : new[] { At(root, quest.Target) };
+                // Fans are led to the stations that a quest counts, whatever their crowd that its target may name.
+                var ends = quest.Target == ENTRANCES ? [At(root, ENTRANCES + "01"), At(root, ENTRANCES + "02")]
+                    : new[] { At(root, quest.Target, isPrefix: quest.Type == nameof(KvrEvents.SupporterReleased)) };
                 if (quest.Type != nameof(KvrEvents.ObjectiveButtonClicked) && ends[0] is { } end)
                 {
                     foreach (var to in ends.OfType<Vector2>().Where(_ => !StillBlocked.Contains(quest.ShortCode)))
@@ -166,7 +168,8 @@ public class FloorPlanTests
         level == 1 ? MainRoad.PlayerStart : root.FindChild("NextStadium/PlayerPoint")!.Position.XZ();
 
     /// <summary>Where a guide line to the named place ends, as the player's lines find it.</summary>
-    private static Vector2? At(Node root, string? place) => string.IsNullOrEmpty(place)
+    private static Vector2? At(Node root, string? place, bool isPrefix = false) => string.IsNullOrEmpty(place)
         ? null
-        : root.Subtree().LastOrDefault(node => node.Get<LineTarget>() is not null && node.Parent?.Name == place)?.Position.XZ();
+        : root.Subtree().LastOrDefault(node => node.Get<LineTarget>() is not null && node.Parent?.Name is { } name
+            && (isPrefix ? name.StartsWith(place, StringComparison.Ordinal) : name == place))?.Position.XZ();
 }

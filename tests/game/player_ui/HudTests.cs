@@ -139,18 +139,20 @@ public sealed class HudTests : IDisposable
         Assert.Equal(Vector3.Zero, box.Node.LocalScale);
     }
 
-    /// <summary>A quest to lead fans to a station shows where they wait for it, not the station.</summary>
+    /// <summary>The box shows what the target names; a quest to lead fans to a station names the crowd that waits for it.</summary>
     [Theory]
-    [InlineData(nameof(KvrEvents.BuildingCompleted), "Kiosk01", "Kiosk01")]
-    [InlineData(nameof(KvrEvents.SupporterReleased), "Kiosk01", "Waiting_KIOSK")]
-    [InlineData(nameof(KvrEvents.SupporterReleased), "Entrance", "Waiting_MATCH_TICKET_A")]
-    public void A_tap_on_the_quest_box_looks_at_the_target_and_then_frees_the_player(string type, string target, string shown)
+    [InlineData(nameof(KvrEvents.BuildingCompleted), "Kiosk01", null)]
+    [InlineData(nameof(KvrEvents.SupporterReleased), "Kiosk01", null)]
+    [InlineData(nameof(KvrEvents.SupporterReleased), "Kiosk0", KIOSK)]
+    [InlineData(nameof(KvrEvents.SupporterReleased), "Entrance", null)]
+    public void A_tap_on_the_quest_box_looks_at_the_target_and_then_frees_the_player(string type, string target, SupporterStateType? crowd)
     {
         var camera = _game.Get<CameraHandlerV2>();
         _game.Hud.QuestBoxView.Show(new() { Base = new() { Type = type, Target = target, ReqValue = 1 } });
 
         _game.Run(0.5f).Until(() => !camera.IsWorking).Tap("QuestButton").Run(0.5f);
-        Assert.Equal((shown, false), (camera.Target!.Name, _game.Player.IsMovementEnabled));
+        var seen = camera.Target!;
+        Assert.Equal((target, crowd, false), (seen.Name, seen.Parent?.Get<SupporterGroup>()?.SupporterStateType, _game.Player.IsMovementEnabled));
 
         _game.Tap("QuestButton").Until(() => !camera.IsWorking && _game.Player.IsMovementEnabled, timeoutSeconds: 4);
     }
