@@ -76,8 +76,11 @@ public sealed class ScreenReading(Sight sight, Controls controls, StraightLegs l
         }
     }
 
-    /// <summary>A popup, a full screen or the match covers the grounds. A tip does not: the grounds show through it.</summary>
-    public bool IsScreenUp => screens.Front is { } front && front is not (nameof(TutorialPointer) or nameof(TutorialIndicatorAction));
+    /// <summary>
+    /// A popup, a full screen or the match covers the grounds. A tip does not: the grounds show through it, unless it points at a
+    /// button of such a screen.
+    /// </summary>
+    public bool IsScreenUp => screens.Open.Any(screen => screen is not (nameof(TutorialPointer) or nameof(TutorialIndicatorAction)));
 
     /// <summary>Whether a place in the world is drawn inside the window.</summary>
     public bool IsInView(Vector3 place)

@@ -47,13 +47,13 @@ public sealed class Screens
     /// <summary>The front-most screen that was open when last answered.</summary>
     public string? Current { get; private set; }
 
-    /// <summary>The front-most screen that is open now.</summary>
-    public string? Front => _screens.Find(screen => screen.IsOpen()).Name;
+    /// <summary>Every screen that is open now, from front to back.</summary>
+    public IEnumerable<string> Open => _screens.Where(screen => screen.IsOpen()).Select(screen => screen.Name);
 
     /// <summary>False when the grounds are in view.</summary>
     public bool Answer()
     {
-        var front = Front;
+        var front = Open.FirstOrDefault();
         if (front != Current)
             (Current, _openedAt, _readingSeconds) = (front, _sight.Now, _reading());
         if (front is null || _sight.Now - _openedAt < _readingSeconds)

@@ -19,12 +19,15 @@ public sealed class LostTimeTests
     [Theory]
     [InlineData("a finished level", true)]
     [InlineData("a finished level under the settings", false)]
+    [InlineData("a finished level under the settings and a tip on them", false)]
     [InlineData("a quest in the box", false)]
     public void Play_with_no_quest_in_the_box_is_goalless_unless_a_screen_covers_it(string scene, bool isGoalless)
     {
         using var game = scene == "a quest in the box" ? TestGame.AfterTutorial() : OpenGrounds.Start();
-        if (scene.EndsWith("under the settings", StringComparison.Ordinal))
+        if (scene.Contains("under the settings", StringComparison.Ordinal))
             game.Hud.ShowSettings();
+        if (scene.EndsWith("a tip on them", StringComparison.Ordinal))
+            game.Hud.ShowPointerClicker("SoundSwitch", "Square", onClick: null);
         if (scene == "a quest in the box")
             game.Until(() => game.Hud.QuestBoxView.Node.LocalScale.X >= 1);
 
