@@ -33,6 +33,16 @@ public sealed class ContentTests
             content.Item("Character02")!.GetLevelData<CharacterLevelData>(1)!.Speed[2].Cost!.Amount = 1L << 31,
         ["Level01_ServeKiosk01: level 1 has no 'Kiosk' for the quest box to show"] = content =>
             Quest(content, "Level01_ServeKiosk01").Target = "Kiosk",
+
+        // Every level's kiosk quest names the same crowd, so the first level's would start an entry meant for the second.
+        ["Level02_ServeKiosk02_Open: level 1 cannot put 'Police02'"] = content => content.Scripts.Add(new EventActionModel
+        {
+            ShortCode = "Level02_ServeKiosk02_Open",
+            EventType = nameof(CoreEvents.QuestActivated),
+            Savable = true,
+            Data = new EventQuestActivated { EventType = nameof(KvrEvents.SupporterReleased), Target = "Kiosk0" },
+            Actions = [.. Script(content, "Level02_ServeToilet02").Actions],
+        }),
     };
 
     /// <summary>What the game gets by without, each given as what it changes of the real catalogues.</summary>
