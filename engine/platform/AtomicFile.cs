@@ -16,7 +16,8 @@ public static class AtomicFile
         var temporary = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            // Written whole in one call, so a buffer of the stream's own would only be garbage at every save.
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: waitsForDisk);

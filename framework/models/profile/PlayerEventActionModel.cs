@@ -18,6 +18,8 @@ public sealed class PlayerEventActionModel : BaseModel, IProtoModel<ProtoCharact
     /// </summary>
     public EventActionModel Base { get; set; } = null!;
 
+    private ProtoCharacterEventAction? _written;
+
     public string GetId() => ShortCode;
 
     public void Read(ProtoCharacterEventAction message)
@@ -28,6 +30,14 @@ public sealed class PlayerEventActionModel : BaseModel, IProtoModel<ProtoCharact
         State = (EventActionState)message.State;
     }
 
-    public ProtoCharacterEventAction Write() =>
-        new() { ShortCode = ShortCode, CurrentAction = CurrentAction, CurrentValue = CurrentValue, State = (int)State };
+    /// <summary>
+    /// The same message each time, brought up to date: a profile holds a record for every script that has run, and is written
+    /// whole every few seconds, while a message written is read only until the save is on the disk.
+    /// </summary>
+    public ProtoCharacterEventAction Write()
+    {
+        var message = _written ??= new();
+        (message.ShortCode, message.CurrentAction, message.CurrentValue, message.State) = (ShortCode, CurrentAction, CurrentValue, (int)State);
+        return message;
+    }
 }

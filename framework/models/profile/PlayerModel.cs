@@ -1,3 +1,4 @@
+using Google.Protobuf.Collections;
 using Vesk.Net.Protobuf;
 
 namespace Quarrix.Models;
@@ -57,26 +58,30 @@ public sealed class PlayerModel : BaseModel, IProtoModel<ProtoCharacter>
         ActiveDays = message.ActiveDays;
     }
 
-    public ProtoCharacter Write() => new()
+    public ProtoCharacter Write()
     {
-        Id = Id,
-        Nick = Nick ?? "",
-        ShortId = ShortId,
-        Currency1 = Currency1.Write(),
-        Currency2 = Currency2.Write(),
-        Currency3 = Currency3.Write(),
-        Currency4 = Currency4.Write(),
-        Currency5 = Currency5.Write(),
-        Currency6 = Currency6.Write(),
-        Items = { Items.Select(item => item.Write()) },
-        Quests = { Quests.Select(quest => quest.Write()) },
-        Actions = { EventActions.Select(action => action.Write()) },
-        Data = Data?.Write(),
-        First = First,
-        LastLoginTime = LastLoginTime,
-        FirstDailySession = FirstDailySession,
-        ActiveDays = ActiveDays,
-    };
+        var message = new ProtoCharacter
+        {
+            Id = Id,
+            Nick = Nick ?? "",
+            ShortId = ShortId,
+            Currency1 = Currency1.Write(),
+            Currency2 = Currency2.Write(),
+            Currency3 = Currency3.Write(),
+            Currency4 = Currency4.Write(),
+            Currency5 = Currency5.Write(),
+            Currency6 = Currency6.Write(),
+            Data = Data?.Write(),
+            First = First,
+            LastLoginTime = LastLoginTime,
+            FirstDailySession = FirstDailySession,
+            ActiveDays = ActiveDays,
+        };
+        AddAll(message.Items, Items, static item => item.Write());
+        AddAll(message.Quests, Quests, static quest => quest.Write());
+        AddAll(message.Actions, EventActions, static action => action.Write());
+        return message;
+    }
 
     /// <summary>The profile's own balance, not a copy.</summary>
     public Currency GetCurrencyWithType(CurrencyType type) => type switch
@@ -139,5 +144,13 @@ public sealed class PlayerModel : BaseModel, IProtoModel<ProtoCharacter>
     {
         var balance = Currency.Required(message, $"The balance of {type}");
         return balance.CurrencyType == type ? balance : throw new InvalidDataException($"The balance of {type} is of another currency.");
+    }
+
+    /// <summary>Sized at once: a list grown a step at a time would leave its smaller copies behind at every save.</summary>
+    private static void AddAll<TModel, TMessage>(RepeatedField<TMessage> field, List<TModel> models, Func<TModel, TMessage> write)
+    {
+        field.Capacity = models.Count;
+        foreach (var model in models)
+            field.Add(write(model));
     }
 }

@@ -39,6 +39,30 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(saved, ProtoCharacter.Parser.ParseFrom(File.ReadAllBytes(_run.SaveFile)));
     }
 
+    /// <summary>The game writes the whole profile every few seconds, and a long game holds a record of every script that it has run.</summary>
+    [Fact]
+    public void A_profile_written_again_holds_its_scripts_as_they_now_stand_and_leaves_little_garbage_for_each()
+    {
+        const int RECORDS = 1000;
+        var profile = new PlayerModel
+        {
+            Id = "p",
+            EventActions = [.. Enumerable.Range(0, RECORDS).Select(i => new PlayerEventActionModel { ShortCode = $"A{i}", CurrentAction = 1 })],
+        };
+        var first = profile.Write().ToByteArray();
+        profile.EventActions[7].CurrentAction = 5;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = profile.Write();
+        var bytesPerRecord = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)RECORDS;
+
+        Assert.Equal(1, ProtoCharacter.Parser.ParseFrom(first).Actions[7].CurrentAction);
+        Assert.Equal(5, again.Actions[7].CurrentAction);
+        Assert.Equal(Enumerable.Range(0, RECORDS).Select(i => $"A{i}"), again.Actions.Select(action => action.ShortCode));
+        // Its place in the list, and no more: a message of its own would be several times that.
+        Assert.InRange(bytesPerRecord, 4, 16);
+    }
+
     [Fact]
     public void A_save_decodes_with_a_stock_compiler()
     {
