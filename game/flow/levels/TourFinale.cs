@@ -2,7 +2,8 @@ namespace Kavelor.Controllers;
 
 /// <summary>
 /// Celebrates the whole tour with the level-complete screen, once, when the last level's last quest is completed. Nothing is torn
-/// down, and the save stays on the last level: its record is marked completed, which is what keeps the screen from coming again.
+/// down, and the save stays on the last level: its record is marked completed once the player has played on from the screen, which
+/// is what keeps the screen from coming again. A game that ends while the screen is still popping up shows it at the next start.
 /// </summary>
 internal sealed class TourFinale(LevelController levels)
 {
@@ -30,17 +31,19 @@ internal sealed class TourFinale(LevelController levels)
     /// <summary>Shows the screen a moment from now, on game time, so that it waits for a popup that is open.</summary>
     public void ShowIfDue()
     {
-        if (!IsDue || _timer is { IsDone: false })
+        if (!IsDue || _timer is { IsDone: false } || _screen.IsRunning)
             return;
         _timer = Timer.Register("ShowTourFinale", SHOW_AFTER_SECONDS, onComplete: Show, autoDestroyOwner: levels);
     }
 
     private void Show()
     {
-        if (!IsDue)
+        if (!IsDue || _screen.IsRunning)
             return;
-        Data.GetLevel(Data.CurrentLevel)!.State = LevelState.Completed;
-        levels.Save();
-        _screen.Show(null);
+        _screen.Show(() =>
+        {
+            Data.GetLevel(Data.CurrentLevel)!.State = LevelState.Completed;
+            levels.Save();
+        });
     }
 }

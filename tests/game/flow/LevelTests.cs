@@ -86,9 +86,10 @@ public class LevelTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_last_quest_of_the_last_level_is_celebrated_once_and_play_goes_on_there(bool diesBeforeTheScreen)
+    [InlineData(null)]
+    [InlineData(0.5f)]
+    [InlineData(1.7f)]
+    public void The_last_quest_of_the_last_level_is_celebrated_once_and_play_goes_on_there(float? diesAfterSeconds)
     {
         using var game = new Story().Quest("MatchPlayed").Quest("MatchPlayed", level: 2).Quest("WorkerHired", level: 2).Start();
         game.UntilAnnounced("Q1").Fire<KvrEvents.MatchPlayed>().Run(3);
@@ -98,20 +99,21 @@ public class LevelTests
         game.UntilAnnounced("Q2").Fire<KvrEvents.MatchPlayed>().UntilAnnounced("Q3").Run(3);
         Assert.False(game.Get<LevelCompleteView>().IsRunning);
 
-        // A game that dies between the quest and the screen shows it at the next start.
-        game.Fire(new KvrEvents.WorkerHired("KioskValet01")).Run(0.5f);
-        if (diesBeforeTheScreen)
-            game.Restart(quitsOrderly: false);
+        // A game that dies before the screen, or while its words are still popping up, shows it at the next start.
+        game.Fire(new KvrEvents.WorkerHired("KioskValet01"));
+        if (diesAfterSeconds is { } seconds)
+            game.Run(seconds).Restart(quitsOrderly: false);
         var (level, finale) = (game.Get<LevelController>().CurrentLevel, game.Get<LevelCompleteView>());
         game.Until(() => finale.IsRunning, timeoutSeconds: 3).Run(1);
 
-        Assert.Equal((2, LevelState.Completed), (game.Data.CurrentLevel, game.Data.GetLevel(2)!.State));
+        Assert.Equal((2, LevelState.Current), (game.Data.CurrentLevel, game.Data.GetLevel(2)!.State));
         Assert.Equal(["Q2", "Q3"], game.Profile.Quests.Select(quest => quest.QuestShortCode));
         Assert.Same(level, game.Get<LevelController>().CurrentLevel);
         Assert.Equal(1, Time.Scale);
 
         game.Tap("LevelComplete/Stage/NextLevelButton");
         Assert.False(finale.IsRunning);
+        Assert.Equal(LevelState.Completed, game.Data.GetLevel(2)!.State);
         Assert.True(game.Player.IsMovementEnabled);
         game.Restart(quitsOrderly: false).Run(5);
         Assert.False(game.Get<LevelCompleteView>().IsRunning);
