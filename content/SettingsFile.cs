@@ -13,6 +13,9 @@ public sealed record SettingsFile(
 {
     public const string FILE_NAME = "settings.json";
 
+    /// <summary>The packaged file, which names every setting, is a few kilobytes; an override names fewer.</summary>
+    private const int LARGEST_BYTES = 1 << 20;
+
     private static readonly JsonDocumentOptions Syntax = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
@@ -33,12 +36,14 @@ public sealed record SettingsFile(
     public static SettingsFile Load(Runtime runtime)
     {
         var packaged = runtime.Resources.LoadText(Path.GetFileNameWithoutExtension(FILE_NAME))!;
+        var defaults = Read(Parse(packaged));
         var path = Path.Combine(runtime.DataFolder, FILE_NAME);
         try
         {
-            if (File.Exists(path))
+            if (PlainFile.ReadAllText(path, LARGEST_BYTES) is { } overrides)
             {
-                var settings = Read(Overlay(Parse(packaged), Parse(File.ReadAllText(path))));
+                var settings = Read(Overlay(Parse(packaged), Parse(overrides)));
+                CheckDefaults(settings.RemoteConfig.DefaultData, defaults.RemoteConfig.DefaultData);
                 return settings with { RemoteConfig = settings.RemoteConfig with { Origin = path } };
             }
         }
@@ -46,7 +51,7 @@ public sealed record SettingsFile(
         {
             runtime.Log.LogWarning("{Path} is ignored: {Reason}", path, error.Message);
         }
-        return Read(Parse(packaged));
+        return defaults;
     }
 
     public void InstallIn(Scene scene)
@@ -67,6 +72,34 @@ public sealed record SettingsFile(
         if (settings.RemoteConfig.DefaultData.Contains(null!) || settings.Common.SupporterLimits.StateLimits.Contains(null!))
             throw new JsonException("A list holds null.");
         return settings;
+    }
+
+    /// <summary>
+    /// What would stop every start is refused here, like a misspelt environment, so that the warning names this file: a key with
+    /// two defaults, and a catalogue whose default is neither a packaged file nor the text of a JSON object.
+    /// </summary>
+    private static void CheckDefaults(List<DefaultData> given, List<DefaultData> packaged)
+    {
+        if (given.GroupBy(entry => entry.Key).FirstOrDefault(key => key.Count() > 1) is { } twice)
+            throw new JsonException($"remoteConfig.defaultData gives \"{twice.Key}\" twice.");
+        var catalogues = packaged.Where(entry => entry.Type == DataType.File).Select(entry => entry.Key).ToHashSet();
+        foreach (var entry in given.Where(entry => catalogues.Contains(entry.Key) && entry.Type != DataType.File))
+        {
+            if (entry.Type != DataType.String || !IsObject(entry.StrValue))
+                throw new JsonException($"remoteConfig.defaultData gives the catalogue \"{entry.Key}\" no JSON object of entries.");
+        }
+
+        static bool IsObject(string text)
+        {
+            try
+            {
+                return JsonNode.Parse(text, documentOptions: Syntax) is JsonObject;
+            }
+            catch (JsonException)
+            {
+                return false;
+            }
+        }
     }
 
     /// <summary>Objects are merged member by member; anything else, a list too, is replaced.</summary>

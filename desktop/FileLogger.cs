@@ -21,7 +21,7 @@ internal sealed class FileLogger : ILogger
     public FileLogger(string dataFolder)
     {
         Path = System.IO.Path.Combine(dataFolder, FILE_NAME);
-        _file = new(Path, NullLogger.Instance);
+        _file = new(Path, new Terminal());
         _crashLog = new(new(System.IO.Path.Combine(dataFolder, FileCrashLog.FILE_NAME), NullLogger.Instance), TimeProvider.System);
     }
 
@@ -54,8 +54,20 @@ internal sealed class FileLogger : ILogger
             if (logLevel >= LogLevel.Error)
                 _crashLog.Log(entry);
             if (!isWritten)
-                Console.Error.WriteLine(summary);
+                Console.Error.WriteLine(exception is null ? summary : $"{summary} {exception.Message}");
         }
+    }
+
+    /// <summary>Tells, once, why the log itself cannot be written; the terminal then hears what goes wrong instead.</summary>
+    private sealed class Terminal : ILogger
+    {
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+            Console.Error.WriteLine($"{logLevel}: {formatter(state, exception)} {exception?.Message}".TrimEnd());
     }
 
     // An error that comes back in every frame would soon push its own cause out of the crash log.

@@ -8,7 +8,6 @@ namespace Kavelor.Desktop;
 internal static class Program
 {
     private const int FAILURE = 1;
-    private const string ALREADY_RUNNING = "Kavelor is already running";
 
     private static readonly TimeSpan RefusalShown = TimeSpan.FromSeconds(5);
 
@@ -18,8 +17,8 @@ internal static class Program
     {
         using var quit = new QuitSignals();
         using var folderLock = FolderLock.Take(options.DataFolder);
-        if (folderLock is null)
-            return Refuse(options, quit);
+        if (folderLock.Refusal is { } refusal)
+            return Refuse(options, quit, refusal.Title, refusal.Text);
 
         var log = new FileLogger(options.DataFolder);
         log.CatchStrayErrors();
@@ -45,15 +44,14 @@ internal static class Program
         }
     }
 
-    /// <summary>Tells the player that another game has the data folder, on the terminal and for a few seconds in a window, and writes nothing.</summary>
-    private static int Refuse(LaunchOptions options, QuitSignals quit)
+    /// <summary>Tells the player why the game may not play on the data folder, on the terminal and for a few seconds in a window, and writes nothing.</summary>
+    private static int Refuse(LaunchOptions options, QuitSignals quit, string title, string text)
     {
-        var text = $"{ALREADY_RUNNING} with the data folder {options.DataFolder}. Play on in that window, or close it and start again.";
         Console.Error.WriteLine(text);
         try
         {
             using var window = new GameWindow(options.Width, options.Height);
-            using var runtime = KavelorApp.CreateRefusal(ALREADY_RUNNING, text);
+            using var runtime = KavelorApp.CreateRefusal(title, text);
             var clock = Stopwatch.StartNew();
             for (var lastFrame = TimeSpan.Zero; clock.Elapsed < RefusalShown && !window.IsCloseRequested && !quit.IsRequested; Thread.Sleep(15))
             {

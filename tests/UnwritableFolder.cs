@@ -8,6 +8,9 @@ public enum Unwritable
     ReadOnly,
     NotAFolder,
     DiskFull,
+
+    /// <summary>A folder stands where the save is written before it replaces the old one.</summary>
+    TemporaryIsAFolder,
 }
 
 /// <summary>
@@ -40,6 +43,9 @@ public sealed class UnwritableFolder : IDisposable
                 Run("mount", "-t", "tmpfs", "-o", DISK_SIZE, "tmpfs", Path);
                 Fill();
                 break;
+            case Unwritable.TemporaryIsAFolder:
+                Directory.CreateDirectory(Temporary);
+                break;
         }
     }
 
@@ -62,6 +68,9 @@ public sealed class UnwritableFolder : IDisposable
             case Unwritable.DiskFull:
                 File.Delete(Filler);
                 break;
+            case Unwritable.TemporaryIsAFolder:
+                Directory.Delete(Temporary);
+                break;
         }
     }
 
@@ -72,12 +81,14 @@ public sealed class UnwritableFolder : IDisposable
 
     public void Dispose()
     {
-        if (_kind != Unwritable.NotAFolder)
+        if (_kind is Unwritable.ReadOnly or Unwritable.DiskFull)
             Run("umount", "-l", Path);
         Directory.Delete(_parent, recursive: true);
     }
 
     private string Filler => System.IO.Path.Combine(Path, "filler");
+
+    private string Temporary => System.IO.Path.Combine(Path, "Data", "pss_Vesk.Net.Protobuf.ProtoCharacter.data.tmp");
 
     private void Fill()
     {

@@ -14,6 +14,10 @@ public static class AtomicFile
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
         var temporary = path + ".tmp";
+
+        // Opened for writing, a named pipe would wait for a reader for ever.
+        if (PlainFile.KindOf(temporary) is FileKind.Folder or FileKind.Special)
+            throw new PassedOverException(temporary, "it is no file, so the file beside it cannot be replaced");
         try
         {
             // Written whole in one call, so a buffer of the stream's own would only be garbage at every save.

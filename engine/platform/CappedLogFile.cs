@@ -14,6 +14,9 @@ public sealed class CappedLogFile(string path, ILogger log, long limitBytes = Ca
     {
         try
         {
+            // Appended to, a named pipe would hold the game until something read it.
+            if (PlainFile.KindOf(path) is FileKind.Folder or FileKind.Special)
+                throw new PassedOverException(path, "it is no plain file, so nothing is written there");
             var file = new FileInfo(path);
             file.Directory!.Create();
             if (file.Exists && file.Length + line.Length >= limitBytes)

@@ -8,6 +8,9 @@ public sealed class FileDeviceId(string path, ILogger log) : IDeviceId
 {
     public const string FILE_NAME = "device-id";
 
+    // An id is 32 letters; the room is for a line end that an editor may add.
+    private const int LARGEST_BYTES = 64;
+
     public string Value => field ??= ReadOrCreate();
 
     private string ReadOrCreate()
@@ -15,7 +18,7 @@ public sealed class FileDeviceId(string path, ILogger log) : IDeviceId
         var created = Guid.NewGuid().ToString("N");
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+            if (Guid.TryParse(PlainFile.ReadAllText(path, LARGEST_BYTES), out var stored))
                 return stored.ToString("N");
             AtomicFile.Write(path, Encoding.ASCII.GetBytes(created));
         }

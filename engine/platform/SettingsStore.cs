@@ -7,11 +7,17 @@ namespace Kavelor.Engine;
 
 /// <summary>
 /// A flat map of keys to integers, floats and texts, kept in one JSON file. Changes stay in memory until <see cref="Flush"/>.
-/// A key read as another kind than it was written answers the default.
+/// A key read as another kind than it was written answers the default, as if it were absent.
 /// </summary>
 public sealed class SettingsStore
 {
     public const string FILE_NAME = "store.json";
+
+    /// <summary>
+    /// The game keeps a few dozen flags and numbers here, some named after the buildings and buttons of its catalogues: a few
+    /// kilobytes. A file of more is no store of the game's.
+    /// </summary>
+    public const int LARGEST_BYTES = 1 << 20;
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -24,6 +30,7 @@ public sealed class SettingsStore
     private readonly string? _path;
     private readonly ILogger _log;
     private readonly Dictionary<string, Entry> _entries;
+    private readonly HashSet<string> _misread = [];
     private bool _hasChanges;
 
     /// <param name="path">None keeps the values in memory alone.</param>
@@ -31,7 +38,7 @@ public sealed class SettingsStore
     public SettingsStore(string? path, ILogger log)
     {
         (_path, _log) = (path, log);
-        _entries = File.Exists(path) ? Read(path) : [];
+        _entries = path is null ? [] : Read(path);
     }
 
     /// <inheritdoc cref="RuntimeOptions.WaitsForDisk"/>
@@ -40,13 +47,17 @@ public sealed class SettingsStore
     /// <summary>Why the last flush did not reach the file; none when it did.</summary>
     public WriteProblem? Problem { get; private set; }
 
+    /// <summary>Whether the key holds a value of any kind.</summary>
     public bool HasKey(string key) => _entries.ContainsKey(key);
 
-    public int GetInt(string key, int defaultValue = 0) => _entries.GetValueOrDefault(key).Int ?? defaultValue;
+    /// <summary>Whether the key holds an integer, which is what a flag is kept as.</summary>
+    public bool HasInt(string key) => _entries.GetValueOrDefault(key).Int is not null;
 
-    public float GetFloat(string key, float defaultValue = 0) => _entries.GetValueOrDefault(key).Float ?? defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => _entries.GetValueOrDefault(key).Int ?? Absent(key, "integer", defaultValue);
 
-    public string GetString(string key, string defaultValue = "") => _entries.GetValueOrDefault(key).Text ?? defaultValue;
+    public float GetFloat(string key, float defaultValue = 0) => _entries.GetValueOrDefault(key).Float ?? Absent(key, "number", defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => _entries.GetValueOrDefault(key).Text ?? Absent(key, "text", defaultValue);
 
     public void SetInt(string key, int value) => Set(key, new() { Int = value });
 
@@ -70,11 +81,17 @@ public sealed class SettingsStore
         try
         {
             var sorted = new SortedDictionary<string, Entry>(_entries, StringComparer.Ordinal);
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(sorted, Format), WaitsForDisk);
+            var contents = JsonSerializer.SerializeToUtf8Bytes(sorted, Format);
+
+            // Written, it would be set aside at the next start.
+            if (contents.Length > LARGEST_BYTES)
+                throw new InvalidDataException($"The settings have grown to {contents.Length:N0} bytes, more than the {LARGEST_BYTES:N0} that are read back.");
+            AtomicFile.Write(_path, contents, WaitsForDisk);
             (_hasChanges, Problem) = (false, null);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
+            // Whatever keeps the store from its file, such as a text that cannot be written as JSON, must reach the player's eyes.
             Problem = WriteProblems.Of(error, _path);
             _log.LogError(error, "The settings cannot be saved: {Reason}. {Path}", WriteProblems.Describe(Problem.Value), _path);
         }
@@ -86,12 +103,23 @@ public sealed class SettingsStore
         _entries[key] = entry;
     }
 
+    /// <summary>A value of another kind than the one asked for is read as absent, and the log is told once for each key.</summary>
+    private T Absent<T>(string key, string kind, T defaultValue)
+    {
+        if (_entries.ContainsKey(key) && _misread.Add(key))
+            _log.LogWarning("{Path} holds no {Kind} for \"{Key}\", so the game goes on as if it held nothing there.", _path, kind, key);
+        return defaultValue;
+    }
+
     private Dictionary<string, Entry> Read(string path)
     {
         try
         {
+            if (PlainFile.ReadAllBytes(path, LARGEST_BYTES) is not { } contents)
+                return [];
+
             // Some editors begin the file with a byte-order mark, which the reader would take for the first token.
-            var bytes = File.ReadAllBytes(path).AsSpan();
+            var bytes = contents.AsSpan();
             if (bytes.StartsWith(Encoding.UTF8.Preamble))
                 bytes = bytes[Encoding.UTF8.Preamble.Length..];
             return JsonSerializer.Deserialize<Dictionary<string, Entry>>(bytes, Format) ?? throw new JsonException();
@@ -111,7 +139,11 @@ public sealed class SettingsStore
             aside = $"{path}.unreadable.{number}";
         try
         {
-            File.Move(path, aside);
+            // A folder in the store's place is set aside as well, or the store could never be written again.
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
             _log.LogWarning(cause, "The settings in {Path} could not be read. The file is now {Aside}.", path, aside);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

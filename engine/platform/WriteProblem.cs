@@ -10,6 +10,12 @@ public enum WriteProblem
     /// <summary>The folder, or a folder above it, is a file.</summary>
     NotAFolder,
     DiskFull,
+
+    /// <summary>A folder, or another thing that is no file, stands where the file or the one written before it goes.</summary>
+    InTheWay,
+
+    /// <summary>No disk is to blame: what is to be written cannot be, such as settings that have grown past what is read back.</summary>
+    Contents,
 }
 
 public static class WriteProblems
@@ -29,14 +35,22 @@ public static class WriteProblems
         WriteProblem.ReadOnly => "its folder is read-only",
         WriteProblem.NotAFolder => "its folder is a file, not a folder",
         WriteProblem.DiskFull => "the disk is full",
+        WriteProblem.InTheWay => "something that is not a file stands in the place of its file",
+        WriteProblem.Contents => "what it holds cannot be written down",
         _ => "its folder cannot be written",
     };
 
     /// <summary>Tells what kept <paramref name="path"/> from being written, by the error and by what stands on the way to it.</summary>
     public static WriteProblem Of(Exception error, string path)
     {
+        if (error is not (IOException or UnauthorizedAccessException))
+            return WriteProblem.Contents;
         if (HasFileOnTheWay(path))
             return WriteProblem.NotAFolder;
+
+        // Checked before the permissions: a folder in a file's place is refused as if it were read-only.
+        if (error is PassedOverException || PlainFile.KindOf(path) is FileKind.Folder or FileKind.Special)
+            return WriteProblem.InTheWay;
         if (error is UnauthorizedAccessException)
             return WriteProblem.ReadOnly;
         var code = OperatingSystem.IsWindows() ? error.HResult & 0xFFFF : error.HResult;

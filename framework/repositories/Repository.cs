@@ -7,21 +7,32 @@ public abstract class Repository
 {
     protected const string EXTENSION = ".data";
 
+    /// <summary>
+    /// A file holds a record for each entry of the catalogues that it names, and each record is smaller than its entry, so no file
+    /// of the game's outgrows the largest configuration that it fetches.
+    /// </summary>
+    public const long LARGEST_BYTES = HttpRemoteConfig.LARGEST_ANSWER_BYTES;
+
     public static string DataPath => Path.Combine(Runtime.Current.DataFolder, "Data");
 
     /// <summary>Characters that could lead out of the folder are escaped, so any name is safe.</summary>
     protected static string PathOf(string name) => Path.Combine(DataPath, Uri.EscapeDataString(name) + EXTENSION);
 
     /// <summary>None when there is no such file.</summary>
+    /// <exception cref="UnusableFolderException">The data folder cannot hold the file at all.</exception>
     protected static T? ReadMessage<T>(string path) where T : class, IMessage<T>, new()
     {
         try
         {
-            return new MessageParser<T>(() => new T()).ParseFrom(File.ReadAllBytes(path));
+            return PlainFile.ReadAllBytes(path, LARGEST_BYTES) is { } contents ? new MessageParser<T>(() => new T()).ParseFrom(contents) : null;
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
+        }
+        catch (PathTooLongException error)
+        {
+            throw new UnusableFolderException(Runtime.Current.DataFolder, "the path to it is too long", error);
         }
     }
 

@@ -7,6 +7,9 @@ public static class SettingsStoreUtil
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
+    /// <summary>Whether the key holds a flag; one of another kind would read as the default, and counts as absent.</summary>
+    public static bool HasBool(string key) => Store.HasInt(key);
+
     public static void SetBool(string key, bool state) => Store.SetInt(key, state ? 1 : 0);
 
     public static bool GetBool(string key, bool defaultValue = false) => Store.GetInt(key, defaultValue ? 1 : 0) == 1;

@@ -53,8 +53,9 @@ public sealed class GameProcess : IDisposable
 
     public string Log => Read("kavelor.log");
 
-    /// <summary>A text file of the data folder; empty when there is none.</summary>
-    public string Read(string name) => Path.Combine(DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    /// <summary>A text file of the data folder; empty when there is none, or something else than a plain file stands there.</summary>
+    public string Read(string name) =>
+        Path.Combine(DataFolder, name) is var path && PlainFile.KindOf(path) == FileKind.Plain ? File.ReadAllText(path) : "";
 
     /// <summary>Kills the program and starts it again on the same folder.</summary>
     public void Restart(Action? meanwhile = null)

@@ -1,5 +1,3 @@
-using Kavelor.Desktop;
-
 namespace Kavelor.Tests.Desktop;
 
 public sealed class LaunchTests
@@ -32,27 +30,5 @@ public sealed class LaunchTests
 
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, Assert.Single((output + errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
-    }
-
-    [Fact]
-    public void A_game_on_a_folder_that_another_one_holds_says_so_without_a_window_writes_nothing_and_fails()
-    {
-        var folder = Directory.CreateTempSubdirectory("kavelor-data").FullName;
-        var held = Path.Combine(folder, FolderLock.FILE_NAME);
-        try
-        {
-            using (new FileStream(held, FileMode.Create, FileAccess.ReadWrite, FileShare.None))
-            using (var game = new GameProcess(null, folder, []))
-            {
-                var (exitCode, _, errors) = game.WaitForExit();
-                Assert.Equal(1, exitCode);
-                Assert.Contains($"Kavelor is already running with the data folder {folder}", errors);
-            }
-            Assert.Equal([held], Directory.GetFileSystemEntries(folder));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
     }
 }

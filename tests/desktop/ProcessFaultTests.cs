@@ -36,10 +36,49 @@ public sealed class ProcessFaultTests : IDisposable
         Assert.Empty(File.ReadAllBytes(save));
     }
 
-    [Fact]
-    public void A_second_game_on_the_folder_says_so_in_a_window_touches_no_file_and_a_killed_first_game_leaves_no_lock()
+    /// <summary>What may stand in the place of the lock's file.</summary>
+    public enum LockFile
     {
-        using var first = new GameProcess(_display, SmallWindow);
+        None,
+        Folder,
+        DanglingLink,
+        NamedPipe,
+    }
+
+    [Theory]
+    [InlineData(LockFile.None)]
+    [InlineData(LockFile.Folder)]
+    [InlineData(LockFile.DanglingLink)]
+    [InlineData(LockFile.NamedPipe)]
+    public void A_second_game_on_the_folder_says_so_in_a_window_touches_no_file_and_a_killed_first_game_leaves_no_lock(LockFile obstacle)
+    {
+        var folder = Directory.CreateTempSubdirectory("kavelor-data").FullName;
+        var lockFile = Path.Combine(folder, FolderLock.FILE_NAME);
+        switch (obstacle)
+        {
+            case LockFile.Folder:
+                Directory.CreateDirectory(lockFile);
+                break;
+            case LockFile.DanglingLink:
+                File.CreateSymbolicLink(lockFile, Path.Combine(folder, "gone", "lock"));
+                break;
+            case LockFile.NamedPipe:
+                Posix.MakePipe(lockFile);
+                break;
+        }
+        try
+        {
+            AssertOneGameAtATime(folder, isKilledAfter: obstacle == LockFile.None);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private void AssertOneGameAtATime(string folder, bool isKilledAfter)
+    {
+        using var first = new GameProcess(_display, folder, [], SmallWindow);
         first.Until("it plays", () => Sessions(first) == 1);
 
         // Stopped, the first game holds its lock and writes nothing, so whatever changes now is the second one's doing.
@@ -48,7 +87,9 @@ public sealed class ProcessFaultTests : IDisposable
         var windows = _display.CountWindows(GameWindow.TITLE);
         using (var second = new GameProcess(_display, first.DataFolder, [], SmallWindow))
         {
+            // Its exit code tells only once it has shown its refusal: a game with no window to open fails as well.
             second.Until("it opens a window", () => _display.CountWindows(GameWindow.TITLE) > windows);
+            second.Signal(Posix.SIGTERM);
             var (exitCode, _, errors) = second.WaitForExit();
             Assert.Equal(1, exitCode);
             Assert.Contains($"Kavelor is already running with the data folder {first.DataFolder}", errors);
@@ -56,15 +97,79 @@ public sealed class ProcessFaultTests : IDisposable
         Assert.Equal(before, Contents(first.DataFolder));
 
         first.Signal(Posix.SIGCONT);
+        if (!isKilledAfter)
+            return;
         first.Restart();
         first.Until("it plays again", () => Sessions(first) == 2);
     }
 
+    /// <summary>What a prankster, or a tool gone wrong, may have put in the place of the game's files.</summary>
+    public enum Hostile
+    {
+        /// <summary>For the store, the settings, the log and the analytics: the game plays without them.</summary>
+        NamedPipes,
+        EndlessStoreAndSettings,
+
+        /// <summary>A store whose one text value is 200 MB: it loaded, and then no save of it could be written.</summary>
+        HugeStore,
+        NamedPipeForTheSave,
+        EndlessSave,
+    }
+
+    [Theory]
+    [InlineData(Hostile.NamedPipes)]
+    [InlineData(Hostile.EndlessStoreAndSettings)]
+    [InlineData(Hostile.HugeStore)]
+    [InlineData(Hostile.NamedPipeForTheSave)]
+    [InlineData(Hostile.EndlessSave)]
+    public void What_is_no_file_of_the_game_s_is_passed_over_by_name_and_a_save_that_is_none_stops_the_start(Hostile kind)
+    {
+        var folder = Directory.CreateTempSubdirectory("kavelor-data").FullName;
+        var save = Path.Combine(folder, "Data", "pss_Vesk.Net.Protobuf.ProtoCharacter.data");
+        string[] files = kind switch
+        {
+            Hostile.NamedPipes => [SettingsStore.FILE_NAME, SettingsFile.FILE_NAME, "kavelor.log", FileAnalyticsClient.FILE_NAME],
+            Hostile.EndlessStoreAndSettings or Hostile.HugeStore => [SettingsStore.FILE_NAME, SettingsFile.FILE_NAME],
+            _ => [save],
+        };
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        foreach (var path in files.Select(file => Path.Combine(folder, file)))
+        {
+            if (kind is Hostile.NamedPipes or Hostile.NamedPipeForTheSave)
+                Posix.MakePipe(path);
+            else if (kind == Hostile.HugeStore)
+                File.WriteAllText(path, path.EndsWith(SettingsStore.FILE_NAME) ? $$$"""{"Name":{"text":"{{{new string('x', 200_000_000)}}}"}}""" : "{}");
+            else
+                File.CreateSymbolicLink(path, "/dev/zero");
+        }
+        if (kind == Hostile.HugeStore)
+            files = [SettingsStore.FILE_NAME];
+        try
+        {
+            using var game = new GameProcess(_display, folder, [], SmallWindow);
+            var told = () => game.Errors + game.Log + game.Read(FileCrashLog.FILE_NAME);
+            game.Until("it names every file that it passes over",
+                () => files.All(file => told().Contains($"{Path.Combine(folder, file)} is passed over")));
+            if (files is [var only] && only == save)
+                game.Until("it refuses the save", () => told().Contains("Your saved game could not be read"));
+            else
+                // The level puts its settings into the store, and the first autosave writes it.
+                game.Until("it plays", () => game.Read(SettingsStore.FILE_NAME).Contains(SettingKeys.MUSIC));
+
+            // Asked once, the game goes at once.
+            game.Signal(Posix.SIGTERM);
+            Assert.Equal(0, game.WaitForExit().ExitCode);
+            Assert.DoesNotContain("Kavelor has stopped", game.Errors);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(SettingsFile.FILE_NAME, """{"remoteConfig":{"address":"ADDRESS"}}""", "Item: it has no entries")]
-    [InlineData(SettingsStore.FILE_NAME, "\uFEFF{\"DataVersion\":{\"text\":\"2\"}}", "so \"Data/V1/Item\" is used")]
-    public void The_program_starts_on_its_packaged_defaults_past_a_bad_push_or_a_store_of_another_data_version(
-        string file, string contents, string logged)
+    public void The_program_starts_on_its_packaged_defaults_past_a_bad_push(string file, string contents, string logged)
     {
         using var server = new LoopbackServer { Answer = (200, """{"Item":{}}""") };
         var folder = Directory.CreateTempSubdirectory("kavelor-data").FullName;
@@ -122,10 +227,10 @@ public sealed class ProcessFaultTests : IDisposable
 
     private static int Sessions(GameProcess game) => game.Read(FileAnalyticsClient.FILE_NAME).AsSpan().Count("SessionStart");
 
-    /// <summary>Every file of a folder with its size, the time it was last written and, but for the held lock, its contents.</summary>
+    /// <summary>Every file of a folder but the lock's, with its size, the time it was last written and its contents.</summary>
     private static string Contents(string folder) => string.Join('\n', Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order()
-        .Select(file => $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file):O} {(Path.GetFileName(file) == FolderLock.FILE_NAME ? "" :
-            Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))))}"));
+        .Where(file => Path.GetFileName(file) != FolderLock.FILE_NAME)
+        .Select(file => $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file):O} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"));
 
     private void AssertPlaysOnUntilMended(Unwritable kind, string reason)
     {

@@ -6,7 +6,7 @@ namespace Kavelor.Engine;
 /// <summary>Remote configuration that any web server can serve: one JSON object whose members are the parameters.</summary>
 public sealed class HttpRemoteConfig : IRemoteConfig
 {
-    private const int LARGEST_ANSWER_BYTES = 16 << 20;
+    public const int LARGEST_ANSWER_BYTES = 16 << 20;
 
     // Start-up waits for the fetch, so a silent server must not hold it for long.
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(3);

@@ -111,9 +111,10 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
         {
             _playerRepository.Save(model);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
-            // The game saves every few seconds; one line for each spell of failures is enough.
+            // Play goes on whatever keeps the save from the disk, and the HUD says so. The game saves every few seconds; one line
+            // for each spell of failures is enough.
             var problem = WriteProblems.Of(error, _playerRepository.Filename);
             if (SaveProblem is null)
                 Runtime.Current.Log.LogError(error, "The game cannot be saved: {Reason}. {File}", WriteProblems.Describe(problem), _playerRepository.Filename);
@@ -136,7 +137,7 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
             var stored = _playerRepository.Get();
             return stored is { Data: null } ? throw new InvalidDataException("The game's save data is of an unknown kind.") : stored;
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not UnusableFolderException)
         {
             throw RejectSave(error);
         }

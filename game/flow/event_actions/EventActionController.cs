@@ -73,7 +73,7 @@ public sealed class EventActionController : BaseView
         var lost = _playerModel.EventActions
             .SelectMany(record => record.Base?.Actions.Take(record.CurrentAction) ?? [])
             .OfType<IStoredStep>()
-            .Where(step => !SettingsStoreUtil.HasKey(step.StoreKey))
+            .Where(step => !SettingsStoreUtil.HasBool(step.StoreKey))
             .ToList();
         foreach (var step in lost)
             step.Restore((KvlGameGameContext)_gameContext);

@@ -183,7 +183,7 @@ public sealed class LevelController : BaseView
         _transition = DiContainer.Inject(new LevelTransition(this));
         _finale = DiContainer.Inject(new TourFinale(this));
 
-        foreach (var (key, value) in DefaultSettings.Where(setting => !SettingsStoreUtil.HasKey(setting.Key)))
+        foreach (var (key, value) in DefaultSettings.Where(setting => !SettingsStoreUtil.HasBool(setting.Key)))
             SettingsStoreUtil.SetBool(key, value);
         SwitchMusic(SettingsStoreUtil.GetBool(SettingKeys.MUSIC, true));
     }

@@ -41,7 +41,7 @@ public sealed class KvrBootstrap : BaseBootstrap
         var terms = Runtime.Current.Localization;
         var what = terms.Translate(terms.Has($"Startup_{step}") ? $"Startup_{step}" : "Startup_Other");
         ShowLoadingScreen();
-        _loadingScreenView.ShowError(error is UnreadableSaveException ? error.Message : $"{what}\n{error.Message}");
+        _loadingScreenView.ShowError(error is UnreadableSaveException or UnusableFolderException ? error.Message : $"{what}\n{error.Message}");
     }
 
     protected override void ServiceLoaded(IService service)

@@ -45,6 +45,81 @@ public sealed class LocalServicesTests : IDisposable
         Assert.True(new SettingsStore(StorePath, _log).HasKey("fresh"));
     }
 
+    [Theory]
+    [InlineData("plain", 16, "0123456789abcdef")]
+    [InlineData("missing", 16, null)]
+    [InlineData("dangling link", 16, null)]
+    [InlineData("plain", 15, "is passed over: it holds 16 bytes")]
+    [InlineData("folder", 16, "is passed over: it is a folder")]
+    [InlineData("named pipe", 16, "is passed over: it is no plain file")]
+    [InlineData("endless device", 16, "is passed over: it is no plain file")]
+    public async Task Only_a_plain_file_no_larger_than_the_game_writes_is_read(string kind, int largest, string? outcome)
+    {
+        var path = Path.Combine(_folder, "file");
+        switch (kind)
+        {
+            case "plain":
+                File.WriteAllText(path, "0123456789abcdef");
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(path, Path.Combine(_folder, "gone", "file"));
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "named pipe":
+                Desktop.Posix.MakePipe(path);
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+        }
+
+        // Opened as files, a pipe would hang and the device fill the memory, so the wait is bounded.
+        string? result;
+        try
+        {
+            result = await Task.Run(() => PlainFile.ReadAllText(path, largest)).WaitAsync(TimeSpan.FromSeconds(10));
+        }
+        catch (PassedOverException error)
+        {
+            result = error.Message;
+        }
+        if (outcome?.Contains("passed over") == true)
+            Assert.Contains($"{path} {outcome}", result);
+        else
+            Assert.Equal(outcome, result);
+    }
+
+    [Fact]
+    public void A_value_of_another_kind_is_read_as_absent_and_named_once_in_the_log()
+    {
+        File.WriteAllText(StorePath, """{ "flag": { "text": "1" }, "text": { "int": 1 }, "empty": {} }""");
+        var store = new SettingsStore(StorePath, _log);
+
+        Assert.Equal((-1, "none", -1f), (store.GetInt("flag", -1), store.GetString("text", "none"), store.GetFloat("empty", -1)));
+        Assert.Equal((-1, "1"), (store.GetInt("flag", -1), store.GetString("flag")));
+        Assert.False(store.HasInt("flag") || store.HasInt("empty"));
+        Assert.True(store.HasInt("text"));
+        Assert.Equal(["flag", "text", "empty"], _log.Lines.Select(line => line.Split('"')[1]));
+        Assert.All(_log.Lines, line => Assert.Contains(StorePath, line));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_be_written_down_says_so_and_is_tried_again()
+    {
+        var store = new SettingsStore(StorePath, _log);
+        store.SetString("name", new string('x', SettingsStore.LARGEST_BYTES));
+        store.Flush();
+        Assert.Equal(WriteProblem.Contents, store.Problem);
+        Assert.Single(_log.TakeErrors());
+
+        store.SetString("name", "whole");
+        store.Flush();
+        Assert.Null(store.Problem);
+        Assert.Equal("whole", new SettingsStore(StorePath, _log).GetString("name"));
+    }
+
     [Fact]
     public void A_second_unreadable_store_keeps_the_first_one_set_aside()
     {

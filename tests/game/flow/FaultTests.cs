@@ -227,17 +227,30 @@ public sealed class FaultTests : IDisposable
         Assert.Equal(7, _game.Services.ItemService.GetByShortCode("Kiosk01")!.GetLevelData<BuildingLevelData>(1)!.Cost.Amount);
     }
 
-    [Fact]
-    public void What_the_story_has_unlocked_outlives_the_settings_store_but_not_the_save()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_the_story_has_unlocked_outlives_the_settings_store_but_not_the_save(bool isEveryValueOfAnotherKind)
     {
         var story = _game.Services.EventActionService.GetAll().Where(script => script.Actions.OfType<IStoredStep>().Any());
         foreach (var record in story.Select(_game.Profile.AddNewEventAction))
             (record.CurrentAction, record.State) = (record.Base.Actions.Count, EventActionState.Completed);
-        _game.Runtime.Quit();
-        File.WriteAllText(StoreFile, "{\"Btn_");
+        _game.Restart().Runtime.Quit();
+        var store = JsonNode.Parse(File.ReadAllText(StoreFile))!.AsObject();
+        Assert.Contains(store, entry => entry.Key.StartsWith(MainCanvasView.BUTTON_KEY_PREFIX, StringComparison.Ordinal));
+
+        // A store cut short is set aside whole; one that holds texts for flags and flags for texts reads every value as absent.
+        File.WriteAllText(StoreFile, isEveryValueOfAnotherKind
+            ? new JsonObject(store.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)new JsonObject
+            {
+                [entry.Value!.AsObject().ContainsKey("text") ? "int" : "text"] = entry.Value.AsObject().ContainsKey("text") ? 1 : "1",
+            }))).ToJsonString()
+            : "{\"Btn_");
 
         _game.Restart();
         Assert.True(_game.Shows("WorkerButton") && SettingsStoreUtil.GetBool(BusController.LimitedTankPrefsKey));
+        if (isEveryValueOfAnotherKind)
+            Assert.Contains(_game.Log.Lines, line => line.Contains($"{StoreFile} holds no integer for \"{BusController.LimitedTankPrefsKey}\""));
 
         SettingsStoreUtil.SetBool(SettingKeys.MUSIC, false);
         _game.Runtime.Quit();

@@ -74,12 +74,28 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_broken_catalogue_stops_the_start_in_plain_words()
+    public void A_data_folder_whose_path_the_system_cannot_take_is_named_as_such()
     {
-        using var game = new TestGame();
-        Override(game, """{ "remoteConfig": { "defaultData": [{ "key": "Config", "strValue": "{" }] } }""");
+        // Long enough that the folder and its settings can be made, but not the save's file in it, on a system that takes 4,096 bytes.
+        const int LENGTH = 4060;
+        var parent = Directory.CreateTempSubdirectory("kavelor-test-").FullName;
+        var folder = parent;
+        while (folder.Length < LENGTH)
+            folder = Path.Combine(folder, new string('f', Math.Min(200, LENGTH - folder.Length - 1)));
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using var game = new TestGame { DataFolder = folder };
 
-        Assert.StartsWith("The game's configuration could not be read.", FailureShownBy(game));
+            var message = FailureShownBy(game);
+
+            Assert.StartsWith("The folder for your saved game cannot be used: the path to it is too long.", message);
+            Assert.Contains(folder[^50..], message);
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
     }
 
     [Fact]
@@ -100,6 +116,9 @@ public sealed class StartupTests
     [InlineData("{ \"application\": { \"runInBackground\": false }, \"ads\": null }")]
     [InlineData("{ \"application\": { \"runInBackground\": false, \"appStoreUrl\": \"\\ud800\" } }")]
     [InlineData("{ \"application\": { \"runInBackground\": false }, \"remoteConfig\": { \"defaultData\": [null] } }")]
+    [InlineData("{ \"application\": { \"runInBackground\": false, \"environment\": \"Staging\" } }")]
+    [InlineData("{ \"application\": { \"runInBackground\": false }, \"remoteConfig\": { \"defaultData\": [{ \"key\": \"Config\", \"type\": \"File\" }, { \"key\": \"Config\", \"type\": \"File\" }] } }")]
+    [InlineData("{ \"application\": { \"runInBackground\": false }, \"remoteConfig\": { \"defaultData\": [{ \"key\": \"Config\", \"strValue\": \"{\" }] } }")]
     [InlineData("[]")]
     public void A_settings_file_that_cannot_be_read_is_reported_and_ignored(string json)
     {
@@ -109,7 +128,7 @@ public sealed class StartupTests
         var settings = SettingsFile.Load(game.Launch().Runtime);
 
         Assert.True(settings.Application.RunInBackground);
-        Assert.Contains("is ignored", Assert.Single(game.Log.Lines));
+        Assert.Contains($"{Path.Combine(game.DataFolder, SettingsFile.FILE_NAME)} is ignored", Assert.Single(game.Log.Lines));
     }
 
     [Theory]
@@ -138,7 +157,7 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData(SettingsStore.FILE_NAME, """{ "Settings_Music": { "int": 0 } }""")]
+    [InlineData(SettingsStore.FILE_NAME, """{ "DataVersion": { "text": "2" }, "Settings_Music": { "int": 0 } }""")]
     [InlineData(SettingsFile.FILE_NAME, """{ "application": { "runInBackground": false } }""")]
     public void A_file_that_begins_with_a_byte_order_mark_is_read(string file, string json)
     {
