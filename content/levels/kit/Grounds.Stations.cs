@@ -150,6 +150,7 @@ public sealed partial class Grounds
         var group = Child($"Waiting_{kind.Station}", plot.WaitingPoint);
         var label = group.Child("Label", new(0, 3.6f, 0));
         var text = label.Child("Text").Add(new WorldText { Size = 0.9f, Color = Palette.Gold, OnTop = true, Order = 30 });
+        text.Node.Add(new StaysInView { Owner = group, WaitsAtEdge = false });
         label.Add(new SupporterGroupView { UiText = text });
         group.Add(new SupporterGroup { SupporterStateType = kind.Station });
 

@@ -75,11 +75,13 @@ public static class Markers
             Facing = Facing.Ground,
             Order = 1,
         });
+        // Drawn over whoever stands on the site, who would otherwise hide what is still to pay while paying it.
+        var price = look.Child("Price", new(0.42f, GROUND_HEIGHT, -0.75f));
+        var priceText = price.Add(new WorldText { Size = 1.05f, Facing = Facing.Ground, OnTop = true, Order = OVER_GUIDE_LINES });
+        price.Add(new StaysInView { WaitsAtEdge = false });
         return node.Add(new BuildingPlaceholder
         {
-            // Drawn over whoever stands on the site, who would otherwise hide what is still to pay while paying it.
-            UiText = look.Child("Price", new(0.42f, GROUND_HEIGHT, -0.75f))
-                .Add(new WorldText { Size = 1.05f, Facing = Facing.Ground, OnTop = true, Order = OVER_GUIDE_LINES }),
+            UiText = priceText,
             Look = look,
             Mask = mask,
             LockIcon = OnGround(look, "Lock", Pictures.Lock, new(1), Color.White, order: 4, at: new(0, -0.8f)).Node,

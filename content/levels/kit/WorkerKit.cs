@@ -16,11 +16,13 @@ internal static class WorkerKit
         var parts = Body(root, People.Valet);
         var body = root.Children[0];
         var followPoint = body.Child("FollowPoint").Add(new MainFollower { DistanceToPlayer = 0.6f, FollowSpeed = 5 });
+        var count = body.Child("CarryCount", new(0, 2.6f, 0));
+        count.Add(new StaysInView { WaitsAtEdge = false });
         body.Add(new ValetView
         {
             Parts = parts,
             GroupController = body.Add(new GroupController { MainFollower = followPoint }),
-            CarryCountText = body.Child("CarryCount", new(0, 2.6f, 0)).Add(new WorldText { OnTop = true, Order = 30 }),
+            CarryCountText = count.Add(new WorldText { OnTop = true, Order = 30 }),
         });
         root.Add(new ValetStateManager
         {

@@ -119,6 +119,7 @@ public static class Hud
     {
         var button = row.Button(name, text, color, icon).Sized(216, CONTEXT_BUTTON_HEIGHT).WithTutorialMask().Hidden();
         button.Icon().Sized(54, 54).Left(9, 4);
+        button.Caption().Stretch(71, 4, 12, 11);
         button.Node.Add(new Shadow());
         return button;
     }

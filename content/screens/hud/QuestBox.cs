@@ -21,7 +21,8 @@ public static class QuestBox
         var button = face.Pressable(new Button()).WithTutorialMask();
 
         var medal = face.Picture("Medal", KitSprites.LippedCircle, 70, Palette.Teal).Left(11);
-        var title = face.Text("", 21).Named("Title").Stretch(86, 8, 60, 36);
+        // A long title fills its box from side to side, so the box keeps a gap from the medal and the magnifier.
+        var title = face.Text("", 21).Named("Title").Stretch(89, 8, 70, 36);
         var bar = face.ProgressBar("Progress", WIDTH, BAR_HEIGHT).Stretch(94, HEIGHT - 13 - BAR_HEIGHT, 68, 13);
         face.Picture("Magnifier", Pictures.Magnifier, 46).Right(13);
 

@@ -6,7 +6,7 @@ public static partial class Widgets
     public static CounterWidget Counter(this Component parent, string name, Sprite icon)
     {
         var pill = parent.Plate(name, Smoke, 24).Center().Sized(148, 48);
-        var amount = pill.Text("0", 28, Color.White).Named("Amount").OneLine().AlignRight().Stretch(54, 2, 18, 2);
+        var amount = pill.Text("0", 28, Color.White).Named("Amount").OneLine().AlignRight().Stretch(60, 2, 18, 2);
         return new(pill, pill.Picture("Icon", icon, 64).Left(-14).PivotCentered(), amount);
     }
 

@@ -1,23 +1,44 @@
 namespace Kavelor.View;
 
 /// <summary>
-/// A sign over something in the world that must be read wherever that is: while its owner is in the window, the sign moves as little as it
-/// must to be whole in the window and clear of the HUD; while its owner is out of view, the sign waits at the window's edge on the side
-/// where the owner is, so that a sleeper two screens away, whose station stands still meanwhile, is not a mystery.
+/// A sign or label over something in the world that must be read wherever that is: while its owner is in the window, it moves as little as
+/// it must to be whole in the window and clear of the HUD. A sign that waits at the edge does so while its owner is out of view, on the side
+/// where the owner is, so that a sleeper two screens away, whose station stands still meanwhile, is not a mystery. A text on the same node,
+/// with the texts under it, measures itself; any other sign is a disc.
 /// </summary>
 public sealed class StaysInView : Component
 {
-    /// <summary>Half the width of the sign at its largest, in metres.</summary>
-    public required float Radius { get; init; }
+    /// <summary>How wide a bold glyph of a label is, in the label's font size: digits and capitals, with their outline.</summary>
+    public const float GLYPH_WIDTH = 0.7f;
+
+    /// <summary>How tall a line of a label is, with its outline, in its font size.</summary>
+    public const float LINE_HEIGHT = 1.1f;
+
+    // A text under the sign's middle lies deeper in the view and moves a little less on the screen, so a second step makes that up.
+    private const int STEPS = 2;
+
+    /// <summary>Half the width of a sign that is not a text, at its largest, in metres.</summary>
+    public float Radius { get; init; }
+
+    /// <summary>What the sign is over, when that is not its parent.</summary>
+    public Node? Owner { get; init; }
+
+    /// <summary>Whether the sign stands in for its owner at the window's edge while the owner is out of view; a label only goes with it.</summary>
+    public bool WaitsAtEdge { get; init; } = true;
 
     [Inject] private readonly MainCanvasView _hud = null!;
 
     private Vector3 _home;
+    private List<WorldText> _texts = [];
 
     /// <summary>Whether the sign stands in for an owner out of view, at the window's edge.</summary>
     public bool IsAtEdge { get; private set; }
 
-    protected override void OnCreated() => _home = Node.LocalPosition;
+    protected override void OnCreated()
+    {
+        _home = Node.LocalPosition;
+        _texts = Node.GetAllInChildren<WorldText>(includeInactive: true);
+    }
 
     protected override void OnDisabled() => IsAtEdge = false;
 
@@ -25,24 +46,67 @@ public sealed class StaysInView : Component
     {
         Node.LocalPosition = _home;
         IsAtEdge = false;
-        if (Camera.Main is not { } camera || Node.Parent is not { } owner || camera.WorldToViewport(owner.Position).Z <= camera.Near)
+        if (Camera.Main is not { } camera || (Owner ?? Node.Parent) is not { } owner || camera.WorldToViewport(owner.Position).Z <= camera.Near)
             return;
         var window = new Rect(Vector2.Zero, Runtime.ScreenSize);
         var owned = camera.WorldToScreen(owner.Position);
+        if (!window.Contains(owned) && !WaitsAtEdge)
+            return;
         IsAtEdge = !window.Contains(owned);
 
         // At the edge it is drawn as far off as the middle of the view, so that it is as large as a sign there.
         var depth = IsAtEdge ? (Node.Position.Y - camera.Node.Position.Y) / camera.Node.Forward.Y : camera.WorldToViewport(Node.Position).Z;
         if (depth <= camera.Near)
             return;
-        var centre = IsAtEdge ? window.Center : camera.WorldToScreen(Node.Position);
-        var radius = Vector2.Distance(camera.WorldToScreen(At(camera, centre, depth) + camera.Node.Right * Radius), centre);
         if (IsAtEdge)
-            centre = TowardEdge(window, owned, radius);
+            Node.Position = At(camera, window.Center, depth);
+        var shown = Shown(camera);
+        if (IsAtEdge)
+            shown = Rect.Around(TowardEdge(window, owned, shown.Size / 2), shown.Size);
 
-        var clear = _hud.Uncovered(Rect.Around(centre, new(2 * radius)));
-        if (clear != centre || IsAtEdge)
-            Node.Position = At(camera, clear, depth);
+        var clear = _hud.Uncovered(shown);
+        for (var step = 0; step < STEPS && (shown.Center != clear || IsAtEdge); step++)
+        {
+            Node.Position = At(camera, camera.WorldToScreen(Node.Position) + clear - Shown(camera).Center, depth);
+            shown = Shown(camera);
+        }
+    }
+
+    /// <summary>Where the sign is seen, in pixels, before it makes way.</summary>
+    public Rect Shown(Camera camera)
+    {
+        var centre = camera.WorldToScreen(Node.Position);
+        if (_texts.Count == 0)
+        {
+            var radius = Vector2.Distance(camera.WorldToScreen(Node.Position + camera.Node.Right * Radius), centre);
+            return Rect.Around(centre, new(2 * radius));
+        }
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var text in _texts)
+        {
+            if (text.Node.IsActive && text.Text.Length > 0)
+                Add(text, camera, ref min, ref max);
+        }
+        return min.X <= max.X ? new(min, max) : Rect.Around(centre, Vector2.Zero);
+    }
+
+    /// <summary>Widens the rectangle to hold a text: across and up the plane that it is drawn in, as long as it is.</summary>
+    private static void Add(WorldText text, Camera camera, ref Vector2 min, ref Vector2 max)
+    {
+        ref readonly var m = ref text.Node.WorldMatrix;
+        var (x, y, z) = (new Vector3(m.M11, m.M12, m.M13), new Vector3(m.M21, m.M22, m.M23), new Vector3(m.M31, m.M32, m.M33));
+        var (across, up) = text.Facing switch
+        {
+            Facing.Ground => (x, z),
+            Facing.Upright => (x, y),
+            _ => (camera.Node.Right * x.Length(), camera.Node.Up * y.Length()),
+        };
+        var half = new Vector2(text.Size * GLYPH_WIDTH * text.Text.Length, text.Size * LINE_HEIGHT) / 2;
+        foreach (var (a, b) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+        {
+            var seen = camera.WorldToScreen(text.Node.Position + across * (a * half.X) + up * (b * half.Y));
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
     }
 
     private static Vector3 At(Camera camera, Vector2 pixel, float depth)
@@ -52,11 +116,11 @@ public sealed class StaysInView : Component
     }
 
     /// <summary>Where the line from the window's middle to the owner leaves the window, pulled in far enough for the whole sign.</summary>
-    private static Vector2 TowardEdge(Rect window, Vector2 owned, float radius)
+    private static Vector2 TowardEdge(Rect window, Vector2 owned, Vector2 half)
     {
-        var half = Vector2.Max(window.Size / 2 - new Vector2(radius), Vector2.Zero);
+        var room = Vector2.Max(window.Size / 2 - half, Vector2.Zero);
         var way = owned - window.Center;
-        var reach = MathF.Min(way.X == 0 ? float.MaxValue : half.X / MathF.Abs(way.X), way.Y == 0 ? float.MaxValue : half.Y / MathF.Abs(way.Y));
+        var reach = MathF.Min(way.X == 0 ? float.MaxValue : room.X / MathF.Abs(way.X), way.Y == 0 ? float.MaxValue : room.Y / MathF.Abs(way.Y));
         return window.Center + way * MathF.Min(reach, 1);
     }
 }

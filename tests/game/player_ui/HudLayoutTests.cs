@@ -75,12 +75,7 @@ public sealed class HudLayoutTests
         var backing = sign.FindChild("Backing")!.Require<SpriteRenderer>();
         var camera = game.Runtime.Graphics.ScreenCamera!;
         var window = new Rect(Vector2.Zero, game.Runtime.ScreenSize);
-        game.Find("SaveNotice").Require<SaveNoticeView>().Banner.SetActive(true);
-        // A column or row is as tall as what it shows.
-        var parts = Parts.Select(path => game.Find(path == "SaveNotice" ? "SaveNotice/Banner" : path))
-            .SelectMany(part => part.Get<StackLayout>() is null ? [part] : part.Children.Where(child => child.IsActive))
-            .Select(part => part.Rect().ScreenRect)
-            .ToList();
+        var parts = Covers(game);
 
         foreach (var spot in (Vector2[])[new(0.02f, 0.02f), new(0.5f, 0.02f), new(0.98f, 0.02f), new(0.02f, 0.5f), new(0.98f, 0.5f),
             new(0.02f, 0.98f), new(0.5f, 0.98f), new(0.98f, 0.98f), new(0.06f, 0.88f), new(0.5f, 0.9f), new(0.94f, 0.85f), new(0.94f, 0.7f),
@@ -120,6 +115,139 @@ public sealed class HudLayoutTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.NotEqual(sign.Center, clear);
+    }
+
+    /// <summary>
+    /// A site's price, a full crowd's label and a valet's count are read wherever their owner is in view: each stays whole in the window
+    /// and off every widget, the quest box, counters and menu buttons among them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void A_price_a_full_label_and_a_count_are_whole_in_the_window_and_off_the_hud_wherever_their_owner_is_in_view(int width, int height)
+    {
+        using var game = OpenGrounds.Deserted(sites: "Burger01");
+        game.Runtime.ScreenSize = new(width, height);
+        ShowEverything(game);
+        var valet = game.Find("KioskValet01").Require<ValetStateManager>();
+        valet.WorkerView.SetEnable(true);
+        var crowd = game.Get<SupporterGroupController>().Get(SupporterStateType.MATCH_TICKET_A)!;
+        crowd.Node.Children[0].Require<SupporterGroupView>().UpdateUI(8, 8);
+        var count = game.Find("KioskValet01").GetAllInChildren<ValetView>().Single().CarryCountText;
+        count.Text = "6/6";
+        var site = game.Find("Burger01").GetAllInChildren<BuildingPlaceholder>().Single();
+        var labels = new (string What, Node Owner, WorldText Text)[]
+        {
+            ("Burger01's price", site.Node, site.UiText),
+            ("The full crowd's label", crowd.Node, crowd.Node.GetAllInChildren<WorldText>().Single()),
+            ("The valet's count", valet.Node, count),
+        };
+        Assert.All(labels, label => Assert.NotEqual("", label.Text.Text));
+        var camera = game.Runtime.Graphics.ScreenCamera!;
+        var window = new Rect(Vector2.Zero, game.Runtime.ScreenSize);
+        var parts = Covers(game);
+
+        foreach (var (what, owner, text) in labels)
+        {
+            var home = owner.Position;
+            foreach (var spot in Spots)
+            {
+                var ray = camera.ScreenPointToRay(spot * window.Size);
+                owner.Position = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+                game.Run(0.1f);
+
+                var shown = Seen(text, camera);
+                var where = $"With its owner at {spot} of the window, {what} at {shown}";
+                Assert.True(window.Contains(shown.Min) && window.Contains(shown.Max), $"{where} is cut by the window's edge.");
+                Assert.False(parts.Exists(part => Overlap(part, shown)), $"{where} lies under the HUD.");
+            }
+            // Unlike a sleeper's sign, a label does not stand in for what is out of view.
+            var away = camera.ScreenPointToRay(new Vector2(1.6f, 0.5f) * window.Size);
+            owner.Position = away.Origin - away.Direction * (away.Origin.Y / away.Direction.Y);
+            game.Run(0.1f);
+            Assert.False(window.Contains(Seen(text, camera).Center), $"{what} of something out of view is in the window.");
+            owner.Position = home;
+        }
+    }
+
+    // Each corner and side of the window, and where the context buttons, the followers and the minimap stand.
+    private static readonly Vector2[] Spots =
+    [
+        new(0.02f, 0.02f), new(0.5f, 0.02f), new(0.98f, 0.02f), new(0.02f, 0.5f), new(0.98f, 0.5f), new(0.02f, 0.98f), new(0.5f, 0.98f),
+        new(0.98f, 0.98f), new(0.06f, 0.88f), new(0.5f, 0.9f), new(0.94f, 0.85f), new(0.94f, 0.7f), new(0.06f, 0.7f), new(0.4f, 0.9f),
+    ];
+
+    /// <summary>
+    /// Where a label's letters are seen, in pixels: as wide as its font size for each letter, which a bold digit or capital with its
+    /// outline never passes, and as tall as the font size.
+    /// </summary>
+    private static Rect Seen(WorldText text, Camera camera)
+    {
+        var node = text.Node;
+        var (across, up) = text.Facing == Facing.Ground
+            ? (node.Right * node.WorldScale.X, node.Forward * node.WorldScale.Z)
+            : (camera.Node.Right, camera.Node.Up);
+        var half = new Vector2(0.7f * text.Size * text.Text.Length, text.Size) / 2;
+        var corners = ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)];
+        var seen = corners.Select(c => camera.WorldToScreen(node.Position + across * (c.Item1 * half.X) + up * (c.Item2 * half.Y))).ToList();
+        return new(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+
+    private static List<Rect> Covers(TestGame game)
+    {
+        game.Find("SaveNotice").Require<SaveNoticeView>().Banner.SetActive(true);
+        // A column or row is as tall as what it shows.
+        return Parts.Select(path => game.Find(path == "SaveNotice" ? "SaveNotice/Banner" : path))
+            .SelectMany(part => part.Get<StackLayout>() is null ? [part] : part.Children.Where(child => child.IsActive))
+            .Select(part => part.Rect().ScreenRect)
+            .ToList();
+    }
+
+    /// <summary>
+    /// A line of text that fills its box reaches the box's sides, so side by side a text keeps a gap from every picture, bar and button
+    /// beside it: the quest's longest words stay off its magnifier and its medal.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void Every_text_of_the_hud_keeps_a_gap_from_whatever_stands_beside_it(int width, int height)
+    {
+        using var game = TestGame.AfterTutorial().Run(1);
+        game.Runtime.ScreenSize = new(width, height);
+        ShowEverything(game);
+        var panel = game.Find("IngamePanel");
+        var shown = panel.GetAllInChildren<Graphic>().Where(graphic => graphic.Node.IsActive).ToList();
+        foreach (var text in shown.OfType<Label>())
+        {
+            var box = text.Node.Rect().ScreenRect;
+            var gap = TEXT_GAP * text.Node.Rect().PixelsPerUnit.X;
+            var drawn = shown.IndexOf(text);
+            foreach (var other in shown.Where(other => other != text && !IsWithin(text.Node, other.Node) && !IsWithin(other.Node, text.Node)))
+            {
+                var rect = other.Node.Rect().ScreenRect;
+                var apart = MathF.Max(rect.Min.X - box.Max.X, box.Min.X - rect.Max.X);
+                // What it is drawn on, and what stands wholly above or below it, are no neighbours.
+                var isUnder = apart < 0 && shown.IndexOf(other) < drawn;
+                if (isUnder || rect.Min.Y >= box.Max.Y - 1 || box.Min.Y >= rect.Max.Y - 1)
+                    continue;
+                Assert.True(apart >= gap, $"{text.Node.Path} at {box} is {apart} pixels from {other.Node.Path} at {rect}.");
+            }
+        }
+    }
+
+    // In the HUD's units, which are pixels in a window 720 high: about a third of the height of the quest's letters.
+    private const float TEXT_GAP = 6;
+
+    private static bool IsWithin(Node node, Node other)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (at == other)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Coral Bay's kiosk stands north-east of where the player lands, on the way to the first quest, the valet beside it.</summary>
