@@ -10,6 +10,9 @@ public sealed partial class Grounds
     /// <summary>What a quest names that counts the fans led to either team's gate.</summary>
     private const string ENTRANCES = "Entrance";
 
+    /// <summary>Under a crowd's "FULL": what the player can do about it.</summary>
+    public const string FULL_HINT = "Lead them in";
+
     // The catalogue opens no more of a line's slots than these, and an officer no more than one beyond them.
     private const int SLOTS_IN_USE = 5;
 
@@ -148,8 +151,11 @@ public sealed partial class Grounds
     private Station Open(CounterKind kind, string code, Plot plot, Func<Plot, Vector2>? exit, bool hasOwnRoute = true)
     {
         var group = Child($"Waiting_{kind.Station}", plot.WaitingPoint);
-        var label = group.Child("Label", new(0, 3.6f, 0));
+        // Above the bubbles of the crowd, which would hide the words under "FULL".
+        var label = group.Child("Label", new(0, 4.3f, 0));
         var text = label.Child("Text").Add(new WorldText { Size = 0.9f, Color = Palette.Gold, OnTop = true, Order = 30 });
+        // "FULL" alone leaves a newcomer guessing: nobody more joins this crowd until some of it is led in.
+        text.Node.Child("Hint", new(0, -0.95f, 0)).Add(new WorldText { Text = FULL_HINT, Size = 0.5f, OnTop = true, Order = 30 });
         text.Node.Add(new StaysInView { Owner = group, WaitsAtEdge = false });
         label.Add(new SupporterGroupView { UiText = text });
         group.Add(new SupporterGroup { SupporterStateType = kind.Station });

@@ -137,18 +137,20 @@ public sealed class HudLayoutTests
         var count = game.Find("KioskValet01").GetAllInChildren<ValetView>().Single().CarryCountText;
         count.Text = "6/6";
         var site = game.Find("Burger01").GetAllInChildren<BuildingPlaceholder>().Single();
-        var labels = new (string What, Node Owner, WorldText Text)[]
+        var labels = new (string What, Node Owner, List<WorldText> Texts)[]
         {
-            ("Burger01's price", site.Node, site.UiText),
-            ("The full crowd's label", crowd.Node, crowd.Node.GetAllInChildren<WorldText>().Single()),
-            ("The valet's count", valet.Node, count),
+            ("Burger01's price", site.Node, [site.UiText]),
+            ("The full crowd's label", crowd.Node, crowd.Node.GetAllInChildren<WorldText>()),
+            ("The valet's count", valet.Node, [count]),
         };
-        Assert.All(labels, label => Assert.NotEqual("", label.Text.Text));
+        // A crowd's "FULL" says what to do about it.
+        Assert.Equal(["FULL", Content.Grounds.FULL_HINT], labels[1].Texts.Select(text => text.Text));
+        Assert.All(labels.SelectMany(label => label.Texts), text => Assert.NotEqual("", text.Text));
         var camera = game.Runtime.Graphics.ScreenCamera!;
         var window = new Rect(Vector2.Zero, game.Runtime.ScreenSize);
         var parts = Covers(game);
 
-        foreach (var (what, owner, text) in labels)
+        foreach (var (what, owner, texts) in labels)
         {
             var home = owner.Position;
             foreach (var spot in Spots)
@@ -157,16 +159,17 @@ public sealed class HudLayoutTests
                 owner.Position = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
                 game.Run(0.1f);
 
-                var shown = Seen(text, camera);
+                var seen = texts.Select(text => Seen(text, camera)).ToList();
+                var shown = new Rect(seen.Select(rect => rect.Min).Aggregate(Vector2.Min), seen.Select(rect => rect.Max).Aggregate(Vector2.Max));
                 var where = $"With its owner at {spot} of the window, {what} at {shown}";
                 Assert.True(window.Contains(shown.Min) && window.Contains(shown.Max), $"{where} is cut by the window's edge.");
-                Assert.False(parts.Exists(part => Overlap(part, shown)), $"{where} lies under the HUD.");
+                Assert.False(parts.Exists(part => Overlap(part, shown)), $"{where} lies under the HUD at {parts.Find(part => Overlap(part, shown))}.");
             }
             // Unlike a sleeper's sign, a label does not stand in for what is out of view.
             var away = camera.ScreenPointToRay(new Vector2(1.6f, 0.5f) * window.Size);
             owner.Position = away.Origin - away.Direction * (away.Origin.Y / away.Direction.Y);
             game.Run(0.1f);
-            Assert.False(window.Contains(Seen(text, camera).Center), $"{what} of something out of view is in the window.");
+            Assert.False(window.Contains(Seen(texts[0], camera).Center), $"{what} of something out of view is in the window.");
             owner.Position = home;
         }
     }
