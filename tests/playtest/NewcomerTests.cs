@@ -47,8 +47,8 @@ public sealed class NewcomerTests : IDisposable
             Assert.InRange(level.LongestHeld!.Seconds, 0, LONGEST_HELD_SECONDS);
             Assert.InRange(level.HeldSeconds!.Value, level.LongestHeld.Seconds, level.GameSeconds);
 
-            // Half a minute is the goal for a stall; serving the first gates' fans at the far end of the plaza, and the first beer
-            // table, still take a little longer.
+            // Half a minute is the goal for a stall; saving up for a later building while lines stand full still takes a little
+            // longer on some seeds.
             Assert.InRange(level.StalledSeconds!.Value, level.LongestStall!.Seconds, level.GameSeconds);
         });
 
