@@ -52,8 +52,10 @@ public static class AlpineLevel
             .Valet("BeerValet04", Ticket | Ads)
             .Cleaner("BeerCleaner04", Ticket | Ads)
             .Flare(new(28.5f, 36), crowd: 10, smokes: true);
-        // Far enough west that its second stand's terrace stays clear of the helicopter's pad.
-        grounds.Shop(TEAM_B, "ShopB_04", new(new(5.5f, 53.5f), Porch.West), "ShopBStand1_04", "ShopBStand2_04")
+        // Far enough west that its second stand's terrace stays clear of the helicopter's pad. That stand's site stays open for the
+        // rest of the level once it is offered, so it lies at the east end of the row: before the stand it lay on the way from the
+        // match spot to the helicopter, and took the tickets of whoever paused there.
+        grounds.Shop(TEAM_B, "ShopB_04", new(new(5.5f, 53.5f), Porch.West) { SecondStandSite = new(-3.8f, 0) }, "ShopBStand1_04", "ShopBStand2_04")
             .Valet("ShopBValet04", Ticket | Ads);
         grounds.Shop(TEAM_A, "ShopA_04", new(new(-19, 43.5f), Porch.East), "ShopAStand1_04", "ShopAStand2_04")
             .Valet("ShopAValet04", Ticket | Ads)

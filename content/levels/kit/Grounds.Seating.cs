@@ -61,7 +61,7 @@ public sealed partial class Grounds
     {
         var at = plot.At + plot.Mirror(StandPlaces[index]);
         var icon = Pictures.Shirt(ColorOf(team));
-        var site = plot.Mirror(plot.StandSite ?? StandSite);
+        var site = plot.Mirror((index == 1 ? plot.SecondStandSite : null) ?? plot.StandSite ?? StandSite);
         var parts = Lot(code, at, BuildingModels.Stand(Theme), new(3.6f, 1), icon, site, tint: ColorOf(team));
         Terrace(parts, Patch.Box(at + plot.Mirror(new(-2.4f, -3.4f)), at + plot.Mirror(new(5, 2.7f))), counter.FlooringIn(Theme));
         PlanQueue(code, team | SHOP_STAND, StandSeats.Select(seat => at + seat), plot.ExitFrom(at));

@@ -32,6 +32,9 @@ public sealed record Plot(Vector2 At, Porch Porch)
     /// </summary>
     public Vector2? StandSite { get; init; }
 
+    /// <summary>Where the second stand's site lies, when not where the first's does, given the same way as <see cref="StandSite"/>.</summary>
+    public Vector2? SecondStandSite { get; init; }
+
     public Vector2 WaitingPoint => Wait ?? At + Mirror(OpensSouth ? new(5.5f, -9.5f) : new(7.6f, -5.5f));
 
     private bool OpensSouth => Porch is Porch.SouthEast or Porch.SouthWest;

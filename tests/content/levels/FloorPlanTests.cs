@@ -39,8 +39,9 @@ public class FloorPlanTests
     }
 
     /// <summary>
-    /// A newcomer walks straight along the guide line, from where the last quest left them: its target, or where they landed.
-    /// A tap on the quest box takes nobody anywhere. A restart puts them back on the start spot by the road, in every level; in the
+    /// A newcomer walks straight along the guide line, from where the last quest left them: its target, either entrance of a quest
+    /// that sends fans to both, or where they landed. A tap on the quest box takes nobody anywhere. Nor may the way cross the site of
+    /// another building that is open then, such as an extra stand that nothing asks for: whoever pauses on it pays. A restart puts them back on the start spot by the road, in every level; in the
     /// first, which everyone plays, the ways on from there are checked too. Once the bus has been refuelled for the first time, it
     /// comes back to the pump every few tours whatever the quest, and its line runs from wherever the player is: from anywhere on the
     /// forecourt, where the bus's fans are fetched, it runs straight.
@@ -56,35 +57,45 @@ public class FloorPlanTests
         {
             var root = Levels.All[level - 1]().Node;
             var plan = root.Require<LevelSetting>().Plan;
-            var from = StartOf(level, root);
-            foreach (var start in new[] { from, MainRoad.PlayerStart }.Distinct())
+            var start = StartOf(level, root);
+            foreach (var spot in new[] { start, MainRoad.PlayerStart }.Distinct())
             {
-                if (plan.StartFault(start) is { } startFault)
-                    faults.Add($"Level {level} starts at {start} on {startFault}.");
+                if (plan.StartFault(spot) is { } startFault)
+                    faults.Add($"Level {level} starts at {spot} on {startFault}.");
             }
             var pump = At(root, $"Pump{level:00}")!.Value;
             var forecourtEnd = root.FindChild($"XRay{level:00}")!.Position.Z;
 
+            // A quest that sends fans to both entrances leaves the player at either.
+            Vector2[] froms = [start];
             var built = new HashSet<string>();
+            var open = new HashSet<string>();
             foreach (var quest in quests.Where(quest => (quest.Data as QuestData)?.ReqLevel == level))
             {
                 // What a quest puts up finished as it starts, such as a later level's kiosk, has cleared its ground of what grew there.
                 built.UnionWith(BuiltAtStartOf(game, quest.ShortCode));
+                open.UnionWith(OpenedAtStartOf(game, quest.ShortCode));
+                open.ExceptWith(built);
                 isRefuelling |= quest.Type == nameof(KvrEvents.BusGasFilled);
                 // Fans are led to the stations that a quest counts, whatever their crowd that its target may name.
-                var ends = quest.Target == ENTRANCES ? [At(root, ENTRANCES + "01"), At(root, ENTRANCES + "02")]
-                    : new[] { At(root, quest.Target, isPrefix: quest.Type == nameof(KvrEvents.SupporterReleased)) };
-                if (quest.Type != nameof(KvrEvents.ObjectiveButtonClicked) && ends[0] is { } end)
+                var ends = (quest.Target == ENTRANCES ? [At(root, ENTRANCES + "01"), At(root, ENTRANCES + "02")]
+                    : new[] { At(root, quest.Target, isPrefix: quest.Type == nameof(KvrEvents.SupporterReleased)) }).OfType<Vector2>().ToArray();
+                if (quest.Type != nameof(KvrEvents.ObjectiveButtonClicked) && ends.Length > 0)
                 {
-                    foreach (var to in ends.OfType<Vector2>().Where(_ => !StillBlocked.Contains(quest.ShortCode)))
-                        faults.AddRange(plan.Blocking(from, to, built.Contains).Select(obstacle =>
-                            $"{quest.ShortCode}: {obstacle} stands on the way from {from} to {to}."));
-                    foreach (var to in ends.OfType<Vector2>().Where(_ => level == 1))
+                    foreach (var (from, to) in froms.SelectMany(from => ends.Select(to => (from, to))))
+                    {
+                        if (!StillBlocked.Contains(quest.ShortCode))
+                            faults.AddRange(plan.Blocking(from, to, built.Contains).Select(obstacle =>
+                                $"{quest.ShortCode}: {obstacle} stands on the way from {from} to {to}."));
+                        faults.AddRange(open.Where(code => code != quest.Target && Treads(root, code, from, to)).Select(code =>
+                            $"{quest.ShortCode}: the way from {from} to {to} treads on the open site of {code}, which would take tickets."));
+                    }
+                    foreach (var to in ends.Where(_ => level == 1))
                         faults.AddRange(plan.Blocking(MainRoad.PlayerStart, to, built.Contains).Except(RoundFromTheStartSpot).Select(obstacle =>
                             $"{quest.ShortCode}: {obstacle} stands on the way from the start spot to {to}."));
-                    from = end;
+                    froms = ends;
                 }
-                if (isRefuelling && from.Y < forecourtEnd && !RefuelStillBlocked.Contains(quest.ShortCode))
+                foreach (var from in froms.Where(from => isRefuelling && from.Y < forecourtEnd && !RefuelStillBlocked.Contains(quest.ShortCode)))
                     faults.AddRange(plan.Blocking(from, pump, built.Contains).Select(obstacle =>
                         $"{quest.ShortCode}: {obstacle} stands on the refuel line from {from} to {pump}."));
                 if (quest.Type == nameof(KvrEvents.BuildingCompleted))
@@ -162,6 +173,25 @@ public class FloorPlanTests
         .SelectMany(action => action.Buildings)
         .Where(entry => entry.State == (int)BuildingState.Active)
         .Select(entry => entry.Building);
+
+    private static IEnumerable<string> OpenedAtStartOf(TestGame game, string quest) =>
+        (game.Services.EventActionService.GetByShortCode(quest)?.Actions ?? []).OfType<ActivateMultipleBuildingsAction>()
+        .SelectMany(action => action.Buildings)
+        .Where(entry => entry.State == (int)BuildingState.PreConstruction)
+        .Select(entry => entry.Building);
+
+    /// <summary>Whether the ring of a player who walks straight from one point to the other touches the site's area on the way.</summary>
+    private static bool Treads(Node root, string code, Vector2 from, Vector2 to)
+    {
+        var site = root.FindChild(code)?.FindChild("Site");
+        if (site is null)
+            return false;
+        var half = site.Require<BoxCollider>().Size.XZ() / 2 + new Vector2(Markers.RING_RADIUS);
+        var center = site.Position.XZ();
+        var steps = 1 + (int)(Vector2.Distance(from, to) / 0.1f);
+        return Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(from, to, (float)i / steps))
+            .Any(point => MathF.Abs(point.X - center.X) < half.X && MathF.Abs(point.Y - center.Y) < half.Y);
+    }
 
     /// <summary>The first level starts by the road; every later one where the player steps out of the helicopter.</summary>
     private static Vector2 StartOf(int level, Node root) =>
