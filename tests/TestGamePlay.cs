@@ -24,7 +24,7 @@ public static class TestGamePlay
         var spot = place.GetAllInChildren<Collider>().Find(collider => collider is { IsRunning: true, Node.Layer: Layers.PLAYER_AREA });
         Assert.True(spot is not null, $"'{place}' has nowhere to stand.");
         game.Steer(legs => legs.StandOn(spot, seconds: 0));
-        Assert.True(game.Runtime.Ui.IsModal || spot.DistanceTo(game.Player.Position.XZ()) <= game.Player.Ring.Radius, $"Cannot reach '{place}'.");
+        Assert.True(game.Runtime.Ui.IsModal || spot.Touches(game.Player.Ring), $"Cannot reach '{place}'.");
         return game;
     }
 

@@ -32,6 +32,9 @@ public abstract class Collider : Component
     /// <summary>From its outline to a point of the ground plane; nothing or less inside.</summary>
     public float DistanceTo(Vector2 point) => Measure().DistanceTo(point);
 
+    /// <summary>Whether the two outlines overlap where they stand now, as a trigger would find them.</summary>
+    public bool Touches(Collider other) => Measure().Touches(other.Measure());
+
     internal abstract Footprint Measure();
 
     /// <summary>Most colliders never move, so the footprint is measured again only after the node or the shape has changed.</summary>

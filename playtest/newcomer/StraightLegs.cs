@@ -49,9 +49,6 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
     /// <summary>Seconds spent edging into spots that did not answer at their outline.</summary>
     public double EdgingSeconds { get; private set; }
 
-    /// <summary>The ring under the character, as drawn.</summary>
-    public float RingRadius => Sight.Player.Ring.Radius;
-
     public override IEnumerable<Vector2> Follow(Func<Vector2> place) => Follow(place, 1);
 
     /// <summary>Heads straight for a place that may move, at a share of full speed.</summary>
@@ -114,8 +111,11 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
         }
     }
 
-    /// <summary>Whether the ring touches the spot's drawn outline, which is the edge of its area; or its area where it has none.</summary>
-    public bool Touches(Collider spot) => spot.DistanceTo(Sight.Position) <= RingRadius;
+    /// <summary>
+    /// Whether the character is seen to stand on the spot's drawn outline, which is the edge of its area, or on its area where it has
+    /// none: its ring touches it, or the figure is drawn over it.
+    /// </summary>
+    public bool Touches(Collider spot) => spot.Touches(Sight.Player.Ring);
 
     public bool HasOutline(Collider spot) => OutlineOf(spot) is not null;
 

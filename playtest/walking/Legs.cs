@@ -64,9 +64,9 @@ public class Legs(Sight sight)
     /// <summary>Gets clear of a spot. Some act once per visit, and a site ignores a visitor who came with empty pockets.</summary>
     public IEnumerable<Vector2> StepOff(Collider spot)
     {
-        var reach = spot.Bounds.Size.XZ().Length() / 2 + sight.Player.Ring.Radius + STEP_OFF_DISTANCE;
+        var reach = spot.Bounds.Size.XZ().Length() / 2 + sight.Player.Ring.Bounds.Size.XZ().Length() + STEP_OFF_DISTANCE;
         Vector2[] ways = [-Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY];
         return ways.SelectMany(way => WalkTo(spot.Bounds.Center.XZ() + way * reach))
-            .TakeWhile(_ => spot.DistanceTo(sight.Position) <= sight.Player.Ring.Radius + 0.1f);
+            .TakeWhile(_ => spot.Touches(sight.Player.Ring));
     }
 }

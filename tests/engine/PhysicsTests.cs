@@ -48,6 +48,23 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(touches ? ["Area enter", "Ball enter"] : [], _calls);
     }
 
+    /// <summary>A box set north of a node that turns, such as what the player treads with, is not swung round with the node.</summary>
+    [Theory]
+    [InlineData(true, 0, 2, true)]
+    [InlineData(true, 2, 0, false)]
+    [InlineData(false, 2, 0, true)]
+    [InlineData(false, 0, 2, false)]
+    public void A_box_that_ignores_its_nodes_turn_keeps_its_place_and_axes(bool ignoresTurn, float x, float z, bool touches)
+    {
+        var node = _stage.Root.Child("Area", Vector3.Zero, yaw: 90);
+        node.Layer = AREA;
+        node.Add(new BoxCollider { IsTrigger = true, Size = new(1, 1, 1), Center = new(0, 0, 2), IgnoresTurn = ignoresTurn });
+        Ball(WALKER, new(x, 0, z));
+        Listen();
+
+        Assert.Equal(touches ? ["Area enter", "Ball enter"] : [], _calls);
+    }
+
     [Fact]
     public void Switching_off_ends_a_contact_without_an_exit_and_switching_on_gives_a_fresh_enter()
     {

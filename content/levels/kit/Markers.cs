@@ -18,6 +18,12 @@ public static class Markers
     /// <summary>The reach of the ring at the player's feet, to the outer edge of its line.</summary>
     public const float RING_RADIUS = 0.775f;
 
+    /// <summary>
+    /// How far north of its feet the character is seen to stand on a place. The camera looks 50 degrees down, so the figure hides the
+    /// ground this far beyond its feet up to the middle of its head, 1.4 m up, and the ring's northern edge from its shoulders.
+    /// </summary>
+    public const float FIGURE_REACH = 1.2f;
+
     /// <summary>How far the outer edge of a place's outline lies inside the size that it is drawn at.</summary>
     public const float OUTLINE_INSET = Pictures.SPOT_OUTLINE_EDGE / Pictures.SPOT_BORDER * CORNER_SIZE;
 
@@ -111,8 +117,11 @@ public static class Markers
         return area;
     }
 
-    /// <summary>The ring at the player's feet, which is also what treads on places to stand.</summary>
-    public static RoundCollider Ring(Node player, Color color, int order)
+    /// <summary>
+    /// The ring at the player's feet, and what treads on places to stand: the ring, and northward the ground over which the figure is
+    /// drawn, where a place that the character is seen to stand on lies behind it.
+    /// </summary>
+    public static BoxCollider Ring(Node player, Color color, int order)
     {
         var node = player.Child("Ring", new(0, 0.1f, 0));
         (node.Tag, node.Layer) = (player.Tag, Layers.PLAYER_RING);
@@ -124,7 +133,15 @@ public static class Markers
             Color = color,
             Order = order,
         });
-        return node.Add(new RoundCollider { Radius = RING_RADIUS, IsTrigger = true });
+        var beyond = FIGURE_REACH - RING_RADIUS;
+        return node.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new(2 * RING_RADIUS, 1, 2 * RING_RADIUS + beyond),
+            Center = new(0, 0.5f, beyond / 2),
+            CornerRadius = RING_RADIUS,
+            IgnoresTurn = true,
+        });
     }
 
     /// <summary>A ring that fills around an icon, floating over whatever needs the player.</summary>

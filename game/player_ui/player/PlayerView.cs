@@ -40,8 +40,14 @@ public sealed class PlayerView : BaseView, IFixedTickable
     public required Node HamburgerEmoji { get; init; }
     public required Node BeerEmoji { get; init; }
 
-    /// <summary>The ring drawn at the character's feet, which alone treads on places to stand (<see cref="Layers.PLAYER_RING"/>).</summary>
-    public required RoundCollider Ring { get; init; }
+    /// <summary>
+    /// What alone treads on places to stand (<see cref="Layers.PLAYER_RING"/>): the ring drawn at the character's feet, drawn out to the
+    /// north over the ground that the figure hides from the camera.
+    /// </summary>
+    public required BoxCollider Ring { get; init; }
+
+    /// <summary>How far the drawn ring reaches from the character's middle, to the east, west and south.</summary>
+    public float RingRadius => Ring.CornerRadius;
 
     [Inject] private readonly CameraHandlerV2 _camera = null!;
     [Inject] private readonly LevelController _levelController = null!;

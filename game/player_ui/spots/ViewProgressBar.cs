@@ -25,7 +25,7 @@ public sealed class ViewProgressBar : BaseView
     public bool IsEnable { get; private set; }
 
     /// <summary>Whether the character's ring overlaps the spot, shown or not.</summary>
-    public bool IsPlayerOnIt => Node.Require<Collider>().DistanceTo(_playerView.Position.XZ()) <= _playerView.Ring.Radius;
+    public bool IsPlayerOnIt => Node.Require<Collider>().Touches(_playerView.Ring);
 
     /// <summary>
     /// Without loop interaction there is one fill to a visit. <paramref name="onCanceled"/> also follows every completion.

@@ -55,10 +55,9 @@ public class PlaceTests
     public void Only_the_ring_drawn_at_the_feet_treads_on_places_however_far_the_body_reaches()
     {
         using var game = OpenGrounds.Start();
-        var ring = game.Player.Ring;
-        var drawn = ring.Node.Require<SpriteRenderer>();
+        var drawn = game.Player.Ring.Node.Require<SpriteRenderer>();
         var (width, _, _) = drawn.Sprite!.Bitmap!;
-        Assert.Equal(drawn.Size.X / 2 * (1 - OuterEdge(drawn.Sprite).Side / (width / 2f)), ring.Radius, DRAWN_TOLERANCE);
+        Assert.Equal(drawn.Size.X / 2 * (1 - OuterEdge(drawn.Sprite).Side / (width / 2f)), game.Player.RingRadius, DRAWN_TOLERANCE);
 
         // Upgraded, the body catches supporters from well beyond the ring.
         game.Player.UpgradeRadius(game.Player.SelectedCharacter);
@@ -66,40 +65,62 @@ public class PlaceTests
         var pile = game.Find("Level01/Beer01/Built/Pile").Require<OutputResourceArea>();
         pile.CreateAndAdd(4, fireEarnedEvent: false);
         var place = Drawn(OutlineOf(pile.Node));
-        game.Player.Node.Position = new Vector3(place.Center.X, 0, place.Center.Y - place.Half.Y - (ring.Radius + game.Player.Radius) / 2);
+        var at = new Vector2(place.Center.X - place.Half.X - (game.Player.RingRadius + game.Player.Radius) / 2, place.Center.Y);
+        game.Player.Node.Position = at.OnGround();
         game.Run(1);
 
         Assert.Equal(1.2f, game.Player.Radius);
+        Assert.True(Vector2.Distance(game.Player.Position.XZ(), at) < 0.01f, $"The player was pushed off {at}.");
         Assert.Equal(4, pile.TicketSize);
     }
 
     public static TheoryData<string> Kinds => [.. Cases.Keys];
 
+    /// <summary>
+    /// From the camera's side the figure is drawn over the place before the ring reaches it, and hides the ring's far edge: there the
+    /// character is seen to stand on it when the figure is. From the other sides the ring shows where it stands. However the character
+    /// last turned.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void A_place_fires_as_soon_as_the_ring_overlaps_its_outline_and_not_while_it_is_just_outside(string kind)
+    public void A_place_fires_as_soon_as_the_character_is_seen_on_its_outline_and_not_while_it_is_just_outside(string kind)
     {
-        foreach (var isOverlapping in (bool[])[false, true])
+        var sides = new List<Vector2>();
+        foreach (var side in Sides)
         {
-            using var game = OpenGrounds.Start(tickets: 50, sites: "Kiosk01");
-            var (outline, hasFired) = Cases[kind](game);
-            var place = Drawn(outline);
-            var ring = game.Player.Ring.Radius;
-
-            // From the camera's side, where the character hides most of what it stands on.
-            var at = new Vector2(place.Center.X, place.Center.Y - place.Half.Y - ring + (isOverlapping ? NEAR_MISS : -NEAR_MISS));
-            game.Player.Node.Position = at.OnGround();
-            var fired = false;
-            for (var seconds = 0f; seconds < STAY_SECONDS; seconds += TestGame.FRAME_SECONDS)
+            foreach (var isOverlapping in (bool[])[false, true])
             {
-                game.Step();
-                fired |= hasFired();
-            }
+                using var game = OpenGrounds.Start(tickets: 50, sites: "Kiosk01");
+                var (outline, hasFired) = Cases[kind](game);
+                var place = Drawn(outline);
+                var reach = side.Y < 0 ? Markers.FIGURE_REACH : game.Player.RingRadius;
+                var at = place.Center + side * (place.Half + new Vector2(reach + (isOverlapping ? -NEAR_MISS : NEAR_MISS)));
+                game.Player.Node.Position = at.OnGround();
+                game.Player.Node.LookAt(game.Player.Position + new Vector3(side.Y, 0, side.X));
+                var fired = false;
+                for (var seconds = 0f; seconds < STAY_SECONDS; seconds += TestGame.FRAME_SECONDS)
+                {
+                    game.Step();
+                    fired |= hasFired();
+                }
 
-            Assert.True(Vector2.Distance(game.Player.Position.XZ(), at) < 0.01f, $"The player was pushed off {at}.");
-            Assert.True(isOverlapping == fired, isOverlapping ? $"The {kind} ignores a ring on its outline." : $"The {kind} fires from afar.");
+                // A wall on that side, such as the building behind its pile, keeps the character from standing there.
+                if (Vector2.Distance(game.Player.Position.XZ(), at) > 0.01f)
+                    break;
+                if (!isOverlapping)
+                    sides.Add(side);
+                Assert.True(isOverlapping == fired, isOverlapping
+                    ? $"The {kind} ignores a character seen on its outline from {side}."
+                    : $"The {kind} fires from afar, from {side}.");
+            }
         }
+
+        Assert.Contains(-Vector2.UnitY, sides);
+        Assert.True(sides.Count >= 2, $"The {kind} was stood at from {sides.Count} side.");
     }
+
+    /// <summary>Where the player stands from the place: on the camera's side, beside it and beyond it.</summary>
+    private static readonly Vector2[] Sides = [-Vector2.UnitY, Vector2.UnitX, Vector2.UnitY];
 
     private static readonly Dictionary<string, Func<TestGame, (SpriteRenderer Outline, Func<bool> HasFired)>> Cases = new()
     {

@@ -69,7 +69,7 @@ public class ArrivalTests
         Assert.All(followers, follower =>
         {
             var apart = Vector2.Distance(follower.Node.Position.XZ(), game.Player.Position.XZ());
-            Assert.True(apart >= game.Player.Ring.Radius, $"A follower stands {apart} from the player's middle, inside its ring.");
+            Assert.True(apart >= game.Player.RingRadius, $"A follower stands {apart} from the player's middle, inside its ring.");
         });
     }
 

@@ -71,7 +71,7 @@ public class StationTests
         game.Until(() => table.IsInteractable).Run(3);
         Assert.Equal(4, burger.ResourceArea.TicketSize);
 
-        game.StandOn(table.Node).Run(2).WalkTo(burger.Queue.GetLastQueue().Node.Position.XZ()).Run(3);
+        game.StandOn(table.Node).Run(2).WalkTo(table.Node.Position.XZ() - new Vector2(0, 5)).Run(3);
         Assert.True(table.IsAvailableForInteract, "Walking away stops the clearing.");
 
         game.StandOn(table.Node).Until(() => burger.ResourceArea.TicketSize == 8, timeoutSeconds: 10);
