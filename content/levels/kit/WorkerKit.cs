@@ -5,6 +5,12 @@ internal static class WorkerKit
 {
     private const float SPOT_SECONDS = 0.8f;
 
+    /// <summary>
+    /// How far south of the worker the middle of its spot lies: further than the character and the worker are wide together, so that
+    /// the player who stands there is drawn in front of the worker rather than in it, and below the sign over a sleeper.
+    /// </summary>
+    private const float SPOT_OFFSET = 1.6f;
+
     // Above the ring that fills while the player wakes the worker, and drawn over roofs and crowds, so that a sleeper is seen
     // wherever it is in view.
     private const float SIGN_HEIGHT = 4;
@@ -52,10 +58,10 @@ internal static class WorkerKit
         var animator = body.Add(new Animator { Graph = PeopleAnimations.Worker });
         body.Add(new FigureRenderer { Figure = figure, Animator = animator });
 
-        // In front of the worker, so that the player does not stand inside them.
+        // In front of the worker, on its spot, so that the player does not stand inside them.
         Markers.Target(root, new(0, -1.2f));
         return new WorkerParts(
-            Markers.Spot(root.Child("Place", new(0, 0, -0.65f)), Pictures.SlotMarker, new(2.4f), SPOT_SECONDS).Hidden(),
+            Markers.Spot(root.Child("Place", new(0, 0, -SPOT_OFFSET)), Pictures.SlotMarker, new(2.4f), SPOT_SECONDS).Hidden(),
             Markers.Radial(body, Pictures.Hire, height: 2.9f),
             body.Glow(),
             body.Particles(Effects.Sleep, height: 1.4f).Hidden(),

@@ -51,6 +51,25 @@ public class PlaceTests
         }
     }
 
+    /// <summary>One who stands in the middle of a worker's spot to hire or wake it is drawn in front of the worker, not inside it.</summary>
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void A_worker_stands_clear_of_its_own_spot(int level)
+    {
+        // The first character's body and a worker's, side by side.
+        const float BODIES = 0.63f + 0.4f;
+        var root = Levels.All[level - 1]().Node;
+        var workers = root.Subtree().Where(node => node.Get<ValetStateManager>() is not null || node.Get<StaffStateManager>() is not null).ToList();
+        Assert.NotEmpty(workers);
+        foreach (var worker in workers)
+        {
+            var spot = worker.Subtree().Single(node => node.Get<ViewProgressBar>() is not null);
+            var (middle, half, at) = (spot.Position.XZ(), spot.Require<BoxCollider>().Size.XZ() / 2, worker.Position.XZ());
+            var outside = Vector2.Max(Vector2.Abs(at - middle) - half, Vector2.Zero).Length();
+            Assert.True(outside > 0 && Vector2.Distance(at, middle) >= BODIES, $"{worker.Name} at {at} stands on its spot round {middle}.");
+        }
+    }
+
     [Fact]
     public void Only_the_ring_drawn_at_the_feet_treads_on_places_however_far_the_body_reaches()
     {
