@@ -1,3 +1,6 @@
+using Kavelor.Tests.Game;
+using static Kavelor.SupporterStateType;
+
 namespace Kavelor.Tests;
 
 public class PlayerTests
@@ -120,5 +123,21 @@ public class PlayerTests
     {
         var start = game.Player.Position;
         return game.Run(seconds, input).Player.Position - start;
+    }
+
+    /// <summary>Crowded round the ring of a player who stops on a place, eight followers would hide its outline and its price.</summary>
+    [Fact]
+    public void Followers_keep_off_the_place_that_the_player_stops_on()
+    {
+        using var game = OpenGrounds.Deserted(sites: "Kiosk01");
+        var site = game.Find("Level01/Kiosk01/Site").Require<Collider>();
+        var middle = site.Bounds.Center.XZ();
+        game.WalkTo(middle - new Vector2(0, 6));
+        var followers = game.Follow(KIOSK, 8);
+        game.Run(1).WalkTo(middle).Run(2);
+
+        Assert.All(followers, follower => Assert.True(site.DistanceTo(follower.Node.Position.XZ()) > 0,
+            $"A follower stands at {follower.Node.Position} on the site round {middle}, where the player stopped."));
+        Assert.All(followers, follower => Assert.True(follower.IsFollowing, "A follower was pushed out of the group."));
     }
 }
