@@ -8,6 +8,9 @@ internal sealed class WorldFlats(Atlas atlas, FlatBatch batch, TextPainter text)
     /// <summary>How much is left of a sprite that gives way where it would hide a figure that shows through.</summary>
     private const float GIVEN_WAY_ALPHA = 0.3f;
 
+    /// <summary>How wide a bold character is, for its size: enough to tell whether a short label covers a figure.</summary>
+    private const float TEXT_WIDTH_PER_SIZE = 0.6f;
+
     private static readonly Rect Unbounded = Rect.Around(Vector2.Zero, new(10_000));
     private static readonly Rect UnitSquare = Rect.Around(Vector2.Zero, Vector2.One);
 
@@ -121,7 +124,10 @@ internal sealed class WorldFlats(Atlas atlas, FlatBatch batch, TextPainter text)
         var sheet = SheetOf(label);
         var pixelsPerUnit = _pixelsPerUnit * sheet.Right.Length() / (_hasPerspective ? MathF.Max(depth, 0.1f) : 1);
         var box = new TextBox(Unbounded, label.Size, new(0.5f), IsBold: true, Wraps: false);
-        text.Add(sheet, label.Text, box, label.Color, label.Outline, pixelsPerUnit);
+        var (color, outline) = (label.Color, label.Outline);
+        if (label.GivesWay && HidesKeptClear(sheet, Rect.Around(Vector2.Zero, new(TEXT_WIDTH_PER_SIZE * label.Size * label.Text.Length, label.Size))))
+            (color, outline) = (color.WithAlpha(color.A * GIVEN_WAY_ALPHA), outline.WithAlpha(outline.A * GIVEN_WAY_ALPHA));
+        text.Add(sheet, label.Text, box, color, outline, pixelsPerUnit);
     }
 
     private void Add(LineRenderer line)

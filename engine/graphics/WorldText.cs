@@ -9,4 +9,7 @@ public sealed class WorldText : FlatRenderer, ITextView
     public float Size { get; init; } = 0.6f;
 
     public Color Outline { get; init; } = Color.Hex(0x27304A);
+
+    /// <summary>Fades where it would hide a figure that shows through, as a count over a head may.</summary>
+    public bool GivesWay { get; init; }
 }

@@ -152,6 +152,21 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
     }
 
     [Fact]
+    public void A_count_that_gives_way_fades_only_where_it_would_hide_a_figure_that_shows_through()
+    {
+        _stage.Root.Child("Player").Add(new FigureRenderer { Figure = People.Characters[0], ShowsThrough = true });
+        var (overPlayer, inTheOpen) = (new Vector3(0, 1.6f, 0), new Vector3(6, 1.6f, 0));
+        foreach (var at in new[] { overPlayer, inTheOpen })
+            _stage.Root.Child("Count", at).Add(new WorldText { Text = "3/6", Size = 1.2f, Color = Blue, OnTop = true, GivesWay = true });
+
+        var picture = Draw();
+
+        int BlueNear(Vector3 at) => picture.Where(pixel => pixel.IsLike(Blue, 0.3f)).Count(point => Vector2.Distance(point, _camera.WorldToScreen(at)) < 40);
+        Assert.True(BlueNear(overPlayer) < 5, $"{BlueNear(overPlayer)} pixels of the count over the player hide it.");
+        Assert.True(BlueNear(inTheOpen) > 50, $"The count in the open shows only {BlueNear(inTheOpen)} pixels.");
+    }
+
+    [Fact]
     public void A_bar_that_fills_over_the_player_keeps_its_full_colour()
     {
         _stage.Root.Child("Player").Add(new FigureRenderer { Figure = People.Characters[0], ShowsThrough = true });

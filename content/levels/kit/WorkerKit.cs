@@ -28,7 +28,8 @@ internal static class WorkerKit
         {
             Parts = parts,
             GroupController = body.Add(new GroupController { MainFollower = followPoint }),
-            CarryCountText = count.Add(new WorldText { OnTop = true, Order = 30 }),
+            // Drawn over roofs and crowds, but it fades over the player's character where the valet leads its group past it.
+            CarryCountText = count.Add(new WorldText { OnTop = true, Order = 30, GivesWay = true }),
         });
         root.Add(new ValetStateManager
         {
