@@ -20,9 +20,9 @@ public static class Markers
 
     /// <summary>
     /// How far north of its feet the character is seen to stand on a place. The camera looks 50 degrees down, so the figure hides the
-    /// ground this far beyond its feet up to the middle of its head, 1.4 m up, and the ring's northern edge from its shoulders.
+    /// ground this far beyond its feet up to the middle of its head, 1.5 m up, and the ring's northern edge from its shoulders.
     /// </summary>
-    public const float FIGURE_REACH = 1.2f;
+    public const float FIGURE_REACH = 1.45f;
 
     /// <summary>How far the outer edge of a place's outline lies inside the size that it is drawn at.</summary>
     public const float OUTLINE_INSET = Pictures.SPOT_OUTLINE_EDGE / Pictures.SPOT_BORDER * CORNER_SIZE;
