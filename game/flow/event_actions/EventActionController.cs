@@ -38,6 +38,7 @@ public sealed class EventActionController : BaseView
         StartOn<CoreEvents.GameReady>();
 
         RestoreLostFlags();
+        RestoreScene();
         RunActions(_playerModel.GetActiveEventAction());
     }
 
@@ -77,6 +78,13 @@ public sealed class EventActionController : BaseView
             .ToList();
         foreach (var step in lost)
             step.Restore((KvlGameGameContext)_gameContext);
+    }
+
+    private void RestoreScene()
+    {
+        // The stadium's spots come from the last level's final script, and after it no quest would bring them back.
+        foreach (var step in _playerModel.EventActions.SelectMany(record => record.Base?.Actions.Take(record.CurrentAction) ?? []))
+            (step as ISceneStep)?.Restore((KvlGameGameContext)_gameContext);
     }
 
     private void StartOn<TSignal>() where TSignal : struct => _subscriptions!.Add<TSignal>(_ => StartFirst<TSignal>(_ => true));

@@ -119,4 +119,39 @@ public class LevelTests
         Assert.False(game.Get<LevelCompleteView>().IsRunning);
         Assert.Equal(2, game.Data.CurrentLevel);
     }
+
+    [Fact]
+    public void Match_day_that_the_last_quest_opens_is_still_there_after_a_restart()
+    {
+        // The packaged tour, at its last quest, with only the scripts that this quest starts still to run.
+        using var game = TestGame.AfterTutorial(prepare: game =>
+        {
+            var quests = game.Services.GetService<KvrQuestService>();
+            game.Data.CurrentLevel = Content.Levels.All.Count;
+            var chain = quests.GetAllStatic(game.Data.CurrentLevel);
+            game.Profile.Quests.Clear();
+            foreach (var quest in chain.SkipLast(1))
+                game.Profile.Quests.Add(new() { QuestShortCode = quest.ShortCode, Base = quest, State = QuestState.Completed });
+            quests.UpdatePlayerQuest(chain[^1]);
+            quests.LoadActiveQuests();
+            foreach (var action in game.Services.GetService<EventActionService>().GetAll())
+            {
+                if (action.Data is not EventQuestCompleted trigger || !trigger.Matches(chain[^1]))
+                    game.Profile.AddNewEventAction(action).State = EventActionState.Completed;
+            }
+        });
+        var stadium = game.Get<StadiumController>();
+        Assert.False(stadium.StadiumEnterObjectView.Node.IsActive);
+
+        game.Run(3).Run(TestGame.FRAME_SECONDS, new() { Pressed = Keys.U });
+        game.Until(() => game.Get<LevelCompleteView>().IsRunning, timeoutSeconds: 5).Tap("LevelComplete/Stage/NextLevelButton");
+        game.Restart(quitsOrderly: false).Run(3);
+
+        stadium = game.Get<StadiumController>();
+        Assert.Equal(
+            (true, true, true),
+            (stadium.StadiumEnterObjectView.Node.IsActive, stadium.StadiumUpgradeObjectView.Node.IsActive,
+                game.Hud.StadiumUpgradeButton.IsActive));
+        game.StandOn(stadium.StadiumEnterObjectView.Node).Until(() => stadium.IsRoundOpen, timeoutSeconds: 3);
+    }
 }
