@@ -53,6 +53,25 @@ public sealed class BetTests
         Assert.Equal(mine.FinalScore > theirs.FinalScore ? "10" : "5", bet.AdClaimButtonText.Text);
     }
 
+    [Fact]
+    public void Taps_that_land_on_the_bet_as_it_opens_pick_no_team()
+    {
+        using var game = MatchDay.AtQuest(nameof(KvrEvents.MatchPlayed)).OpenMatch();
+        game.Get<StadiumPanelView>().StopTimer();
+        var bet = game.Get<StadiumBetView>();
+
+        // A player who was tapping the runners taps on where they ran, and so does the window with the taps that it still holds.
+        game.Until(() => game.Shows("Bet")).Tap("TeamA").Tap("TeamB").Run(0.3f).Tap("TeamA");
+        Assert.Equal(
+            (false, false, false),
+            (bet.ReadyButton.Interactable, bet.TeamACardView.SelectedFrameObject.IsActive, bet.TeamBCardView.SelectedFrameObject.IsActive));
+        Assert.Equal("Pick a team first", game.TextAt("ReadyButton"));
+
+        game.Run(0.5f).Tap("TeamB");
+        Assert.Equal((true, false, true), (bet.ReadyButton.Interactable, bet.TeamACardView.SelectedFrameObject.IsActive,
+            bet.TeamBCardView.SelectedFrameObject.IsActive));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]

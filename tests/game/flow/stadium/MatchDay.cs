@@ -50,7 +50,7 @@ internal static class MatchDay
     public static TestGame Poke(this TestGame game, Supporter runner) =>
         game.TapAt(game.Runtime.Graphics.ScreenCamera!.WorldToScreen(runner.Node.Position + Vector3.UnitY * 0.8f));
 
-    public static TestGame UntilBet(this TestGame game) => game.Until(() => game.Shows("Bet"), timeoutSeconds: 60).Run(0.5f);
+    public static TestGame UntilBet(this TestGame game) => game.Until(() => game.Shows("Bet"), timeoutSeconds: 60).Run(1);
 
     /// <summary>Picks team A and skips to the result.</summary>
     public static TestGame UntilResult(this TestGame game) => game.UntilBet().Tap("TeamA").Tap("ReadyButton")
