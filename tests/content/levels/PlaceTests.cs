@@ -38,8 +38,14 @@ public class PlaceTests
             var area = areas.Where(area => Vector2.Distance(area.Bounds.Center.XZ(), place.Center) < DRAWN_TOLERANCE)
                 .MinBy(area => Vector2.Distance(area.Bounds.Size.XZ(), 2 * place.Half));
             Assert.True(area is not null, $"Nothing is trodden on at the outline of {outline.Node.Path}.");
-            foreach (var (edge, what) in place.Edge())
+            // On the line, and as far beyond it as a point is moved out across it: inside an area every point is at 0, so a square corner
+            // would pass the first and fails the second, where the drawn line has rounded off.
+            foreach (var (edge, outward, what) in place.Edge())
+            {
+                var beyond = area.DistanceTo(edge + outward * NEAR_MISS);
                 Assert.True(MathF.Abs(area.DistanceTo(edge)) < DRAWN_TOLERANCE, $"{area.Node.Path} ends {area.DistanceTo(edge):0.000} off the {what} of its outline.");
+                Assert.True(MathF.Abs(beyond - NEAR_MISS) < DRAWN_TOLERANCE, $"{area.Node.Path} reaches {NEAR_MISS - beyond:0.000} beyond the {what} of its outline.");
+            }
         }
 
         // A fill is drawn with its outline, and must fill it exactly.
@@ -210,15 +216,20 @@ public class PlaceTests
         return (Enumerable.Range(0, width).First(x => IsDrawn(x, height / 2)), Enumerable.Range(0, width).First(i => IsDrawn(i, i)));
     }
 
-    /// <summary>An outline's outer edge: its half size, and the point of its rounded corner on the diagonal, from the centre.</summary>
+    /// <summary>
+    /// An outline's outer edge: its half size, and the point of its rounded corner on the diagonal from the picture's corner, from the
+    /// centre. That diagonal crosses the rounding's middle, so it is also the way straight out of the line there.
+    /// </summary>
     private readonly record struct DrawnPlace(Vector2 Center, Vector2 Half, Vector2 Corner)
     {
-        public IEnumerable<(Vector2 Point, string What)> Edge()
+        private static readonly Vector2 Diagonal = Vector2.Normalize(Vector2.One);
+
+        public IEnumerable<(Vector2 Point, Vector2 Outward, string What)> Edge()
         {
-            yield return (Center + new Vector2(Half.X, 0), "east side");
-            yield return (Center - new Vector2(0, Half.Y), "south side");
-            yield return (Center + Corner, "north-east corner");
-            yield return (Center - Corner, "south-west corner");
+            yield return (Center + new Vector2(Half.X, 0), Vector2.UnitX, "east side");
+            yield return (Center - new Vector2(0, Half.Y), -Vector2.UnitY, "south side");
+            yield return (Center + Corner, Diagonal, "north-east corner");
+            yield return (Center - Corner, -Diagonal, "south-west corner");
         }
     }
 }
