@@ -51,13 +51,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_keys_steer_a_tiny_window_does_no_harm_and_Ctrl_C_quits()
+    public void The_keys_steer_Esc_closes_the_settings_a_tiny_window_does_no_harm_and_Ctrl_C_quits()
     {
         var start = UntilPlaying();
 
         _display.Do($"{MoveTo(Screen / 2)} keydown w");
         _game.Until("the view has moved", () => ChangedPart(start, _display.Look()) > 0.15f);
         _display.Do("keyup w");
+
+        _display.Do($"{MoveTo(_settingsButton.Center)} click 1");
+        _game.Until("the settings dim their own button", () => CreamPart(_display.Look(), _settingsButton, 0.25f) == 0);
+        _display.Do("key Escape");
+        _game.Until("the settings are closed", () => CreamPart(_display.Look(), _settingsButton, 0.25f) > 0);
 
         _display.Do("search --name Kavelor windowsize --sync 8 2");
         _game.Until("the tiny window is drawn",
