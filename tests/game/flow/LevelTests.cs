@@ -69,6 +69,25 @@ public class LevelTests
         Assert.True(game.Player.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_killed_in_the_middle_of_a_level_change_starts_with_the_player_free_to_walk(bool isLanding)
+    {
+        using var game = new Story().On("GameReady", null, OpenHelicopter).Start(tickets: 5000).Run(10);
+        game.StandOn("NextStadium").Until(() => game.Hud.SagaMapView.IsRunning).Run(1);
+
+        // Flying off with the camera on the helicopter, or landing at the next level.
+        game.PlayUntil(() => isLanding ? game.Data.CurrentLevel == 2 : !game.Hud.SagaMapView.IsRunning);
+        game.Run(0.5f);
+        Assert.False(game.Player.IsMovementEnabled);
+        game.Restart(quitsOrderly: false);
+
+        game.Until(() => game.Player.IsMovementEnabled && game.Player.Node.IsActive, timeoutSeconds: 1);
+        var from = game.Player.Position.XZ();
+        game.WalkTo(from + new Vector2(0, 3));
+    }
+
     [Fact]
     public void The_last_level_plays_on()
     {
