@@ -4,6 +4,7 @@ namespace Kavelor.Content;
 internal static class PickupKit
 {
     private const float BAG_SCALE = 1.45f;
+    private const float REACH_HEIGHT = 2;
     private const float BAG_AWAY_SECONDS = 150;
     private const float FLARE_SECONDS = 5;
     private const float FLARE_COOLDOWN_SECONDS = 60;
@@ -23,9 +24,23 @@ internal static class PickupKit
             Amount = amount,
             FxContainer = sparkle,
             Model = model,
-            Collider = node.Area(Layers.PLAYER_AREA, new(0.6f)),
+            Collider = Reach(node),
             OpenDuration = BAG_AWAY_SECONDS,
             RotationSpeed = 18,
+        });
+    }
+
+    /// <summary>As wide as the bag is drawn, so that the ring at the player's feet opens it where the player sees the two touch.</summary>
+    private static RoundCollider Reach(Node bag)
+    {
+        var model = PropModels.Bag.Data.Bounds;
+        bag.Layer = Layers.PLAYER_AREA;
+        return bag.Add(new RoundCollider
+        {
+            Radius = BAG_SCALE * new[] { -model.Min.X, model.Max.X, -model.Min.Z, model.Max.Z }.Max(),
+            Height = REACH_HEIGHT,
+            Center = new(0, REACH_HEIGHT / 2, 0),
+            IsTrigger = true,
         });
     }
 

@@ -108,7 +108,7 @@ public class PlaceTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void A_place_fires_as_soon_as_the_character_is_seen_on_its_outline_and_not_while_it_is_just_outside(string kind)
+    public void A_place_fires_as_soon_as_the_character_is_seen_on_it_and_not_while_it_is_just_outside(string kind)
     {
         var sides = new List<Vector2>();
         foreach (var side in Sides)
@@ -116,8 +116,7 @@ public class PlaceTests
             foreach (var isOverlapping in (bool[])[false, true])
             {
                 using var game = OpenGrounds.Start(tickets: 50, sites: "Kiosk01");
-                var (outline, hasFired) = Cases[kind](game);
-                var place = Drawn(outline);
+                var (place, hasFired) = Cases[kind](game);
                 var reach = side.Y < 0 ? Markers.FIGURE_REACH : game.Player.RingRadius;
                 var at = place.Center + side * (place.Half + new Vector2(reach + (isOverlapping ? -NEAR_MISS : NEAR_MISS)));
                 game.Player.Node.Position = at.OnGround();
@@ -147,52 +146,62 @@ public class PlaceTests
     /// <summary>Where the player stands from the place: on the camera's side, beside it and beyond it.</summary>
     private static readonly Vector2[] Sides = [-Vector2.UnitY, Vector2.UnitX, Vector2.UnitY];
 
-    private static readonly Dictionary<string, Func<TestGame, (SpriteRenderer Outline, Func<bool> HasFired)>> Cases = new()
+    private static readonly Dictionary<string, Func<TestGame, (DrawnPlace Place, Func<bool> HasFired)>> Cases = new()
     {
         ["site"] = game =>
         {
             var site = game.Find("Level01/Kiosk01/Site");
-            return (OutlineOf(site), () => game.Data.GetBuilding("Kiosk01")!.ConstructionGivenTicket > 0);
+            return (Drawn(OutlineOf(site)), () => game.Data.GetBuilding("Kiosk01")!.ConstructionGivenTicket > 0);
         },
         ["pile"] = game =>
         {
             var pile = game.Find("Level01/Beer01/Built/Pile").Require<OutputResourceArea>();
             pile.CreateAndAdd(4, fireEarnedEvent: false);
-            return (OutlineOf(pile.Node), () => pile.TicketSize == 0);
+            return (Drawn(OutlineOf(pile.Node)), () => pile.TicketSize == 0);
         },
         ["worker's spot"] = game =>
         {
             var valet = game.Find("Level01/BurgerValet01").Require<ValetStateManager>();
             valet.ChangeState(valet.PassiveState);
             var spot = valet.Node.GetInChildren<ViewProgressBar>()!;
-            return (OutlineOf(spot.Node), () => spot.ProgressBarSpriteMask.Fill > 0 || game.Runtime.Ui.IsModal);
+            return (Drawn(OutlineOf(spot.Node)), () => spot.ProgressBarSpriteMask.Fill > 0 || game.Runtime.Ui.IsModal);
         },
         ["table"] = game => Dirty(game.Building<TableBuildingView>("BurgerTable_2")),
         ["shop stand"] = game => Dirty(game.Building<StandBuildingView>("Shop_B_Stand_1")),
         ["reporter's spot"] = game =>
         {
             var reporter = game.Building<ReporterView>("Reporter01");
-            return (OutlineOf(reporter.ProgressBarSpriteMask.Node.Parent!), () => reporter.ProgressBarSpriteMask.Fill > 0 || game.Runtime.Ui.IsModal);
+            return (Drawn(OutlineOf(reporter.ProgressBarSpriteMask.Node.Parent!)), () => reporter.ProgressBarSpriteMask.Fill > 0 || game.Runtime.Ui.IsModal);
         },
         ["match spot"] = game => StadiumSpot(game, game.Single<StadiumEnterObjectView>()),
         ["upgrade spot"] = game => StadiumSpot(game, game.Single<StadiumUpgradeObjectView>()),
+
+        // A bag has no outline: the bag itself is what the player sees the ring touch.
+        ["bag"] = game =>
+        {
+            var bag = game.Find("Level01/ShopB_01/Built/Bag").Require<BagView>();
+            var drawn = bag.Model.GetInChildren<MeshRenderer>()!;
+            var model = drawn.Mesh.Data.Bounds;
+            var half = drawn.Node.WorldScale.X * new[] { -model.Min.X, model.Max.X, -model.Min.Z, model.Max.Z }.Max();
+            return (new DrawnPlace(bag.Node.Position.XZ(), new(half), new(half / MathF.Sqrt(2))), () => game.Shows("BagPopup"));
+        },
     };
 
     /// <summary>A table or stand whose every seat has been used, for the player to clear.</summary>
-    private static (SpriteRenderer, Func<bool>) Dirty(BaseInteractionBuildingView building)
+    private static (DrawnPlace, Func<bool>) Dirty(BaseInteractionBuildingView building)
     {
         while (building.Queue.GetAvailableQueueItem() is { } seat)
             seat.IsBlocked = true;
         Assert.True(building.CheckInteractableStatus());
-        return (OutlineOf(building.Parts.Building.FindChild("Place")!), () => building is { IsInteractable: true, IsAvailableForInteract: false });
+        return (Drawn(OutlineOf(building.Parts.Building.FindChild("Place")!)), () => building is { IsInteractable: true, IsAvailableForInteract: false });
     }
 
     /// <summary>A stadium's spot as a quest opens it.</summary>
-    private static (SpriteRenderer, Func<bool>) StadiumSpot(TestGame game, StadiumSpotView view)
+    private static (DrawnPlace, Func<bool>) StadiumSpot(TestGame game, StadiumSpotView view)
     {
         view.SetActive(true);
         var spot = view.ViewProgressBar;
-        return (OutlineOf(spot.Node), () => spot.ProgressBarSpriteMask.Fill > 0 || game.Runtime.Ui.IsModal);
+        return (Drawn(OutlineOf(spot.Node)), () => spot.ProgressBarSpriteMask.Fill > 0 || game.Runtime.Ui.IsModal);
     }
 
     private static SpriteRenderer OutlineOf(Node place) => place.GetAllInChildren<SpriteRenderer>().Single(sprite => sprite.Sprite == Pictures.SpotOutline);
