@@ -9,10 +9,11 @@ public sealed class PlayerView : BaseView, IFixedTickable
     private const int STARTING_STADIUM_MAX_LEVEL = 2;
 
     /// <summary>
-    /// How near the character's middle another person's middle may come: the ring at its feet and a little over half a body, so
-    /// that followers crowd round the ring and whoever walks to a place that the character stands on stops short of it.
+    /// How near the character's middle another person's middle may come: the ring at its feet and half the trunk of the stoutest
+    /// supporter, so that followers crowd round the ring without covering it and whoever walks to a place that the character
+    /// stands on stops short of it.
     /// </summary>
-    public const float ROOM = 1.1f;
+    public const float ROOM = 1.15f;
 
     /// <summary>Room for a person's body beside the character's, in units.</summary>
     private const float BODY_ROOM = 0.7f;

@@ -37,7 +37,7 @@ public class ArrivalTests
     [Fact]
     public void Supporters_who_get_off_the_bus_step_out_beside_a_player_who_stands_at_its_door_and_stay_off_it_once_caught()
     {
-        using var game = OpenGrounds.Deserted();
+        using var game = OpenGrounds.Deserted().DressedAsTheStoutest();
         var bus = game.Get<BusController>();
         var door = bus.SupporterSpawnPoint.Position.XZ();
         game.WalkTo(door);
@@ -66,11 +66,7 @@ public class ArrivalTests
         // Each one caught there is shoved by the next one caught on the same spot.
         var followers = game.Run(3).Player.GroupController.GetSupporter();
         Assert.NotEmpty(followers);
-        Assert.All(followers, follower =>
-        {
-            var apart = Vector2.Distance(follower.Node.Position.XZ(), game.Player.Position.XZ());
-            Assert.True(apart >= game.Player.RingRadius, $"A follower stands {apart} from the player's middle, inside its ring.");
-        });
+        Assert.All(followers, follower => game.AssertClearOfCharacter(follower.Node, "A follower"));
     }
 
     [Fact]

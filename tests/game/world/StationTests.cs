@@ -38,15 +38,31 @@ public class StationTests
         Assert.Equal(0, game.Get<KvrGameInstaller.TicketViewPool>().InUseCount);
     }
 
-    [Fact]
-    public void Who_walks_to_a_slot_that_the_player_stands_on_stops_short_takes_it_once_the_player_steps_off_and_is_served_if_it_stays()
+    public static TheoryData<string> Walkers => [.. WalksToThePlayer.Keys];
+
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    public void Who_walks_to_a_place_that_the_player_stands_on_stops_before_its_body_covers_the_characters_ring(string who)
     {
-        using var game = OpenGrounds.Deserted();
+        var (game, walker, isOnTheWay) = WalksToThePlayer[who]();
+        using (game)
+        {
+            game.Until(() =>
+            {
+                game.AssertClearOfCharacter(walker, who);
+                return !isOnTheWay();
+            }, timeoutSeconds: 20);
+        }
+    }
+
+    [Fact]
+    public void Who_walks_to_a_slot_that_the_player_stands_on_takes_it_once_the_player_steps_off_and_is_served_if_it_stays()
+    {
+        using var game = OpenGrounds.Deserted().DressedAsTheStoutest();
         var kiosk = game.Building<KioskBuildingView>("Kiosk01");
         var (front, back) = (kiosk.Queue.GetFirstItem.Node.Position, kiosk.Queue.GetLastQueue().Node.Position);
         var first = game.WalkTo(front.XZ()).Run(0.5f).Follow(KIOSK, 1, from: back)[0];
         game.Until(() => !first.IsFollowing).Run(1.5f);
-        AssertShortOfPlayer(game, first);
 
         game.WalkTo(back.XZ()).Until(() => first.Node.Position == front, timeoutSeconds: 2);
 
@@ -54,10 +70,34 @@ public class StationTests
         var walkers = game.WalkTo(front.XZ()).Run(0.5f).Follow(KIOSK, 2, from: back);
         game.Until(() =>
         {
-            walkers.ForEach(walker => AssertShortOfPlayer(game, walker));
+            walkers.ForEach(walker => game.AssertClearOfCharacter(walker.Node, "A fan bound for a slot under the character"));
             return kiosk.ResourceArea.TicketSize > 2;
         }, timeoutSeconds: 10);
         game.Until(() => kiosk.ResourceArea.TicketSize == 6, timeoutSeconds: 20);
+    }
+
+    [Fact]
+    public void A_player_who_merely_passes_over_a_slot_holds_its_walker_for_a_moment_and_it_still_takes_the_slot()
+    {
+        using var game = OpenGrounds.Deserted();
+        var kiosk = game.Building<KioskBuildingView>("Kiosk01");
+        var (front, back) = (kiosk.Queue.GetFirstItem.Node.Position, kiosk.Queue.GetLastQueue().Node.Position);
+        var across = Vector2.Normalize(new Vector2(back.Z - front.Z, front.X - back.X)) * 3;
+        var fan = game.WalkTo(front.XZ() + across).Follow(KIOSK, 1, from: back)[0];
+        game.Until(() => !fan.IsFollowing).Until(() => Vector3.Distance(fan.Node.Position, front) < PlayerView.ROOM + 0.5f);
+
+        // Across the line at a walk, over the slot that the fan is about to reach.
+        var (from, to, wasHeld) = (game.Player.Position.XZ(), front.XZ() - across, false);
+        for (var seconds = 0f; seconds < 0.8f; seconds += TestGame.FRAME_SECONDS)
+        {
+            var before = fan.Node.Position;
+            game.Player.Node.Position = Vector2.Lerp(from, to, seconds / 0.8f).OnGround();
+            game.Step();
+            wasHeld |= before == fan.Node.Position && before != front && GivingWay.IsOn(game.Player, front);
+        }
+        Assert.True(wasHeld, "The fan walked into the character.");
+
+        game.Until(() => fan.Node.Position == front, timeoutSeconds: 5).Until(() => kiosk.ResourceArea.TicketSize == 2, timeoutSeconds: 10);
     }
 
     [Fact]
@@ -112,9 +152,30 @@ public class StationTests
         Assert.Contains("Limit full in queue!", game.Log.Lines);
     }
 
-    private static void AssertShortOfPlayer(TestGame game, Supporter walker)
+    /// <summary>A game in which someone walks to a place where the player stands, that one, and whether its walk goes on.</summary>
+    private static readonly Dictionary<string, Func<(TestGame, Node, Func<bool>)>> WalksToThePlayer = new()
     {
-        var apart = Vector2.Distance(walker.Node.Position.XZ(), game.Player.Position.XZ());
-        Assert.True(apart >= PlayerView.ROOM - 0.05f, $"One bound for a slot under the player stands {apart} from the player's middle, at {walker.Node.Position} (player {game.Player.Position}).");
-    }
+        ["A fan bound for the front of a line"] = () =>
+        {
+            var game = OpenGrounds.Deserted().DressedAsTheStoutest();
+            var kiosk = game.Building<KioskBuildingView>("Kiosk01");
+            var (front, back) = (kiosk.Queue.GetFirstItem.Node.Position, kiosk.Queue.GetLastQueue().Node.Position);
+            var fan = game.WalkTo(front.XZ()).Run(0.5f).Follow(KIOSK, 1, from: back)[0];
+
+            // Until it has been served where it stopped.
+            return (game, fan.Node, () => kiosk.ResourceArea.TicketSize == 0);
+        },
+        ["A cleaner bound for a table's spot"] = () =>
+        {
+            var game = OpenGrounds.Start(withWorkers: true);
+            var cleaner = game.Find("BurgerCleaner01").Require<StaffStateManager>();
+            var table = game.Building<TableBuildingView>("BurgerTable_1");
+            var spot = table.InteractionPoint.Position.XZ();
+            game.WalkTo(spot + Vector2.Normalize(spot - table.Node.Position.XZ()) * 3);
+            game.Until(() => cleaner.Data.StateType == StaffStateType.GoToInteractableBuilding, timeoutSeconds: 60);
+            Assert.Same(table, cleaner.Data.FoundedInteractableBuilding);
+            game.WalkTo(spot);
+            return (game, cleaner.View.Node, () => cleaner.Data.StateType == StaffStateType.GoToInteractableBuilding);
+        },
+    };
 }

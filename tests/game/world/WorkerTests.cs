@@ -109,25 +109,6 @@ public class WorkerTests
     }
 
     [Fact]
-    public void A_cleaner_bound_for_the_spot_that_the_player_steps_onto_stops_short_of_the_character()
-    {
-        using var game = OpenGrounds.Start(withWorkers: true);
-        var cleaner = game.Find("BurgerCleaner01").Require<StaffStateManager>();
-        var table = game.Building<TableBuildingView>("BurgerTable_1");
-        var spot = table.InteractionPoint.Position.XZ();
-        game.WalkTo(spot + Vector2.Normalize(spot - table.Node.Position.XZ()) * 3);
-        game.Until(() => cleaner.Data.StateType == StaffStateType.GoToInteractableBuilding, timeoutSeconds: 60);
-        Assert.Same(table, cleaner.Data.FoundedInteractableBuilding);
-
-        game.WalkTo(spot).Until(() =>
-        {
-            var apart = Vector2.Distance(cleaner.View.Node.Position.XZ(), game.Player.Position.XZ());
-            Assert.True(apart >= PlayerView.ROOM - 0.05f, $"The cleaner stands {apart} from the player's middle.");
-            return cleaner.Data.StateType != StaffStateType.GoToInteractableBuilding;
-        }, timeoutSeconds: 20);
-    }
-
-    [Fact]
     public void A_cleaner_whose_station_has_no_buildings_just_waits()
     {
         using var game = OpenGrounds.Deserted();
