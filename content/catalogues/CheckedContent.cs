@@ -65,9 +65,21 @@ public sealed class CheckedContent
         .Select(node => path.Split('/', 2) is [_, var rest] ? node.FindChild(rest) : node)
         .FirstOrDefault(node => node is not null);
 
-    /// <summary>The steps that run when a quest is announced: the only ones that are sure to run after a restart.</summary>
-    public List<BaseAction> StepsAt(QuestModel quest) => Scripts.Find(script =>
-        script is { Savable: true, EventType: nameof(CoreEvents.QuestActivated) } && StartOf(script) == quest)?.Actions ?? [];
+    /// <summary>
+    /// The steps that run when a quest is announced, and before it as the quest before it in its level is completed: the only ones that
+    /// are sure to run after a restart. A restart announces the quest again; the script that a completion starts is saved with it.
+    /// </summary>
+    public List<BaseAction> StepsAt(QuestModel quest)
+    {
+        var chain = Quests.FindAll(other => LevelOf(other) == LevelOf(quest));
+        var before = chain.IndexOf(quest) is > 0 and var at ? chain[at - 1] : null;
+        return [.. Scripts.Where(script => script.Savable && (script.EventType, StartOf(script)) switch
+        {
+            (nameof(CoreEvents.QuestCompleted), var started) => started is not null && started == before,
+            (nameof(CoreEvents.QuestActivated), var started) => started == quest,
+            _ => false,
+        }).SelectMany(script => script.Actions)];
+    }
 
     private Dictionary<EventActionModel, QuestModel> Schedule => _schedule ??= MakeSchedule();
 

@@ -99,4 +99,41 @@ public class QuestTests
         // As in play. Between frames, a save is written at once.
         void InNextFrame(Action deed) => game.Services.TaskService.RunAction(_ => deed());
     }
+
+    public static TheoryData<int> LevelNumbers => [.. Enumerable.Range(1, Content.Levels.All.Count)];
+
+    /// <summary>
+    /// A tap on the box of a quest to lead fans shows where the fans whom it counts wait: the crowd of that station, or for the gates
+    /// the ground between both gates' crowds. A stand or a crowd of another station shows fans whose bubbles want something else.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelNumbers))]
+    public void A_tap_on_a_quest_to_lead_fans_shows_the_crowd_that_waits_for_its_station(int level)
+    {
+        using var game = TestGame.AfterTutorial(prepare: game => game.Data.CurrentLevel = level).Run(1);
+        var camera = game.Get<CameraHandlerV2>();
+        var quests = game.Services.QuestService.GetAll()
+            .Where(quest => (quest.Data as QuestData)?.ReqLevel == level && quest.Type == nameof(KvrEvents.SupporterReleased)).ToList();
+        var crowds = game.Runtime.Scenes.FindAll<SupporterGroup>(includeInactive: true);
+        var gates = crowds.FindAll(crowd => crowd.SupporterStateType.HasFlag(SupporterStateType.MATCH_TICKET));
+        Assert.True(quests.Count >= 3 && gates.Count == 2);
+
+        foreach (var quest in quests)
+        {
+            var counted = game.Runtime.Scenes.FindAll<BaseBuildingView>(includeInactive: true)
+                .Where(station => station.Name.StartsWith(quest.Target, StringComparison.Ordinal))
+                .OfType<IQueueBuilding>().Select(station => station.Queue.QueueStateType).ToHashSet();
+            game.Hud.QuestBoxView.Show(new() { QuestShortCode = quest.ShortCode, Base = quest });
+            game.Run(0.5f).Until(() => !camera.IsWorking).Tap("QuestButton").Run(0.5f);
+
+            var seen = camera.Target;
+            var isCrowd = seen?.Parent?.Get<SupporterGroup>() is { } crowd && counted.Contains(crowd.SupporterStateType);
+            var isBetweenGates = quest.Target == "Entrance" && seen is not null
+                && Vector3.Distance(seen.Position, (gates[0].Node.Position + gates[1].Node.Position) / 2) < 0.1f;
+            Assert.True(
+                counted.Count > 0 && seen?.Name == quest.Target && (isCrowd || isBetweenGates),
+                $"{quest.ShortCode} shows '{seen?.Path}' for '{quest.Target}', which counts {string.Join(", ", counted)}.");
+            game.Until(() => !camera.IsWorking && game.Player.IsMovementEnabled, timeoutSeconds: 4);
+        }
+    }
 }
