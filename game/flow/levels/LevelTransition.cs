@@ -13,6 +13,7 @@ internal sealed class LevelTransition(LevelController levels)
     [Inject] private readonly CameraHandlerV2 _camera = null!;
     [Inject] private readonly QuestController _quests = null!;
     [Inject] private readonly EventActionController _eventActions = null!;
+    [Inject] private readonly TutorialController _tutorial = null!;
     [Inject] private readonly StadiumController _stadium = null!;
     [Inject] private readonly QueueController _queues = null!;
     [Inject] private readonly BusController _bus = null!;
@@ -36,6 +37,9 @@ internal sealed class LevelTransition(LevelController levels)
         levels.EndLevelLife();
         _camera.CancelFocusMoves();
         _eventActions.EndUnfinished();
+
+        // Added: the tutorial teaches the first stadium, which the developer's key may leave before it is over.
+        _tutorial.Leave();
 
         levels.CurrentLevel?.Dispose();
         levels.CurrentLevel = null;

@@ -22,6 +22,9 @@ public abstract class TutorialAction : BaseView
     /// <summary>The task ends with the step's opening show; <paramref name="onComplete"/> is called when the player has done it.</summary>
     public abstract Task Run(Action? onComplete);
 
+    /// <summary>Ends the step unfinished: what it shows goes, and with its node go its waits, so that it never reports.</summary>
+    public virtual void Leave() => Node.Destroy();
+
     protected Node Find(string path) =>
         Runtime.Scenes.Find(path) ?? throw new InvalidOperationException($"The tutorial step '{Name}' finds nothing at '{path}'.");
 }

@@ -68,6 +68,17 @@ public sealed class TutorialController : BaseView
         PlayerData.CurrentTutorialStep = step;
     }
 
+    /// <summary>
+    /// Ends the tutorial where it stands, when the first stadium is left before it is over (the developer's key to the next level): its
+    /// steps name what only the first stadium has.
+    /// </summary>
+    public void Leave()
+    {
+        var step = CurrentAction;
+        CurrentAction = null;
+        step?.Leave();
+    }
+
     public async Task RunNext()
     {
         if (PlayerData.CurrentTutorialStep == 0 && StartingIndex > 0)

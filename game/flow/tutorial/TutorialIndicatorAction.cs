@@ -24,6 +24,7 @@ public sealed class TutorialIndicatorAction : TutorialAction
 
     private bool _isCorrectQuest;
     private bool _isClicked;
+    private int? _holderIndex;
 
     /// <summary>Its quest is done, so the announcement that it waits for will not come again.</summary>
     public override TutorialFit Fit() =>
@@ -36,7 +37,7 @@ public sealed class TutorialIndicatorAction : TutorialAction
         await WaitUntil(() => _isCorrectQuest);
         PlayerView.DisableMovement();
         SignalBus.Subscribe<KvrEvents.ObjectiveButtonClicked>(OnObjectiveButtonClicked);
-        var holderIndex = CurrencyHolder.SiblingIndex;
+        _holderIndex = CurrencyHolder.SiblingIndex;
 
         await Delay(StartingDelayTime);
         BlackPanel.SetActive(true);
@@ -45,16 +46,29 @@ public sealed class TutorialIndicatorAction : TutorialAction
         await Hand.MoveTo(Target.Position, HAND_SECONDS);
         ClickAnimationObject.SetActive(true);
         await WaitUntil(() => _isClicked);
-
-        CurrencyHolder.SiblingIndex = holderIndex;
-        ClickAnimationObject.SetActive(false);
-        BlackPanel.SetActive(false);
-        Hand.SetActive(false);
+        Unshow();
 
         // The tap's own focus move releases the player at its end, but a quest without a place starts none.
         await WaitUntil(() => !_camera.IsWorking);
         PlayerView.EnableMovement();
         onComplete?.Invoke();
+    }
+
+    public override void Leave()
+    {
+        Unsubscribe();
+        Unshow();
+        base.Leave();
+    }
+
+    private void Unshow()
+    {
+        if (_holderIndex is { } index)
+            CurrencyHolder.SiblingIndex = index;
+        _holderIndex = null;
+        ClickAnimationObject.SetActive(false);
+        BlackPanel.SetActive(false);
+        Hand.SetActive(false);
     }
 
     private void OnQuestActivated(CoreEvents.QuestActivated signal) => _isCorrectQuest = signal.Quest.ShortCode == IndicatorActivatorQuest;
@@ -64,6 +78,11 @@ public sealed class TutorialIndicatorAction : TutorialAction
         if (EventName != nameof(KvrEvents.ObjectiveButtonClicked))
             return;
         _isClicked = true;
+        Unsubscribe();
+    }
+
+    private void Unsubscribe()
+    {
         SignalBus.TryUnsubscribe<CoreEvents.QuestActivated>(OnQuestActivated);
         SignalBus.TryUnsubscribe<KvrEvents.ObjectiveButtonClicked>(OnObjectiveButtonClicked);
     }

@@ -19,6 +19,13 @@ public sealed class TutorialJoystickAction : TutorialAction
         onComplete?.Invoke();
     }
 
+    public override void Leave()
+    {
+        _isListening = false;
+        _mainCanvasView.HandSwipeObject.SetActive(false);
+        base.Leave();
+    }
+
     public void Tick()
     {
         if (!_isListening || !Input.IsTouching)

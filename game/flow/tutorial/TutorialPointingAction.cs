@@ -67,15 +67,27 @@ public abstract class TutorialPointingAction : TutorialAction
             pointer.Destroy();
     }
 
+    public override void Leave()
+    {
+        // Pointers on supporters would go back to the pool with them.
+        Unmark();
+        base.Leave();
+    }
+
     protected override void OnDestroyed() => Dispose();
 
     private void Finish()
+    {
+        Unmark();
+        _onComplete?.Invoke();
+    }
+
+    private void Unmark()
     {
         IsDone = true;
         _subscriptions?.Dispose();
         foreach (var pointer in _pointers.Values)
             pointer.Destroy();
         _pointers.Clear();
-        _onComplete?.Invoke();
     }
 }

@@ -31,6 +31,12 @@ public sealed class TutorialSupporterCatchAction : TutorialPointingAction
         await PlayerView.FreezeAndFocus(bus, Distance, DRIVE_SECONDS);
     }
 
+    public override void Leave()
+    {
+        SignalBus.TryUnsubscribe<KvrEvents.SupporterLeavingToStadium>(OnSupporterLeaving);
+        base.Leave();
+    }
+
     private void ResumeBus()
     {
         _busController.IsWorking = true;

@@ -120,6 +120,27 @@ public class TutorialTests
         game.PlayUntil(() => game.Get<TutorialController>().CurrentAction != step, timeoutSeconds: 60);
     }
 
+    /// <summary>The developer's key to the next level leaves the tutorial behind, which names what only the first level has.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_jump_to_the_next_level_during_the_tutorial_ends_it_there(int step)
+    {
+        using var game = new Story().Start(withTutorial: true);
+        var tutorial = game.Get<TutorialController>();
+        game.PlayUntil(() => game.Data.CurrentTutorialStep == step).Run(1);
+
+        game.Run(TestGame.FRAME_SECONDS, new() { Pressed = Keys.P }).Run(3);
+        game.Services.PlayerService.UpdateCurrency(new(CurrencyType.Currency1, 5), true, null);
+        game.Run(3);
+
+        Assert.Equal(2, game.Data.CurrentLevel);
+        Assert.True(tutorial.CurrentAction is null && tutorial.IsCompleted());
+        Assert.False(game.Shows("Pointer") || game.Shows("TutorialHand"));
+        Assert.True(game.Player.IsMovementEnabled);
+    }
+
     private static TestGame AtTheCatchingStep()
     {
         var game = new Story().Start(withTutorial: true);
