@@ -16,15 +16,20 @@ internal sealed class GameLoop(GameWindow window, AudioOutput audio, bool devKey
             {
                 var now = clock.Elapsed;
                 var hasFocus = window.HasFocus && !window.IsMinimized;
-                var input = controls.Read(window.Height);
-                runtime.ScreenSize = window.Size;
-                runtime.SetFocus(hasFocus);
-                if (hasFocus || runtime.RunInBackground)
-                    runtime.Step((float)(now - lastFrame).TotalSeconds, input);
+
+                // While a new level's art is made, the game stands still and the time spent waiting does not pass in it.
+                if (!window.IsMakingArt)
+                {
+                    var input = controls.Read(window.Height);
+                    runtime.ScreenSize = window.Size;
+                    runtime.SetFocus(hasFocus);
+                    if (hasFocus || runtime.RunInBackground)
+                        runtime.Step((float)(now - lastFrame).TotalSeconds, input);
+                }
                 lastFrame = now;
 
                 audio.Follow(runtime.AudioSources);
-                window.Present(runtime);
+                window.Present(runtime, mayWait: true);
 
                 // Counting from the last deadline evens out the sleep's coarseness; a late frame is not made up for.
                 nextFrame = (nextFrame < now - FrameLength(runtime) ? now : nextFrame) + FrameLength(runtime);

@@ -7,12 +7,18 @@ namespace Kavelor.Desktop;
 internal sealed class Scenery(Quality quality, DrawCounter counter) : IDisposable
 {
     /// <summary>So many new pieces at once mean that a level is loading.</summary>
-    private const int PIECES_OF_A_LEVEL = 300;
+    public const int PIECES_OF_A_LEVEL = 300;
 
     private readonly Dictionary<ChunkKey, SceneryChunk> _chunks = [];
     private readonly Dictionary<MeshRenderer, (SceneryPiece Piece, ChunkKey[] Chunks)> _placed = [];
     private readonly SceneryBuffer _buffer = new(quality, counter);
     private (GraphicsScene? Scene, int Version) _built;
+
+    /// <summary>Pieces taken from the scene that are still to be split into their chunks and merged.</summary>
+    private KeyValuePair<MeshRenderer, SceneryPiece>[]? _added;
+
+    private bool _isFillDue;
+    private bool _isLevelAdded;
     private bool _isTrimDue;
 
     /// <summary>Catches up with the scene, and tells whether anything had changed.</summary>
@@ -23,17 +29,50 @@ internal sealed class Scenery(Quality quality, DrawCounter counter) : IDisposabl
             Heap.Trim();
         _isTrimDue = false;
 
-        if (_built == (scene, scene.StaticVersion))
+        Plan(scene);
+        Merge();
+        if (!_isFillDue)
             return false;
+        _isFillDue = false;
+
+        // From near to far, with the wide ground last, so that little is shaded only to be hidden.
+        _buffer.Fill(_chunks.OrderBy(pair => pair.Key.IsLarge).ThenBy(pair => pair.Key.Z).Select(pair => pair.Value));
+        (_isTrimDue, _isLevelAdded) = (_isLevelAdded, false);
+        return true;
+    }
+
+    /// <summary>
+    /// Takes in what the scene has changed since the last time, to be merged next, and tells how many pieces it added. Only the
+    /// frame's own thread may call it, since it reads the scene.
+    /// </summary>
+    public int Plan(GraphicsScene scene)
+    {
+        if (_built == (scene, scene.StaticVersion))
+            return 0;
         _built = (scene, scene.StaticVersion);
+        Merge();
 
         var present = scene.StaticRenderers.Cast<MeshRenderer>().ToDictionary(renderer => renderer, SceneryPiece.Of);
         RemoveAllBut(present);
-        var added = present.Where(pair => !_placed.ContainsKey(pair.Key)).ToArray();
+        _added = [.. present.Where(pair => !_placed.ContainsKey(pair.Key))];
+        _isFillDue = true;
+        _isLevelAdded |= _added.Length >= PIECES_OF_A_LEVEL;
+        return _added.Length;
+    }
+
+    /// <summary>
+    /// Models, splits and merges what <see cref="Plan"/> took in. It touches nothing but the scenery's own, so another thread may
+    /// run it while the scenery is neither planned, updated nor drawn.
+    /// </summary>
+    public void Merge()
+    {
+        if (_added is not { } added)
+            return;
+        _added = null;
         Add(added);
-        Rebuild();
-        _isTrimDue = added.Length >= PIECES_OF_A_LEVEL;
-        return true;
+        foreach (var (key, _) in _chunks.Where(pair => pair.Value.IsEmpty).ToList())
+            _chunks.Remove(key);
+        MergeChanged();
     }
 
     public void Draw(in Viewpoint view, bool castersOnly = false) => _buffer.Draw(view, castersOnly);
@@ -53,6 +92,13 @@ internal sealed class Scenery(Quality quality, DrawCounter counter) : IDisposabl
         }
     }
 
+    // Apart, so that the frames that merge nothing do not pay for what this captures.
+    private void MergeChanged()
+    {
+        using var mergers = new ThreadLocal<MeshMerger>(() => new());
+        Parallel.ForEach(_chunks.Values, chunk => chunk.MergeIfChanged(mergers.Value!));
+    }
+
     private void Add(KeyValuePair<MeshRenderer, SceneryPiece>[] added)
     {
         var splits = new Dictionary<ChunkKey, List<int>>[added.Length];
@@ -67,16 +113,5 @@ internal sealed class Scenery(Quality quality, DrawCounter counter) : IDisposabl
                 chunk.Add(renderer, piece, [.. triangles]);
             }
         }
-    }
-
-    private void Rebuild()
-    {
-        foreach (var (key, _) in _chunks.Where(pair => pair.Value.IsEmpty).ToList())
-            _chunks.Remove(key);
-        using var mergers = new ThreadLocal<MeshMerger>(() => new());
-        Parallel.ForEach(_chunks.Values, chunk => chunk.MergeIfChanged(mergers.Value!));
-
-        // From near to far, with the wide ground last, so that little is shaded only to be hidden.
-        _buffer.Fill(_chunks.OrderBy(pair => pair.Key.IsLarge).ThenBy(pair => pair.Key.Z).Select(pair => pair.Value));
     }
 }

@@ -50,13 +50,21 @@ public sealed class GameRenderer : IDisposable
         _atlas.Dispose();
     }
 
-    internal void Draw(Runtime runtime, int width, int height)
+    /// <summary>The art that a new level needs is being made on other threads, and the window waits for it.</summary>
+    public bool IsMakingArt => _preparer.IsMaking;
+
+    /// <summary>
+    /// Draws, unless <paramref name="mayWait"/> and the art that the runtime needs is a new level's worth that is still being made:
+    /// then nothing is drawn and it tells so.
+    /// </summary>
+    internal bool Draw(Runtime runtime, int width, int height, bool mayWait = false)
     {
         runtime.MakeCurrent();
         runtime.Ui.Draw(_commands);
+        if (!_preparer.Prepare(runtime.Graphics, _commands, mayWait ? _world.Scenery : null))
+            return false;
         _counter.Reset();
         _atlas.BeginFrame();
-        _preparer.Prepare(runtime.Graphics, _commands);
         _world.BeginFrame(runtime.Graphics);
 
         _cameraPictures.Refresh(runtime, _commands);
@@ -72,5 +80,6 @@ public sealed class GameRenderer : IDisposable
             RenderTarget.Clear(Backdrop);
         }
         _ui.Draw(_commands, new(width, height));
+        return true;
     }
 }

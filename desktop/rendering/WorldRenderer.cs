@@ -23,6 +23,7 @@ internal sealed unsafe class WorldRenderer(Quality quality, DrawCounter counter,
     private readonly Shader _silhouetteShader = new("mesh.vert", "mesh.frag", "TAPS 1", "INSTANCED", "SILHOUETTE");
 
     public int MeshCount => _moving.MeshCount;
+    public Scenery Scenery => _scenery;
 
     public void BeginFrame(GraphicsScene scene)
     {

@@ -50,6 +50,19 @@ public sealed unsafe class GameWindow : IDisposable
         PollEvents();
     }
 
+    /// <summary>
+    /// The art that a new level brings is being made on other threads, and the window keeps its last picture meanwhile. The game
+    /// should not be stepped until it is done, so that it waits for its pictures as it would for one long frame.
+    /// </summary>
+    public bool IsMakingArt => Renderer.IsMakingArt;
+
+    /// <summary>Like <see cref="Show"/>, except while <see cref="IsMakingArt"/>, when it waits for a frame's time and shows nothing new.</summary>
+    public void ShowWhenReady(Runtime runtime)
+    {
+        Present(runtime, mayWait: true);
+        PollEvents();
+    }
+
     /// <summary>Waits until the driver has really drawn what it was given; for measuring.</summary>
     public void Finish() => Gl.Finish();
 
@@ -95,12 +108,13 @@ public sealed unsafe class GameWindow : IDisposable
         _log.Dispose();
     }
 
-    internal void Present(Runtime runtime)
+    internal void Present(Runtime runtime, bool mayWait = false)
     {
         if (IsMinimized)
             return;
-        Draw(runtime);
-        Raylib.SwapScreenBuffer();
+        runtime.ScreenSize = Size;
+        if (Renderer.Draw(runtime, Width, Height, mayWait))
+            Raylib.SwapScreenBuffer();
     }
 
     internal void PollEvents() => Raylib.PollInputEvents();

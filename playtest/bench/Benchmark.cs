@@ -113,7 +113,8 @@ public sealed class Benchmark
     {
         var samples = new FrameSamples(runtime, window);
         var stage = Stopwatch.StartNew();
-        while (samples.Count < frames && (window is null || stage.Elapsed < LongestDrawnStage))
+        // A level's art is made while the window waits, and those frames belong to the stage that brought it.
+        while ((samples.Count < frames || window is { IsMakingArt: true }) && (window is null || stage.Elapsed < LongestDrawnStage))
             samples.Take(step);
         return samples;
     }

@@ -30,9 +30,11 @@ internal sealed class FrameSamples(Runtime runtime, GameWindow? window)
     public void Take(Action step)
     {
         var (loaded, before, solver, start) = (window?.Renderer.LoadedCount, OwnBytes, runtime.Physics.SolverTime, Stopwatch.GetTimestamp());
-        step();
+        // As in the window's own loop, the game waits while the art of a new level is made.
+        if (window is not { IsMakingArt: true })
+            step();
         var (stepped, stepMs) = (OwnBytes, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        window?.Show(runtime);
+        window?.ShowWhenReady(runtime);
         window?.Finish();
         var (ms, drawn) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, OwnBytes);
         _frames.Add(new(

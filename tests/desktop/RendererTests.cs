@@ -243,6 +243,49 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_levels_art_is_made_while_the_window_waits_and_a_picture_asked_for_meanwhile_waits_for_it(bool isCaptured)
+    {
+        // A level has several hundred pieces of scenery. One model of this one is slow to make, so that the test sees the window wait.
+        using var slow = new ManualResetEventSlim();
+        var crates = Enumerable.Range(0, 400).Select(i => MeshBuilder.Model($"Crate{i}", b =>
+        {
+            if (i == 0)
+                slow.Wait(TimeSpan.FromSeconds(5));
+            b.Tinted().Block(default, new(1));
+        })).ToList();
+        Draw();
+        for (var i = 0; i < crates.Count; i++)
+            _stage.Root.Child("Crate", new(i % 20 - 10, 0, i / 20 - 6)).Add(new MeshRenderer { Mesh = crates[i], Tint = Color.Red, IsStatic = true });
+        _stage.Step();
+
+        _window!.ShowWhenReady(_stage.Runtime);
+        _window.ShowWhenReady(_stage.Runtime);
+        Assert.True(_window.IsMakingArt);
+        Assert.False(crates[0].IsBuilt);
+
+        Bitmap picture;
+        if (isCaptured)
+        {
+            _ = Task.Delay(100).ContinueWith(_ => slow.Set());
+            picture = _window.Capture(_stage.Runtime);
+        }
+        else
+        {
+            slow.Set();
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (_window.IsMakingArt && waited.Elapsed < TimeSpan.FromSeconds(10))
+                _window.ShowWhenReady(_stage.Runtime);
+            Assert.False(_window.IsMakingArt);
+            picture = _window.Capture(_stage.Runtime);
+        }
+        Assert.All(crates, crate => Assert.True(crate.IsBuilt));
+        AssertColor(Color.Red, picture, new(-10, 1, -6));
+        AssertColor(Color.Red, picture, new(9, 1, 8));
+    }
+
     private Bitmap Draw(Quality? quality = null)
     {
         _window ??= new GameWindow(VirtualDisplay.WIDTH, VirtualDisplay.HEIGHT, _stage.Log, quality);
