@@ -11,8 +11,14 @@ internal sealed unsafe class WorldRenderer(Quality quality, DrawCounter counter,
     /// <summary>How far in front of a figure something must stand to show its silhouette; less would show where its feet touch the ground.</summary>
     private const float SILHOUETTE_CLEARANCE = 0.15f;
 
-    /// <summary>The silhouette keeps a little of the figure's own colours, so that it is still known by them.</summary>
-    private static readonly Color Silhouette = Color.Hex(0x4F8DFF).WithAlpha(0.7f);
+    /// <summary>How wide the dark rim around a hidden figure is: a few pixels at every window size.</summary>
+    private const float SILHOUETTE_RIM = 0.08f;
+
+    // A hidden figure is drawn in its own colours, lightened, inside a dark rim. Whatever stands in front of it, a crowd in the
+    // team's colours, a blue gate, a tree or a cream wall, differs plainly from one of the two, and the figure is still known by
+    // its colours. A single tint vanishes in front of anything of its own hue.
+    private static readonly Color SilhouetteRim = Color.Hex(0x27304A);
+    private static readonly Color SilhouetteFill = Color.White.WithAlpha(0.5f);
 
     private readonly Scenery _scenery = new(quality, counter);
     private readonly MovingMeshes _moving = new(quality, counter);
@@ -76,11 +82,13 @@ internal sealed unsafe class WorldRenderer(Quality quality, DrawCounter counter,
         // Drawn before the figure itself, the silhouette is left only where the figure is hidden; the figure covers the rest of it.
         void ShowThrough()
         {
-            Light(_silhouetteShader, SHADOW_REACH)
-                .Set("eye", new Vector4(camera.Node.Position, SILHOUETTE_CLEARANCE))
-                .Set("silhouette", Silhouette.ToVector());
+            var shader = Light(_silhouetteShader, SHADOW_REACH).Set("eye", new Vector4(camera.Node.Position, SILHOUETTE_CLEARANCE));
             Gl.DepthFunc(Gl.GREATER);
             Rlgl.DisableDepthMask();
+            // The rim is the silhouette blown up, drawn first, so that the plain one covers all of it but its edge.
+            shader.Set("outline", new Vector4(SILHOUETTE_RIM, 0, 0, 0)).Set("silhouette", SilhouetteRim.ToVector());
+            _moving.DrawSilhouettes();
+            shader.Set("outline", default).Set("silhouette", SilhouetteFill.ToVector());
             _moving.DrawSilhouettes();
             Gl.DepthFunc(Gl.LEQUAL);
             Rlgl.EnableDepthMask();

@@ -14,6 +14,7 @@ uniform vec4 sun;
 uniform vec4 shadowTexel;
 #ifdef SILHOUETTE
 uniform vec4 eye; // w: how far toward it the silhouette is drawn
+uniform vec4 outline; // x: how far the silhouette is blown up along its surface, which leaves a rim around a plain one
 #endif
 
 out vec4 surface; // rgb: its colour; a: how squarely it faces the sun
@@ -47,6 +48,7 @@ void main()
     shadowPoint = (vec4(p + n * clearance + toSun.xyz * toSun.w, 1.0) * worldToShadow).xyz;
     shadowPoint.z = glows ? 0.0 : shadowPoint.z;
 #ifdef SILHOUETTE
+    p += n * outline.x;
     p += normalize(eye.xyz - p) * eye.w;
 #endif
     gl_Position = vec4(p, 1.0) * worldToClip;

@@ -104,35 +104,52 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
         Node Mark(Vector3 at, SpriteRenderer sprite) => _stage.Root.Child("Mark", at).Add(sprite).Node;
     }
 
-    [Fact]
-    public void A_figure_that_shows_through_is_seen_behind_a_crate_and_drawn_as_itself_in_the_open()
+    /// <summary>What stands in front of the player's character in the grounds: a building, the security gate, a crowd in the
+    /// first team's colour, a tree.</summary>
+    public static TheoryData<string> Hiders => ["Crate", "Gate", "Crowd", "Tree"];
+
+    [Theory]
+    [MemberData(nameof(Hiders))]
+    public void A_figure_that_shows_through_stands_out_from_whatever_hides_it_and_is_drawn_as_itself_in_the_open(string hider)
     {
-        _stage.Root.Child("Crate").Add(new MeshRenderer { Mesh = Crate, Tint = Color.Red });
-        var (hidden, open) = (new Vector3(0, 0, 2.6f), new Vector3(7, 0, -2));
-        var plain = Draw(People(showsThrough: false));
-        var shown = Draw(People(showsThrough: true));
+        // Without shade, only the figure itself changes the picture, not its shadow.
+        _stage.Runtime.Graphics.Lighting = new() { Sun = Color.White, Shade = Color.White };
+        var spot = new Vector3(0, 0, 3);
+        var hiders = Hide(hider, spot);
+        var (empty, plain, shown) = (Draw(), Draw(Figure(showsThrough: false)), Draw(Figure(showsThrough: true)));
+        Array.ForEach(hiders, node => node.SetActive(false));
+        var (floor, alone, alonePlain) = (Draw(), Draw(Figure(showsThrough: true)), Draw(Figure(showsThrough: false)));
 
-        var changed = plain.Where(_ => true).Where(point => Vector3.Distance(plain.At(point), shown.At(point)) > 0.1f).ToList();
-        var atHidden = _camera.WorldToScreen(hidden + new Vector3(0, 1, 0));
-        Assert.All(changed, point => Assert.True(Vector2.Distance(point, atHidden) < 40, $"The picture changed at {point}."));
-        var bluish = changed.Count(point => IsBluish(shown.At(point)) && plain.At(point).IsLike(Color.Red, 0.3f));
-        Assert.True(bluish > 100, $"Only {bluish} pixels of the crate show the figure behind it.");
+        var figure = alone.Where(_ => true).Where(point => Vector3.Distance(alone.At(point), floor.At(point)) > 0.05f).ToList();
+        var hidden = figure.Where(point => Vector3.Distance(plain.At(point), empty.At(point)) < 0.02f).ToList();
+        var standsOut = hidden.Count(point => Vector3.Distance(shown.At(point), empty.At(point)) > 0.3f);
+        Assert.True(hidden.Count > figure.Count / 3, $"The {hider} hides only {hidden.Count} of the figure's {figure.Count} pixels.");
+        Assert.True(standsOut > 0.85f * hidden.Count, $"Behind the {hider} only {standsOut} of the {hidden.Count} hidden pixels stand out.");
+        Assert.All(figure, point => Assert.True(Vector3.Distance(alone.At(point), alonePlain.At(point)) < 0.02f, $"The figure in the open differs at {point}."));
 
-        var atOpen = _camera.WorldToScreen(open + new Vector3(0, 1, 0));
-        Assert.All(plain.Where(_ => true).Where(point => Vector2.Distance(point, atOpen) < 30),
-            point => Assert.True(Vector3.Distance(plain.At(point), shown.At(point)) < 0.02f, $"The figure in the open differs at {point}."));
+        Node Figure(bool showsThrough) =>
+            _stage.Root.Child("Player", spot).Add(new FigureRenderer { Figure = People.Characters[0], ShowsThrough = showsThrough }).Node;
 
-        Node[] People(bool showsThrough) => [.. new[] { hidden, open }.Select(at => _stage.Root.Child("Person", at)
-            .Add(new FigureRenderer { Figure = Content.People.Skins[0], ShowsThrough = showsThrough }).Node)];
-
-        Bitmap Draw(Node[] people)
+        Bitmap Draw(Node? figure = null)
         {
             var picture = this.Draw();
-            Array.ForEach(people, person => person.Destroy());
+            figure?.Destroy();
             return picture;
         }
+    }
 
-        static bool IsBluish(Vector3 pixel) => pixel.Z > pixel.X + 0.2f;
+    /// <summary>Puts the hider just in front of <paramref name="figure"/>, as the camera sees it.</summary>
+    private Node[] Hide(string hider, Vector3 figure)
+    {
+        var theme = Themes.Town;
+        return hider switch
+        {
+            "Crate" => [_stage.Root.Child("Crate", figure - new Vector3(0, 0, 2.6f)).Add(new MeshRenderer { Mesh = Crate, Tint = Color.Red }).Node],
+            "Gate" => [_stage.Root.Child("Gate", figure - new Vector3(0.9f, 0, 1.2f)).Add(new MeshRenderer { Mesh = BuildingModels.XRay(theme) }).Node],
+            "Tree" => [_stage.Root.Child("Tree", figure - new Vector3(0, 0, 1.5f)).Add(new MeshRenderer { Mesh = PropModels.Tree(theme) }).Node],
+            _ => [.. Enumerable.Range(0, 6).Select(i => _stage.Root.Child("Fan", figure - new Vector3(i % 3 * 0.8f - 0.8f, 0, 0.9f + i / 3 * 0.8f))
+                .Add(new FigureRenderer { Figure = People.Skins[i], Tint = Teams.All[0].Color }).Node)],
+        };
     }
 
     [Fact]
