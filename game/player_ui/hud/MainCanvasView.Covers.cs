@@ -14,16 +14,25 @@ public sealed partial class MainCanvasView
 
     private readonly List<Rect> _covered = [];
 
+    // A sleeper's sign at the window's edge is read as a widget is, so the room that it takes is taken for labels too.
+    private readonly List<StaysInView> _signsAtEdge = [];
+
+    /// <summary>A sign that may stand in for its owner at the window's edge, from when it shows until it hides.</summary>
+    public void AddSignAtEdge(StaysInView sign) => _signsAtEdge.Add(sign);
+
+    public void RemoveSignAtEdge(StaysInView sign) => _signsAtEdge.Remove(sign);
+
     /// <summary>
     /// The nearest place to <paramref name="sign"/>'s centre, in pixels, where a sign of its size is whole in the window and under no
     /// widget. It makes way from widgets down the sides of the window toward its middle, and from those across its top or foot away from them.
+    /// A label, unlike a sign that may wait at the edge, also makes way from the signs that wait there.
     /// </summary>
-    public Vector2 Uncovered(Rect sign)
+    public Vector2 Uncovered(Rect sign, bool isLabel = false)
     {
         var window = Runtime.ScreenSize;
         var half = sign.Size / 2 + new Vector2(SIGN_MARGIN);
         var centre = Vector2.Clamp(sign.Center, half, Vector2.Max(half, window - half));
-        FindCovered();
+        FindCovered(isLabel);
         for (var pass = 0; pass < PASSES; pass++)
         {
             var isClear = true;
@@ -46,10 +55,15 @@ public sealed partial class MainCanvasView
         return centre;
     }
 
-    private void FindCovered()
+    private void FindCovered(bool withSignsAtEdge)
     {
         // Asked for in every frame by each sign that shows, so it walks the lists by index: their enumerators would be garbage.
         _covered.Clear();
+        for (var i = 0; withSignsAtEdge && i < _signsAtEdge.Count; i++)
+        {
+            if (_signsAtEdge[i].IsAtEdge)
+                _covered.Add(_signsAtEdge[i].Taken);
+        }
         for (var i = 0; i < Covers.Count; i++)
         {
             var cover = Covers[i];

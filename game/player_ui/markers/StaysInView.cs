@@ -34,13 +34,27 @@ public sealed class StaysInView : Component
     /// <summary>Whether the sign stands in for an owner out of view, at the window's edge.</summary>
     public bool IsAtEdge { get; private set; }
 
+    /// <summary>Where the sign was last seen at the window's edge, in pixels.</summary>
+    public Rect Taken { get; private set; }
+
     protected override void OnCreated()
     {
         _home = Node.LocalPosition;
         _texts = Node.GetAllInChildren<WorldText>(includeInactive: true);
     }
 
-    protected override void OnDisabled() => IsAtEdge = false;
+    protected override void OnEnabled()
+    {
+        if (WaitsAtEdge)
+            _hud.AddSignAtEdge(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        IsAtEdge = false;
+        if (WaitsAtEdge)
+            _hud.RemoveSignAtEdge(this);
+    }
 
     protected override void OnLateUpdate()
     {
@@ -64,12 +78,13 @@ public sealed class StaysInView : Component
         if (IsAtEdge)
             shown = Rect.Around(TowardEdge(window, owned, shown.Size / 2), shown.Size);
 
-        var clear = _hud.Uncovered(shown);
+        var clear = _hud.Uncovered(shown, isLabel: !WaitsAtEdge);
         for (var step = 0; step < STEPS && (shown.Center != clear || IsAtEdge); step++)
         {
             Node.Position = At(camera, camera.WorldToScreen(Node.Position) + clear - Shown(camera).Center, depth);
             shown = Shown(camera);
         }
+        Taken = shown;
     }
 
     /// <summary>Where the sign is seen, in pixels, before it makes way.</summary>

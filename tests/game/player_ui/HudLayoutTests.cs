@@ -85,9 +85,7 @@ public sealed class HudLayoutTests
             valet.Node.Position = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
             game.Run(0.1f);
 
-            var centre = camera.WorldToScreen(sign.Position);
-            var radius = Vector2.Distance(camera.WorldToScreen(sign.Position + camera.Node.Right * backing.Size.X / 2 * WorkerView.SIGN_PULSE_SCALE), centre);
-            var shown = Rect.Around(centre, new(2 * radius));
+            var shown = SignShown(sign, backing, camera);
             var where = $"With the sleeper at {spot} of the window, its sign at {shown}";
             Assert.True(window.Contains(shown.Min) && window.Contains(shown.Max), $"{where} is cut by the window's edge.");
             Assert.False(parts.Exists(part => Overlap(part, shown)),
@@ -97,6 +95,64 @@ public sealed class HudLayoutTests
                 continue;
             var side = Vector2.Dot(shown.Center - window.Center, Vector2.Normalize(away));
             Assert.True(side > 0.12f * MathF.Min(window.Width, window.Height), $"{where} is not by the window's edge on the sleeper's side.");
+        }
+    }
+
+    /// <summary>The grounds with Burger01's site open and the kiosk's valet at work, at the size given, with every widget shown.</summary>
+    private static TestGame GroundsWithValet(int width, int height, out ValetStateManager valet)
+    {
+        var game = OpenGrounds.Deserted(sites: "Burger01");
+        game.Runtime.ScreenSize = new(width, height);
+        ShowEverything(game);
+        valet = game.Find("KioskValet01").Require<ValetStateManager>();
+        valet.WorkerView.SetEnable(true);
+        return game;
+    }
+
+    /// <summary>Where a sleeper's sign is seen at its largest, in pixels.</summary>
+    private static Rect SignShown(Node sign, SpriteRenderer backing, Camera camera)
+    {
+        var centre = camera.WorldToScreen(sign.Position);
+        var radius = Vector2.Distance(camera.WorldToScreen(sign.Position + camera.Node.Right * backing.Size.X / 2 * WorkerView.SIGN_PULSE_SCALE), centre);
+        return Rect.Around(centre, new(2 * radius));
+    }
+
+    /// <summary>
+    /// A sleeper's sign at the window's edge is read as a widget is: a site's price that makes way from the context buttons does not land
+    /// under it, wherever the site is in view.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void A_price_that_makes_way_keeps_off_a_sleepers_sign_at_the_windows_edge(int width, int height)
+    {
+        using var game = GroundsWithValet(width, height, out var valet);
+        valet.WorkerView.ShowSleepingSign(true);
+        var sign = valet.View.Parts.SleepingSign;
+        var backing = sign.FindChild("Backing")!.Require<SpriteRenderer>();
+        var site = game.Find("Burger01").GetAllInChildren<BuildingPlaceholder>().Single();
+        var camera = game.Runtime.Graphics.ScreenCamera!;
+        var window = new Rect(Vector2.Zero, game.Runtime.ScreenSize);
+
+        // Out of view below, below and to either side, and beside: its sign waits by the foot or a side, among the context buttons.
+        foreach (var sleeper in (Vector2[])[new(0.4f, 1.3f), new(0.2f, 1.2f), new(-0.3f, 0.9f), new(1.3f, 0.9f), new(0.8f, 1.25f)])
+        {
+            Place(valet.Node, sleeper);
+            foreach (var spot in Spots)
+            {
+                Place(site.Node, spot);
+                game.Run(0.1f);
+
+                var (price, taken) = (Seen(site.UiText, camera), SignShown(sign, backing, camera));
+                Assert.False(Overlap(price, taken), $"With the sleeper at {sleeper} and the site at {spot}, the price at {price} is under the sign at {taken}.");
+            }
+        }
+
+        void Place(Node node, Vector2 spot)
+        {
+            var ray = camera.ScreenPointToRay(spot * window.Size);
+            node.Position = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
         }
     }
 
@@ -127,11 +183,7 @@ public sealed class HudLayoutTests
     [InlineData(540, 960)]
     public void A_price_a_full_label_and_a_count_are_whole_in_the_window_and_off_the_hud_wherever_their_owner_is_in_view(int width, int height)
     {
-        using var game = OpenGrounds.Deserted(sites: "Burger01");
-        game.Runtime.ScreenSize = new(width, height);
-        ShowEverything(game);
-        var valet = game.Find("KioskValet01").Require<ValetStateManager>();
-        valet.WorkerView.SetEnable(true);
+        using var game = GroundsWithValet(width, height, out var valet);
         var crowd = game.Get<SupporterGroupController>().Get(SupporterStateType.MATCH_TICKET_A)!;
         crowd.Node.Children[0].Require<SupporterGroupView>().UpdateUI(8, 8);
         var count = game.Find("KioskValet01").GetAllInChildren<ValetView>().Single().CarryCountText;
