@@ -25,10 +25,11 @@ public static class SeasideLevel
             .Valet("KioskValet02", Free)
             .Bag(new(-6.8f, 10.5f), CurrencyType.Currency1, 60);
         var xray = grounds.XRay("XRay02", new(0, 21.5f));
-        // On the pier's east side: its site stays open once the toilet has been used, and at the west end it lay across the way
-        // from the match spot down to the helicopter, or across those between the forecourt and the boardwalk, and took the
-        // tickets of whoever paused there on the way.
-        grounds.Police("Police02", new(17, 22), xray);
+        // At the pier's north-east corner, against the water: its site stays open once the toilet has been used, and at the west end
+        // it lay across the way from the match spot down to the helicopter, or across those between the forecourt and the boardwalk,
+        // and took the tickets of whoever paused there on the way. Further down the pier it stood on the way from the kiosk to the
+        // team A gate's crowd.
+        grounds.Police("Police02", new(20.8f, 24), xray);
         grounds.Metro("Metro02", new(-11, 10), new Vector2(-7, 5));
         grounds.NextStadium(new(-24, 11.5f), new Vector2(-5, 6.3f));
 

@@ -28,7 +28,9 @@ public static class TownLevel
             .Valet("KioskValet01", Free, jobsDone: KIOSK_VALET_JOBS_DONE)
             .Bag(new(-23.6f, 5.2f), CurrencyType.Currency1, 40);
         var xray = grounds.XRay("XRay01", new(0, 16.5f));
-        grounds.Police("Police01", new(-4.2f, 16.5f), xray);
+        // East of the arch, beside the lawn: west of it, it stood on the ways up from the kiosk to the gates' crowds and on those
+        // back down from either gate to the kiosk's pile.
+        grounds.Police("Police01", new(7, 17), xray);
         grounds.Metro("Metro01", new(-20, 12), new Vector2(-12, 3));
 
         var vip = grounds.Vip("Vip01", new(new(12, 13), Porch.West) { Wait = new(5, 7.5f) }).Valet("VipValet01", Gold | Ads);

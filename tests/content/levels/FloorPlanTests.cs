@@ -9,10 +9,9 @@ public class FloorPlanTests
 
     /// <summary>
     /// Quests whose straight way is still known to meet a building, the water or a bench, to be mended one by one. The list may only
-    /// shrink: any other quest whose way is blocked fails. From the team B gate, where the quest before it may leave the player, the
-    /// first level's way back down to the kiosk's pile meets the police booth.
+    /// shrink: any other quest whose way is blocked fails.
     /// </summary>
-    private static readonly HashSet<string> StillBlocked = ["Level01_Collect"];
+    private static readonly HashSet<string> StillBlocked = [];
 
     /// <summary>
     /// What stands between the start spot by the road and the first level's avenue. A restart puts the player back on that spot in
