@@ -6,36 +6,84 @@ internal sealed class PlayerGuideLines(PlayerView player)
     /// <summary>The one target that stands for two buildings, an entrance for each team.</summary>
     private const string ENTRANCES = "Entrance";
 
+    private static readonly SupporterStateType[] Teams = [SupporterStateType.TEAM_A, SupporterStateType.TEAM_B];
+
+    // While the quest sends fans to both gates: where the lines end when nobody follows, and where once somebody does.
+    private readonly List<SupporterGroup> _gateCrowds = [];
+    private readonly List<Node> _gates = [];
+    private readonly Node?[] _ends = new Node?[2];
+
     public void ShowQuestLines(QuestModel quest)
     {
         var markers = Runtime.Current.Scenes.FindAll<LineTarget>(includeInactive: true);
+        _gateCrowds.Clear();
+        _gates.Clear();
         if (quest.Target == ENTRANCES)
         {
-            Aim(player.LineController, MarkerOf(ENTRANCES + "01"));
-            Aim(player.SecondLineController, MarkerOf(ENTRANCES + "02"));
+            _gates.AddRange(new[] { MarkerOf(ENTRANCES + "01"), MarkerOf(ENTRANCES + "02") }.OfType<LineTarget>().Select(marker => marker.Node));
+            var crowds = Runtime.Current.Scenes.FindAll<SupporterGroup>()
+                .Where(crowd => crowd.SupporterStateType.HasFlag(SupporterStateType.MATCH_TICKET)).ToList();
+            _gateCrowds.AddRange(Teams.Select(team => crowds.Find(crowd => crowd.SupporterStateType.HasFlag(team))).OfType<SupporterGroup>());
+            Aim(player.LineController, _ends[0] = null);
+            Aim(player.SecondLineController, _ends[1] = null);
+            AimAtGates();
             return;
         }
 
         var isWanted = !string.IsNullOrEmpty(quest.Target) && quest.Type is not
             (nameof(KvrEvents.SupporterCatched) or nameof(KvrEvents.SupporterReleased) or nameof(KvrEvents.BusGasFilled));
-        Aim(player.LineController, isWanted ? MarkerOf(quest.Target) : null);
-        Aim(player.SecondLineController, null);
+        Aim(player.LineController, _ends[0] = isWanted ? MarkerOf(quest.Target)?.Node : null);
+        Aim(player.SecondLineController, _ends[1] = null);
 
         LineTarget? MarkerOf(string place) => markers.FindLast(marker => marker.Node.Parent?.Name == place);
     }
 
+    /// <summary>
+    /// Each physics step: the gates are no goal for a player who leads nobody. Until somebody follows, the lines lead to the fans
+    /// who wait to be taken to their gate, to those crowds that have someone in them, or to both while both are empty.
+    /// </summary>
+    public void AimAtGates()
+    {
+        if (_gates.Count == 0)
+            return;
+        var (first, second) = ((Node?)null, (Node?)null);
+        if (player.GroupController.BoidCount > 0 || _gateCrowds.Count == 0)
+        {
+            (first, second) = (_gates[0], _gates.ElementAtOrDefault(1));
+        }
+        else
+        {
+            var isAnyoneWaiting = _gateCrowds.Exists(crowd => crowd.Capacity > 0);
+            foreach (var crowd in _gateCrowds)
+            {
+                if (isAnyoneWaiting && crowd.Capacity == 0)
+                    continue;
+                if (first is null)
+                    first = crowd.Node;
+                else
+                    second = crowd.Node;
+            }
+        }
+        if (first == _ends[0] && second == _ends[1])
+            return;
+        Aim(player.LineController, _ends[0] = first);
+        Aim(player.SecondLineController, _ends[1] = second);
+    }
+
     public void HideQuestLines()
     {
-        Aim(player.LineController, null);
-        Aim(player.SecondLineController, null);
+        _gates.Clear();
+        _gateCrowds.Clear();
+        Aim(player.LineController, _ends[0] = null);
+        Aim(player.SecondLineController, _ends[1] = null);
     }
 
     /// <summary>No marker hides the line.</summary>
-    public void ShowBusLine(LineTarget? marker) => Aim(player.BusLineController, marker);
+    public void ShowBusLine(LineTarget? marker) => Aim(player.BusLineController, marker?.Node);
 
-    private void Aim(LineController line, LineTarget? marker)
+    private void Aim(LineController line, Node? end)
     {
-        line.SetFromToPoints(player.Node, marker?.Node);
-        line.Node.SetActive(marker is not null);
+        line.SetFromToPoints(player.Node, end);
+        line.Node.SetActive(end is not null);
     }
 }

@@ -185,7 +185,10 @@ public sealed class PlayerView : BaseView, IFixedTickable
 
     public void FixedTick()
     {
-        if (_isInitialized && !_isFlareAnimActive)
+        if (!_isInitialized)
+            return;
+        _lines.AimAtGates();
+        if (!_isFlareAnimActive)
             _walk.Step(_audio);
     }
 

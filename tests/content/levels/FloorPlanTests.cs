@@ -82,7 +82,12 @@ public class FloorPlanTests
                     : new[] { At(root, quest.Target, isPrefix: quest.Type == nameof(KvrEvents.SupporterReleased)) }).OfType<Vector2>().ToArray();
                 if (quest.Type != nameof(KvrEvents.ObjectiveButtonClicked) && ends.Length > 0)
                 {
-                    foreach (var (from, to) in froms.SelectMany(from => ends.Select(to => (from, to))))
+                    // Until somebody follows, the lines of the quest to the gates lead to the crowd that waits for each, and from there on.
+                    var crowds = quest.Target == ENTRANCES ? GateCrowds(root) : [];
+                    var legs = crowds.Length == ends.Length
+                        ? froms.SelectMany(from => crowds.Select(to => (from, to))).Concat(crowds.Zip(ends))
+                        : froms.SelectMany(from => ends.Select(to => (from, to)));
+                    foreach (var (from, to) in legs)
                     {
                         if (!StillBlocked.Contains(quest.ShortCode))
                             faults.AddRange(plan.Blocking(from, to, built.Contains).Select(obstacle =>
@@ -191,6 +196,16 @@ public class FloorPlanTests
         var steps = 1 + (int)(Vector2.Distance(from, to) / 0.1f);
         return Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(from, to, (float)i / steps))
             .Any(point => MathF.Abs(point.X - center.X) < half.X && MathF.Abs(point.Y - center.Y) < half.Y);
+    }
+
+    /// <summary>Where the fans wait for the team A gate and for the team B gate.</summary>
+    private static Vector2[] GateCrowds(Node root)
+    {
+        var crowds = root.Subtree().Select(node => node.Get<SupporterGroup>()).OfType<SupporterGroup>()
+            .Where(crowd => crowd.SupporterStateType.HasFlag(SupporterStateType.MATCH_TICKET)).ToList();
+        return [.. new[] { SupporterStateType.TEAM_A, SupporterStateType.TEAM_B }
+            .Select(team => crowds.Find(crowd => crowd.SupporterStateType.HasFlag(team))).OfType<SupporterGroup>()
+            .Select(crowd => crowd.Node.Position.XZ())];
     }
 
     /// <summary>The first level starts by the road; every later one where the player steps out of the helicopter.</summary>

@@ -140,4 +140,36 @@ public class PlayerTests
             $"A follower stands at {follower.Node.Position} on the site round {middle}, where the player stopped."));
         Assert.All(followers, follower => Assert.True(follower.IsFollowing, "A follower was pushed out of the group."));
     }
+
+    /// <summary>
+    /// The quest to lead fans to their gates shows the way to fans while nobody follows: to the crowds that hold someone, or to both
+    /// while both are empty, and to both gates as soon as somebody follows.
+    /// </summary>
+    [Fact]
+    public void The_lines_of_the_gate_quest_lead_to_waiting_fans_and_then_to_the_gates()
+    {
+        using var game = OpenGrounds.Deserted();
+        var crowds = game.Get<SupporterGroupController>();
+        var (crowdA, crowdB) = (crowds.Get(MATCH_TICKET_A)!.Node, crowds.Get(MATCH_TICKET_B)!.Node);
+        var (gateA, gateB) = (MarkerOf("Entrance01"), MarkerOf("Entrance02"));
+        game.Fire(new CoreEvents.QuestActivated { Quest = new QuestModel { Type = "SupporterReleased", Target = "Entrance" } }).Run(0.1f);
+        Assert.Equal([crowdA.Position.XZ(), crowdB.Position.XZ()], Ends());
+
+        crowds.Get(MATCH_TICKET_B)!.SpawnInitialSupporter(2);
+        game.Until(() => crowds.Get(MATCH_TICKET_B)!.Capacity == 2).Run(0.1f);
+        Assert.Equal([crowdB.Position.XZ()], Ends());
+
+        game.Follow(MATCH_TICKET_A, 1);
+        game.Run(0.1f);
+        Assert.Equal([gateA, gateB], Ends());
+
+        game.Player.DropAllSupporter();
+        game.Run(0.1f);
+        Assert.Equal([crowdB.Position.XZ()], Ends());
+
+        Vector2 MarkerOf(string gate) => game.Find($"Level01/{gate}").GetInChildren<LineTarget>()!.Node.Position.XZ();
+
+        List<Vector2> Ends() => [.. new[] { game.Player.LineController, game.Player.SecondLineController }
+            .Where(line => line.Node.IsActive).Select(line => line.Node.Require<LineRenderer>().To.XZ())];
+    }
 }
