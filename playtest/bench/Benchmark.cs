@@ -67,9 +67,12 @@ public sealed class Benchmark
         // The long headless stage holds the game's rare events in their true proportion; drawing adds its own garbage to that.
         _progress.WriteLine($"garbage:  {small.StepGarbage:0} bytes a frame stepping, {smallDrawn.DrawGarbage:0} drawing");
         return new BenchReport(
-            Math.Round(small.Ms, 3), Math.Round(small.SolverMs, 3), Math.Round(large.Ms, 3), Math.Round(large.SolverMs, 3),
-            (int)(small.StepGarbage + smallDrawn.DrawGarbage), smallDrawn.DrawCalls, largeDrawn.DrawCalls, Math.Round(smallDrawn.Ms, 1),
-            Math.Round(floor.Ms, 1), Math.Round(levelChangeMs), (int)(Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)));
+            Math.Round(small.Ms, 3), Math.Round(small.SolverMs, 3), Math.Round(small.OwnMs, 3), Math.Round(large.Ms, 3),
+            Math.Round(large.SolverMs, 3), Math.Round(large.OwnMs, 3), (int)(small.StepGarbage + smallDrawn.DrawGarbage),
+            smallDrawn.DrawCalls, largeDrawn.DrawCalls, Math.Round(smallDrawn.Ms, 1), Rounded(smallDrawn.CpuMs), Math.Round(floor.Ms, 1),
+            Rounded(floor.CpuMs), Math.Round(levelChangeMs), (int)(Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)));
+
+        static double? Rounded(double? ms) => ms is { } known ? Math.Round(known, 1) : null;
     }
 
     private FrameSamples Headless(int crowd, int untimedFrames, int frames)

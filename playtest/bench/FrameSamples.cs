@@ -16,6 +16,12 @@ internal sealed class FrameSamples(Runtime runtime, GameWindow? window)
     /// <summary>The part of a frame that the physics library takes for its own step, which nothing in the game can make shorter.</summary>
     public double SolverMs => Median(_frames.Select(frame => frame.SolverMs));
 
+    /// <summary>What is left of a frame besides the library's step: the game's own work.</summary>
+    public double OwnMs => Median(_frames.Select(frame => frame.Ms - frame.SolverMs));
+
+    /// <summary>The processor time of the thread that stepped and drew, which does not wait for the other cores.</summary>
+    public double? CpuMs => _frames[0].CpuMs is null ? null : Median(_frames.Select(frame => frame.CpuMs!.Value));
+
     /// <summary>Of the longest frame, how long the game's step took; the rest was drawing.</summary>
     public double StepMsOfLongest => _frames.MaxBy(frame => frame.Ms).StepMs;
 
@@ -29,7 +35,8 @@ internal sealed class FrameSamples(Runtime runtime, GameWindow? window)
 
     public void Take(Action step)
     {
-        var (loaded, before, solver, start) = (window?.Renderer.LoadedCount, OwnBytes, runtime.Physics.SolverTime, Stopwatch.GetTimestamp());
+        var (loaded, before, solver, cpu) = (window?.Renderer.LoadedCount, OwnBytes, runtime.Physics.SolverTime, ThreadClock.NowMs);
+        var start = Stopwatch.GetTimestamp();
         // As in the window's own loop, the game waits while the art of a new level is made.
         if (window is not { IsMakingArt: true })
             step();
@@ -38,11 +45,12 @@ internal sealed class FrameSamples(Runtime runtime, GameWindow? window)
         window?.Finish();
         var (ms, drawn) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, OwnBytes);
         _frames.Add(new(
-            ms, stepMs, (runtime.Physics.SolverTime - solver).TotalMilliseconds, stepped - before,
+            ms, stepMs, (runtime.Physics.SolverTime - solver).TotalMilliseconds, ThreadClock.NowMs - cpu, stepped - before,
             window?.Renderer.LoadedCount == loaded ? drawn - stepped : null, window?.Renderer.DrawCalls ?? 0));
     }
 
     private T Median<T>(IEnumerable<T> values) => values.Order().ElementAt(Count / 2);
 
-    private readonly record struct Frame(double Ms, double StepMs, double SolverMs, long StepGarbage, long? DrawGarbage, int DrawCalls);
+    private readonly record struct Frame(
+        double Ms, double StepMs, double SolverMs, double? CpuMs, long StepGarbage, long? DrawGarbage, int DrawCalls);
 }
