@@ -136,4 +136,49 @@ public class QuestTests
             game.Until(() => !camera.IsWorking && game.Player.IsMovementEnabled, timeoutSeconds: 4);
         }
     }
+
+    /// <summary>
+    /// A save made halfway through collecting the first tickets, when that came right after the quest-box lesson, before the valet and
+    /// the gates, or after the gates under its earlier code, goes on without passing over what came between: the valet is offered, and
+    /// nothing is asked twice or waits for ever. The quest that moved has a new code, so the old one has left the chain: its count
+    /// goes, the tickets that it counted stay.
+    /// </summary>
+    [Theory]
+    [InlineData("Level01_FindTarget")]
+    [InlineData("Level01_ServeEntrance")]
+    public void A_save_made_halfway_through_collecting_under_an_earlier_order_of_quests_goes_on_without_passing_anything_over(string lastDone)
+    {
+        using var game = TestGame.AfterTutorial(tickets: 20, prepare: game =>
+        {
+            var catalogue = game.Services.QuestService;
+            var done = game.Services.GetService<KvrQuestService>().GetAllStatic(1).Select(quest => quest.ShortCode)
+                .TakeWhile(code => code != lastDone).Append(lastDone);
+            game.Profile.Quests.Clear();
+            game.Profile.Quests.AddRange(done.Select(code =>
+                new PlayerQuestModel { QuestShortCode = code, Base = catalogue.GetByShortCode(code)!, State = QuestState.Completed }));
+            game.Profile.Quests.Add(new()
+            {
+                QuestShortCode = "Level01_Collect",
+                Base = catalogue.GetByShortCode("Level01_Collect")!,
+                State = QuestState.InProgress,
+                CurrentValue = 20,
+            });
+        });
+
+        var announced = new List<string>();
+        game.Get<SignalBus>().Subscribe<CoreEvents.QuestActivated>(signal => announced.Add(signal.Quest.ShortCode));
+        game.Run(2);
+        Assert.Equal(20, game.Tickets);
+        while (!announced.Contains("Level01_BuildBurger01") && announced.Count < 10)
+        {
+            var shown = announced.Count;
+            game.Run(TestGame.FRAME_SECONDS, new() { Pressed = Keys.U }).Until(() => announced.Count > shown, timeoutSeconds: 5);
+        }
+
+        var chain = game.Services.GetService<KvrQuestService>().GetAllStatic(1).Select(quest => quest.ShortCode).ToList();
+        var given = game.Profile.Quests.Select(quest => quest.QuestShortCode).ToList();
+        Assert.Equal(chain.TakeWhile(code => code != "Level01_BuildBurger01").Append("Level01_BuildBurger01"), given);
+        // The save holds quests alone; a real one that is past the valet's quest has the valet already.
+        Assert.Equal(announced.Contains("Level01_HireKioskValet01"), game.Get<WorkerController>().GetByShortCode("KioskValet01").Node.IsActive);
+    }
 }
