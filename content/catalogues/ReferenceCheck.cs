@@ -26,12 +26,12 @@ internal sealed class ReferenceCheck(CheckedContent content)
         content.Scripts.ForEach(CheckScript);
         foreach (var question in content.Trivia.SelectMany(set => set.Questions))
         {
-            RequireTerm("Trivia", question.Question);
+            ExpectTerm("Trivia", question.Question);
             Require(question.CorrectAnswer < question.Answers.Length, question.Question, "its correct answer is not among its answers");
             RequirePayable(question.Question, question.Rewards.OfType<RewardCurrency>().Select(reward => (double)reward.Amount));
         }
         foreach (var text in content.GameNodes.Select(node => node.Get<LocalizedText>()).Where(text => text?.Term is { Length: > 0 }))
-            RequireTerm(text!.Node.Path, text.Term);
+            ExpectTerm(text!.Node.Path, text.Term);
         return _faults;
     }
 
@@ -52,14 +52,14 @@ internal sealed class ReferenceCheck(CheckedContent content)
     private void CheckLevel(LevelModel level)
     {
         var code = level.ShortCode;
-        RequireTerm(code, $"{code}_Name");
+        ExpectTerm(code, $"{code}_Name");
         Require(level.LevelId <= content.Plans.Count, code, "it has no floor plan");
         Slip(Runtime.Current.Resources.LoadSprite($"SagaMap/{code}") is not null, code, "it has no picture for the map");
         Require(content.Item($"Stadium{level.LevelId:00}") is not null, code, "it has no stadium item");
         foreach (var team in (string[])[level.TeamNameA, level.TeamNameB])
         {
             Require(Teams.All.Any(known => known.Name == team), code, $"there is no team '{team}'");
-            RequireTerm(code, team);
+            ExpectTerm(code, team);
         }
         Require(level.Supporters.Count > 0, code, "its supporters have no skins");
         RequirePayable(code, [level.StartingResource.Amount]);
@@ -90,7 +90,7 @@ internal sealed class ReferenceCheck(CheckedContent content)
 
             // The hire popup has one price, whichever of its two buttons shows it.
             var wrongWay = data?.Cost?.CurrencyType == CurrencyType.Currency2 ? WorkerBuyType.Ticket : WorkerBuyType.Gold;
-            Require(!worker.WorkerData.WorkerBuyType.HasFlag(wrongWay),
+            Slip(!worker.WorkerData.WorkerBuyType.HasFlag(wrongWay),
                 worker.Name, "it is offered for another currency than its cost is in");
         }
     }
@@ -99,7 +99,7 @@ internal sealed class ReferenceCheck(CheckedContent content)
     {
         var code = item.ShortCode;
         if (item.Parent is "Building" or "Worker")
-            Require(content.Plans.Exists(plan => plan.FindChild(code) is not null), code, "no level has it");
+            Slip(content.Plans.Exists(plan => plan.FindChild(code) is not null), code, "no level has it");
 
         // The grounds are built from the first level of a stadium's, a character's or a worker's item, as the kind that its group names.
         var first = item.GetLevelData<IAnyData>(1);
@@ -145,16 +145,17 @@ internal sealed class ReferenceCheck(CheckedContent content)
         var icon = steps is ValetLevelData ? icons.GetValetIcon(kind) : icons.GetStaffIcon(kind);
         Require(icon is not null, item.ShortCode, "its kind has no icon");
         foreach (var term in Teams.All.Select(team => icon?.GetLocalizationKey(team.Name)).OfType<string>().Distinct())
-            RequireTerm(item.ShortCode, term);
+            ExpectTerm(item.ShortCode, term);
     }
 
     private void CheckQuest(QuestModel quest)
     {
         var (code, level) = (quest.ShortCode, CheckedContent.LevelOf(quest));
-        Require(level >= 1 && level <= content.Plans.Count, code, $"there is no level {level}");
+        // A quest of no level is never given.
+        Slip(level >= 1 && level <= content.Plans.Count, code, $"there is no level {level}");
         Require(IsSignal(quest.Type), code, "its type is no signal");
         RequirePayable(code, quest.Rewards.OfType<RewardCurrency>().Select(reward => (double)reward.Amount));
-        RequireTerm(code, quest.Target == "" ? quest.Type : $"{quest.Type}_{quest.Target}");
+        ExpectTerm(code, quest.Target == "" ? quest.Type : $"{quest.Type}_{quest.Target}");
 
         if (quest.Type == nameof(KvrEvents.CharacterAttributeUpgraded))
         {
@@ -162,13 +163,30 @@ internal sealed class ReferenceCheck(CheckedContent content)
                 && content.Item(character) is not null;
             Require(isKnown, code, $"'{quest.Target}' is no character's ability");
         }
-        else if (quest.Type == nameof(KvrEvents.SupporterReleased))
-            Require(content.Find(level, quest.Target) is not null, code, $"level {level} has no '{quest.Target}' for the quest box to show");
-        else if (quest.Target != "")
+        else if (quest.Type is nameof(CoreEvents.CurrencyEarned) or nameof(CoreEvents.CurrencySpent))
+        {
+            // The target is matched as the beginning of a currency's name: any other never counts, and the quest never ends.
+            var counts = Enum.GetNames<CurrencyType>().Any(currency => currency.StartsWith(quest.Target, StringComparison.Ordinal));
+            Require(counts, code, $"'{quest.Target}' counts no currency");
+        }
+
+        // What the quest box and the guide line show is only shown: without it, the quest is done all the same.
+        if (quest.Type == nameof(KvrEvents.SupporterReleased))
+            Slip(ShowsCrowd(level, quest.Target), code, $"level {level} has no crowd of '{quest.Target}' for the quest box to show");
+        else if (quest.Target != "" && quest.Type != nameof(KvrEvents.CharacterAttributeUpgraded))
         {
             var hasLineEnd = content.Find(level, quest.Target)?.Children.Any(child => child.Get<LineTarget>() is not null) ?? false;
-            Require(hasLineEnd, code, $"level {level} has no '{quest.Target}' for a guide line to lead to");
+            Slip(hasLineEnd, code, $"level {level} has no '{quest.Target}' for a guide line to lead to");
         }
+    }
+
+    /// <summary>Whether the target names the crowd that waits for a station that it counts, or the ground between the gates' crowds.</summary>
+    private bool ShowsCrowd(int level, string target)
+    {
+        var counted = content.In<BaseBuildingView>(level).Where(station => station.Name.StartsWith(target, StringComparison.Ordinal))
+            .OfType<IQueueBuilding>().Select(station => station.Queue.QueueStateType).ToList();
+        return content.Find(level, target) is { } shown
+            && (shown.Parent?.Get<SupporterGroup>() is { } crowd ? counted.Contains(crowd.SupporterStateType) : shown.Name == Grounds.ENTRANCES);
     }
 
     private void CheckScript(EventActionModel script)
@@ -228,7 +246,8 @@ internal sealed class ReferenceCheck(CheckedContent content)
     private void RequireSteps(string entry, int least, params int[] counts) =>
         Require(counts.Min() >= least, entry, $"a list of its steps is shorter than {least}");
 
-    private void RequireTerm(string entry, string term) => Require(Terms.English.ContainsKey(term), entry, $"there is no term '{term}'");
+    // A text without its term shows the term itself.
+    private void ExpectTerm(string entry, string term) => Slip(Terms.English.ContainsKey(term), entry, $"there is no term '{term}'");
 
     private void Require(bool isSound, string entry, string fault)
     {

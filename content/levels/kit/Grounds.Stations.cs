@@ -8,7 +8,7 @@ public sealed partial class Grounds
     private const float WAITING_SCATTER = 1.8f;
 
     /// <summary>What a quest names that counts the fans led to either team's gate.</summary>
-    private const string ENTRANCES = "Entrance";
+    public const string ENTRANCES = "Entrance";
 
     /// <summary>Under a crowd's "FULL": what the player can do about it.</summary>
     public const string FULL_HINT = "Lead them in";

@@ -8,7 +8,7 @@ public sealed class ContentTests
     {
         ["Level01_BuildBurger01: level 1 cannot put 'Pizza01'"] = content =>
             Script(content, "Level01_BuildBurger01").GetAction<ActivateMultipleBuildingsAction>()!.Buildings.Add(new("Pizza01", 2)),
-        ["Level01_ServeBurger01: there is no term"] = content => Quest(content, "Level01_ServeBurger01").Target = "Burger",
+        ["Level01_TakeTickets: 'Kiosk99' counts no currency"] = content => Quest(content, "Level01_TakeTickets").Target = "Kiosk99",
         ["Level01_TrainWorkers: there is no button"] = content =>
             Script(content, "Level01_TrainWorkers").GetAction<ShowTutorialPointerAction>()!.Target = "WorkerButton/Face/Nose",
         ["Stadium02: a list of its steps"] = content => content.Item("Stadium02")!.GetLevelData<StadiumLevelData>(1)!.Light.RemoveAt(2),
@@ -31,9 +31,6 @@ public sealed class ContentTests
         ["Level02: it costs less than nothing"] = content => content.LevelModels[1].Cost.Amount = -1,
         ["Character02: it costs less than nothing, or more than a balance holds"] = content =>
             content.Item("Character02")!.GetLevelData<CharacterLevelData>(1)!.Speed[2].Cost!.Amount = 1L << 31,
-        ["Level01_ServeKiosk01: level 1 has no 'Kiosk' for the quest box to show"] = content =>
-            Quest(content, "Level01_ServeKiosk01").Target = "Kiosk",
-
         // Every level's kiosk quest names the same crowd, so the first level's would start an entry meant for the second.
         ["Level02_ServeKiosk02_Open: level 1 cannot put 'Police02'"] = content => content.Scripts.Add(new EventActionModel
         {
@@ -51,6 +48,15 @@ public sealed class ContentTests
         ["Kiosk01: the code is used twice, and only the first entry is used"] = content =>
             content.Items.Add(new ItemModel { ShortCode = "Kiosk01", Parent = "Building" }),
         ["Character01: it has no picture for the map"] = content => content.LevelModels[4].ShortCode = "Character01",
+
+        // Words and what the quest box shows: a text without its term shows the term, and a quest that shows nothing is done all the same.
+        ["Level01_ServeBurger01: there is no term"] = content => Quest(content, "Level01_ServeBurger01").Target = "Burger",
+        ["Level02_ServeBurger02: level 2 has no crowd of 'Burger02' for the quest box to show"] = content =>
+            Quest(content, "Level02_ServeBurger02").Target = "Burger02",
+        ["Level01_ServeKiosk01: level 1 has no crowd of 'Kiosk' for the quest box to show"] = content =>
+            Quest(content, "Level01_ServeKiosk01").Target = "Kiosk",
+        ["Level01_ClearBurgerTable_1: level 1 has no 'BurgerTable' for a guide line to lead to"] = content =>
+            Quest(content, "Level01_ClearBurgerTable_1").Target = "BurgerTable",
         ["Level01_BuildBurger01_Again: no quest is sure to start it"] = content => content.Scripts.Add(new EventActionModel
         {
             ShortCode = "Level01_BuildBurger01_Again",

@@ -112,7 +112,7 @@ public sealed class FaultTests : IDisposable
             answer => Entries(answer, "Config")[2]!["metaValue"] = "many",
         ["Levels: Level01: the building 'Kiosk01' has no item"] = answer => Entries(answer, "Item")[3]!["shortCode"] = "Kiosk99",
         ["Levels: there is no level 5"] = answer => Entries(answer, "Levels").RemoveAt(4),
-        ["Quest: Level01_TakeTickets: there is no term"] = answer => Entries(answer, "Quest")[1]!["target"] = "Kiosk99",
+        ["Quest: Level01_TakeTickets: 'Kiosk99' counts no currency"] = answer => Entries(answer, "Quest")[1]!["target"] = "Kiosk99",
         ["Quest: Level01_TakeTickets: it pays out less than nothing"] =
             answer => Entries(answer, "Quest")[1]!["rewards"] = new JsonArray(JsonNode.Parse("""{"currency":{"amount":-100}}""")),
         ["Quest: Level01_Walk: it pays out less than nothing, or more than a balance holds"] =
@@ -153,6 +153,9 @@ public sealed class FaultTests : IDisposable
             answer => Entries(answer, "Quest")[0]!["rewards"] = new JsonArray(JsonNode.Parse("""{"currency":{"amount":"2147483647"}}""")),
         ["a first round that fills the stands"] = answer => Entries(answer, "Levels")[0]!["firstRoundSupporterCount"] = SEATS,
         ["a trivia reward of nothing"] = answer => TriviaReward(answer)["amount"] = 0,
+
+        // Words without a term show the term, and a quest whose target the quest box cannot show is done all the same.
+        ["a quest whose words are not among the terms"] = answer => Entries(answer, "Quest")[3]!["target"] = "Newcomers",
 
         // The first item of a code is used, a level without a picture has a card without one, and a signal starts one script.
         ["an item that repeats the kiosk's code"] = answer =>
