@@ -15,11 +15,6 @@ public sealed class StadiumBetView : BaseView, IInitializable
     // Time for the prize to fly to its counter.
     private const float CLAIM_SECONDS = 1.4f;
 
-    // The bet opens under the finger of a player who is tapping runners, and the window may still be handing over taps that were
-    // made before it opened, one change in each frame: none of those may pick a team.
-    private const float PICK_AFTER_SECONDS = 0.6f;
-    private const int PICK_AFTER_FRAMES = 10;
-
     private static readonly Vector2 VsSize = new(70, 100);
 
     /// <summary>Seconds of play for the ninety minutes.</summary>
@@ -44,7 +39,6 @@ public sealed class StadiumBetView : BaseView, IInitializable
     private int _goldTicketPrize;
     private int _shownMinute;
     private Timer? _betTimer;
-    private (double Time, long Frame)? _shownAt;
 
     // True from the final whistle until the first of claim, close and ad; the others then come too late.
     private bool _isPrizeOpen;
@@ -75,9 +69,6 @@ public sealed class StadiumBetView : BaseView, IInitializable
         _isTeamAChecked = true;
         ReadyButton.Interactable = false;
         ReadyButton.Node.SetActive(true);
-        TeamACardView.SetPressable(false);
-        TeamBCardView.SetPressable(false);
-        _shownAt = (Time.UnscaledNow, Runtime.Current.Clock.Frame);
     }
 
     public void OnBlueTeamButtonClicked() => Pick(TeamACardView, TeamBCardView);
@@ -103,18 +94,6 @@ public sealed class StadiumBetView : BaseView, IInitializable
     {
         RewardedAdsButton.Dispose();
         base.Dispose();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (_shownAt is not { } shown
-            || Time.UnscaledNow - shown.Time < PICK_AFTER_SECONDS || Runtime.Current.Clock.Frame - shown.Frame < PICK_AFTER_FRAMES)
-        {
-            return;
-        }
-        _shownAt = null;
-        TeamACardView.SetPressable(true);
-        TeamBCardView.SetPressable(true);
     }
 
     private void Pick(StadiumTeamCardView picked, StadiumTeamCardView other)

@@ -43,8 +43,6 @@ public sealed class StadiumTeamCardView : BaseView
 
     public void SetActive(bool isActive) => Node.SetActive(isActive);
 
-    public void SetPressable(bool isPressable) => Button.Interactable = isPressable;
-
     public void SetPlayerCard(bool isPlayerCard) => _isPlayerCard = isPlayerCard;
 
     public void ActivateScoreView()

@@ -53,21 +53,25 @@ public sealed class BetTests
         Assert.Equal(mine.FinalScore > theirs.FinalScore ? "10" : "5", bet.AdClaimButtonText.Text);
     }
 
+    /// <summary>
+    /// A player who was tapping the runners may still hold a finger where a card comes up: lifted over the open bet, it picks nothing,
+    /// as a press counts only where it began. The bet takes the first tap made on it.
+    /// </summary>
     [Fact]
-    public void Taps_that_land_on_the_bet_as_it_opens_pick_no_team()
+    public void A_press_begun_before_the_bet_opens_picks_no_team_and_the_first_tap_on_the_open_bet_does()
     {
         using var game = MatchDay.AtQuest(nameof(KvrEvents.MatchPlayed)).OpenMatch();
-        game.Get<StadiumPanelView>().StopTimer();
         var bet = game.Get<StadiumBetView>();
-
-        // A player who was tapping the runners taps on where they ran, and so does the window with the taps that it still holds.
-        game.Until(() => game.Shows("Bet")).Tap("TeamA").Tap("TeamB").Run(0.3f).Tap("TeamA");
+        var held = new InputFrame { Pointer = bet.TeamACardView.Node.Rect().ScreenRect.Center, PointerDown = true };
+        game.Step(held);
+        game.Get<StadiumPanelView>().StopTimer();
+        game.Until(() => game.Shows("Bet"), input: held).Run(0.5f, held).Step(held with { PointerDown = false });
         Assert.Equal(
             (false, false, false),
             (bet.ReadyButton.Interactable, bet.TeamACardView.SelectedFrameObject.IsActive, bet.TeamBCardView.SelectedFrameObject.IsActive));
         Assert.Equal("Pick a team first", game.TextAt("ReadyButton"));
 
-        game.Run(0.5f).Tap("TeamB");
+        game.Tap("TeamB");
         Assert.Equal((true, false, true), (bet.ReadyButton.Interactable, bet.TeamACardView.SelectedFrameObject.IsActive,
             bet.TeamBCardView.SelectedFrameObject.IsActive));
     }
