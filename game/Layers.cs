@@ -35,12 +35,16 @@ public static class Layers
     /// </summary>
     public const int PLAYER_RING = 13;
 
+    /// <summary>Round a place to stand on which the player has stopped: it keeps the player's followers off its outline.</summary>
+    public const int PLACE_FENCE = 14;
+
     public static void Configure(LayerTable table)
     {
         table.Block(WALL, PLAYER, SUPPORTER, SUPPORTER_ON_VALET, SUPPORTER_ON_PLAYER);
         table.Block(SUPPORTER, SUPPORTER);
         table.Block(SUPPORTER_ON_VALET, SUPPORTER_ON_VALET);
         table.Block(SUPPORTER_ON_PLAYER, SUPPORTER_ON_PLAYER);
+        table.Block(PLACE_FENCE, SUPPORTER_ON_PLAYER);
         table.Allow(PLAYER, SUPPORTER);
         table.Allow(PLAYER_RING, PLAYER_AREA);
         table.Allow(SUPPORTER_AREA, SUPPORTER, SUPPORTER_ON_VALET, SUPPORTER_ON_PLAYER);

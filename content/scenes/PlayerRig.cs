@@ -52,7 +52,6 @@ public static class PlayerRig
 
         // Tells the player from the crowd at a glance, and shows where the feet tread.
         var ring = Markers.Ring(node, Palette.Blue.WithAlpha(0.85f), order: 6);
-        ring.Node.Add(new FollowersKeepOffPlaces());
 
         return node.Add(new PlayerView
         {

@@ -114,6 +114,11 @@ public static class Markers
     {
         var area = node.Area(Layers.PLAYER_AREA, size - new Vector2(2 * OUTLINE_INSET), at);
         area.CornerRadius = OUTLINE_ROUNDING;
+
+        // Round the outline as it is drawn, so that a follower's body keeps off the line itself.
+        var fence = node.Child("Fence");
+        fence.Layer = Layers.PLACE_FENCE;
+        node.Add(new PlaceFence { Fence = fence.Add(new BoxCollider { Size = size.OnGround(1), Center = at.OnGround(0.5f), Enabled = false }) });
         return area;
     }
 

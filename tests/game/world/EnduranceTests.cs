@@ -49,11 +49,11 @@ public class EnduranceTests
         {
             _game = game;
 
-            // The entrances are there to be walked into.
+            // The entrances are there to be walked into, and the fence round a place stops only the player's own followers.
             _walls = [.. game.Runtime.Scenes.FindAll<BaseBuildingView>()
                 .Where(building => building is not (EntranceBuildingView or VIPEntranceBuildingView))
                 .SelectMany(building => building.Node.GetAllInChildren<BoxCollider>())
-                .Where(box => !box.IsTrigger)
+                .Where(box => !box.IsTrigger && box.Node.Layer != Layers.PLACE_FENCE)
                 .Select(box => (box.Node.Path, Bounds.Around(box.Bounds.Center.WithY(0), box.Bounds.Size - new Vector3(0.6f))))];
             game.Get<SignalBus>().Subscribe<KvrEvents.SupporterLeaveToFollowing>(
                 signal => _pathWhenLetGo[signal.Supporter] = signal.Supporter.LastPath);
