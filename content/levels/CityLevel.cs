@@ -25,9 +25,10 @@ public static class CityLevel
             .Valet("KioskValet05", Free)
             .Bag(new(16, 0.5f), CurrencyType.Currency1, 120);
         var xray = grounds.XRay("XRay05", new(0, 16.5f));
-        // Behind the kiosk, out of the ways from the kiosk's pile and valet up the boulevard, which it stood across beside the X-ray.
-        // Its site is on its east side, where the kiosk does not hide it.
-        grounds.Police("Police05", new(-9.5f, 17.3f), xray, site: new(3.2f, 0));
+        // On the plaza west of the boulevard, out of the ways from the kiosk's pile and valet up the boulevard, which it stood across
+        // beside the X-ray, and of those from the pump, which it stood across behind the kiosk. Its site is on its north side, where
+        // the ways from the pump to the east pass below it.
+        grounds.Police("Police05", new(-5.5f, 17.8f), xray, site: new(0, 2.6f));
         grounds.Metro("Metro05", new(-19, 12), new Vector2(-12, 3));
         grounds.Fountain("Fountain05", new(-28, 10));
 

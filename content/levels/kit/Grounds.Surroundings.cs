@@ -36,9 +36,15 @@ public sealed partial class Grounds
 
         Enclose();
 
-        // A restart puts the player back on the start spot, and the quest of the moment may lead from there to any place.
+        // A restart puts the player back on the start spot, and the quest of the moment may lead from there to any place; so may the
+        // pump, where the bus comes back to be refuelled whatever the quest.
+        var pump = _root.FindChild($"Pump{_number:00}")?.Position.XZ();
         foreach (var target in _root.Subtree().Where(node => node.Get<LineTarget>() is not null))
+        {
             _plan.Guide(MainRoad.PlayerStart, target.Position.XZ());
+            if (pump is { } from)
+                _plan.Guide(from, target.Position.XZ());
+        }
         var random = new Random(_number);
         BuildHouses(random);
         LinePaths();

@@ -22,6 +22,18 @@ public class FloorPlanTests
         ["Kiosk01", "Police01", "Vip01", "Burger01", "Beer01", "ShopB_01", "Shop_A_Stand_1", "Shop_B_Stand_1"];
 
     /// <summary>
+    /// What stands between the pump and the places that the quests lead to. The bus comes back to be refuelled whatever the quest, and
+    /// whoever has refuelled it follows the quest's line from there, across the forecourt's corner; no pump clears the ways to every
+    /// place at once. The list may only shrink.
+    /// </summary>
+    private static readonly HashSet<string> RoundFromThePump =
+    [
+        "Water", "Kiosk01", "Burger01", "ShopB_01", "Shop_B_Stand_1", "Metro02", "Police02", "SeasideTree", "Kiosk03", "Burger03",
+        "Fountain03", "Jail03", "Tent", "Burger04", "Police04", "Toilet04", "ValetHouse04", "Vip04", "AlpineFestiveFir", "Kiosk05",
+        "Burger05", "Beer05", "Metro05", "ShopA_05",
+    ];
+
+    /// <summary>
     /// Quests during which the bus's refuel line is still known to meet something, from where the quest leaves the player. The list
     /// may only shrink.
     /// </summary>
@@ -44,7 +56,7 @@ public class FloorPlanTests
     /// another building that is open then, such as an extra stand that nothing asks for: whoever pauses on it pays. A restart puts them back on the start spot by the road, in every level; in the
     /// first, which everyone plays, the ways on from there are checked too. Once the bus has been refuelled for the first time, it
     /// comes back to the pump every few tours whatever the quest, and its line runs from wherever the player is: from anywhere on the
-    /// forecourt, where the bus's fans are fetched, it runs straight.
+    /// forecourt, where the bus's fans are fetched, it runs straight, and from the pump the player follows the quest's line again.
     /// </summary>
     [Fact]
     public void The_straight_way_to_each_quests_target_is_free_and_every_level_starts_on_clear_paving()
@@ -95,6 +107,9 @@ public class FloorPlanTests
                         faults.AddRange(open.Where(code => code != quest.Target && Treads(root, code, from, to)).Select(code =>
                             $"{quest.ShortCode}: the way from {from} to {to} treads on the open site of {code}, which would take tickets."));
                     }
+                    foreach (var to in isRefuelling ? crowds.Length > 0 ? crowds : ends : [])
+                        faults.AddRange(plan.Blocking(pump, to, built.Contains).Except(RoundFromThePump).Select(obstacle =>
+                            $"{quest.ShortCode}: {obstacle} stands on the way from the pump to {to}."));
                     foreach (var to in ends.Where(_ => level == 1))
                         faults.AddRange(plan.Blocking(MainRoad.PlayerStart, to, built.Contains).Except(RoundFromTheStartSpot).Select(obstacle =>
                             $"{quest.ShortCode}: {obstacle} stands on the way from the start spot to {to}."));
