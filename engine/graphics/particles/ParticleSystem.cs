@@ -94,7 +94,7 @@ public sealed class ParticleSystem : FlatRenderer
 
     private Particle Emit(Vector3 origin)
     {
-        _random ??= new Random(origin.GetHashCode());
+        _random ??= new Random(SeedAt(origin));
         return new Particle
         {
             Position = origin + Effect.Area * Spread(),
@@ -107,4 +107,10 @@ public sealed class ParticleSystem : FlatRenderer
 
         Vector3 Spread() => new Vector3(_random.NextSingle(), _random.NextSingle(), _random.NextSingle()) * 2 - Vector3.One;
     }
+
+    // From the place's own bits: the runtime salts every process's hash codes differently, which gave each run other particles.
+    private static int SeedAt(Vector3 place) =>
+        (int)((uint)BitConverter.SingleToInt32Bits(place.X) * 73856093u
+            ^ (uint)BitConverter.SingleToInt32Bits(place.Y) * 19349663u
+            ^ (uint)BitConverter.SingleToInt32Bits(place.Z) * 83492791u);
 }

@@ -1,0 +1,34 @@
+namespace Kavelor.Tests.Engine;
+
+/// <summary>
+/// A particle system draws from a random source of its own, seeded by where it first makes a particle, so that two runs of one
+/// seed show the same picture and can be compared pixel by pixel.
+/// </summary>
+public sealed class ParticleTests
+{
+    private static readonly ParticleEffect Scattered = new()
+    {
+        Sprite = Sprite.CameraTarget("Dot", 1, 1),
+        Burst = 3,
+        Lifetime = 2,
+        Scatter = Vector3.One,
+        Spin = 90,
+        Colors = [Color.White, Color.Black],
+    };
+
+    [Fact]
+    public void An_effect_at_one_place_makes_the_same_particles_in_every_process()
+    {
+        // Written down from one run. A seed taken from a hash code, which the runtime salts anew in each process, fails this in
+        // almost every run, while it would pass any comparison of two systems within one process.
+        (float Lifetime, float Size, float Angle)[] recorded =
+            [(1.6115574f, 0.8175754f, 122.22749f), (1.6041434f, 1.135422f, 8.983605f), (1.7241225f, 1.1118708f, 225.1595f)];
+
+        ParticleSystem? system = null;
+        using var stage = new TestStage(scene =>
+            system = scene.Root.Child("Glow", new(3.25f, 0.1f, -7.5f)).Add(new ParticleSystem { Effect = Scattered }));
+        var made = system!.Particles.ToArray().Select(particle => (particle.Lifetime, particle.Size, particle.Angle)).ToArray();
+
+        Assert.Equal(recorded, made);
+    }
+}
