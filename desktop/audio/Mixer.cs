@@ -11,7 +11,7 @@ public sealed class Mixer(ILogger log)
     private readonly Lock _lock = new();
     private readonly List<Voice> _voices = [];
     private readonly Stack<Voice> _spareVoices = [];
-    private readonly Dictionary<AudioClip, Task<float[]>> _samples = [];
+    private readonly Dictionary<AudioClip, Task<short[]>> _samples = [];
 
     public bool IsSilent
     {
@@ -71,11 +71,11 @@ public sealed class Mixer(ILogger log)
         return false;
     }
 
-    private Task<float[]> SamplesOf(AudioClip clip) =>
+    private Task<short[]> SamplesOf(AudioClip clip) =>
         _samples.TryGetValue(clip, out var samples) ? samples : _samples[clip] = Synthesise(clip);
 
     // The music takes far longer to make than a frame lasts.
-    private Task<float[]> Synthesise(AudioClip clip) => Task.Run(() =>
+    private Task<short[]> Synthesise(AudioClip clip) => Task.Run(() =>
     {
         try
         {

@@ -8,7 +8,7 @@ internal sealed class Voice
     /// <summary>The game's clock runs ahead of the speakers, so a sound that it ends with no more than this to go plays out.</summary>
     private const int TAIL_SAMPLES = AudioClip.SAMPLE_RATE / 8;
 
-    private Task<float[]> _samples = Task.FromResult<float[]>([]);
+    private Task<short[]> _samples = Task.FromResult<short[]>([]);
     private AudioClip? _clip;
     private int _playCount;
     private bool _loops;
@@ -26,7 +26,7 @@ internal sealed class Voice
     private double SamplesLeft =>
         !_samples.IsCompleted ? 0 : _loops && _samples.Result.Length > 0 ? double.MaxValue : _samples.Result.Length - _position;
 
-    public void Start(AudioSource source, Task<float[]> samples)
+    public void Start(AudioSource source, Task<short[]> samples)
     {
         (Source, _samples, _clip, _playCount, _loops, _position) = (source, samples, source.Clip, source.PlayCount, source.Loop, 0);
         Copy(source);
@@ -62,8 +62,8 @@ internal sealed class Voice
             if (_position >= samples.Length || (_isHeld && _gain == 0))
                 return;
             var index = (int)_position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : _loops ? samples[0] : 0;
-            sum += float.Lerp(samples[index], next, (float)(_position - index)) * _gain;
+            var next = index + 1 < samples.Length ? samples[index + 1] : _loops ? samples[0] : (short)0;
+            sum += float.Lerp(samples[index], next, (float)(_position - index)) * (_gain / AudioClip.FULL_SCALE);
             _position += _pitch;
         }
     }

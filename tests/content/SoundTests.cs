@@ -13,7 +13,7 @@ public sealed class SoundTests
     public void A_sound_is_quiet_but_audible_and_never_clicks(string name)
     {
         var clip = Clips.Single(clip => clip.Name == name);
-        var samples = clip.Samples;
+        var samples = Array.ConvertAll(clip.Samples, sample => sample / AudioClip.FULL_SCALE);
 
         Assert.Equal(clip.Seconds, (float)samples.Length / AudioClip.SAMPLE_RATE, 0.001f);
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.5f);
