@@ -53,8 +53,12 @@ internal sealed class ArtPreparer
     // Apart, so that the frames that make nothing do not pay for what this captures.
     private static Task MakeApart(object[] art, Scenery scenery) => Task.Run(() =>
     {
+        // Modelling and merging churn through large lists that outlive many small collections. Each hands its own back before the
+        // next begins, or the two would add up to the most memory that the game ever holds. The frames wait meanwhile anyway.
         Parallel.ForEach(art, static art => Make(art));
+        Heap.Trim();
         scenery.Merge();
+        Heap.Trim();
     });
 
     private static void Make(object art) => _ = art is Mesh mesh ? mesh.Data : (object?)((Sprite)art).Bitmap;
