@@ -10,7 +10,7 @@ internal sealed class PlayerGuideLines(PlayerView player)
 
     // While the quest sends fans to both gates: where the lines end when nobody follows, and where once somebody does.
     private readonly List<SupporterGroup> _gateCrowds = [];
-    private readonly List<Node> _gates = [];
+    private readonly List<(SupporterStateType Team, Node Gate)> _gates = [];
     private readonly Node?[] _ends = new Node?[2];
 
     public void ShowQuestLines(QuestModel quest)
@@ -20,7 +20,11 @@ internal sealed class PlayerGuideLines(PlayerView player)
         _gates.Clear();
         if (quest.Target == ENTRANCES)
         {
-            _gates.AddRange(new[] { MarkerOf(ENTRANCES + "01"), MarkerOf(ENTRANCES + "02") }.OfType<LineTarget>().Select(marker => marker.Node));
+            foreach (var (team, marker) in Teams.Zip([MarkerOf(ENTRANCES + "01"), MarkerOf(ENTRANCES + "02")]))
+            {
+                if (marker is not null)
+                    _gates.Add((team, marker.Node));
+            }
             var crowds = Runtime.Current.Scenes.FindAll<SupporterGroup>()
                 .Where(crowd => crowd.SupporterStateType.HasFlag(SupporterStateType.MATCH_TICKET)).ToList();
             _gateCrowds.AddRange(Teams.Select(team => crowds.Find(crowd => crowd.SupporterStateType.HasFlag(team))).OfType<SupporterGroup>());
@@ -40,7 +44,9 @@ internal sealed class PlayerGuideLines(PlayerView player)
 
     /// <summary>
     /// Each physics step: the gates are no goal for a player who leads nobody. Until somebody follows, the lines lead to the fans
-    /// who wait to be taken to their gate, to those crowds that have someone in them, or to both while both are empty.
+    /// who wait to be taken to their gate, to those crowds that have someone in them, or to both while both are empty. Once
+    /// somebody follows, they lead to the gate of each team that follows: a line to the other gate would send the player where
+    /// none of them may go in.
     /// </summary>
     public void AimAtGates()
     {
@@ -49,7 +55,11 @@ internal sealed class PlayerGuideLines(PlayerView player)
         var (first, second) = ((Node?)null, (Node?)null);
         if (player.GroupController.BoidCount > 0 || _gateCrowds.Count == 0)
         {
-            (first, second) = (_gates[0], _gates.ElementAtOrDefault(1));
+            var following = player.GroupController.Boids.OfType<Supporter>().Select(follower => follower.TeamType).ToHashSet();
+            var gates = _gates.Where(gate => following.Contains(gate.Team)).Select(gate => gate.Gate).ToList();
+            if (gates.Count == 0)
+                gates = [.. _gates.Select(gate => gate.Gate)];
+            (first, second) = (gates[0], gates.ElementAtOrDefault(1));
         }
         else
         {

@@ -143,7 +143,7 @@ public class PlayerTests
 
     /// <summary>
     /// The quest to lead fans to their gates shows the way to fans while nobody follows: to the crowds that hold someone, or to both
-    /// while both are empty, and to both gates as soon as somebody follows.
+    /// while both are empty, and as soon as somebody follows to the gate of each team that follows.
     /// </summary>
     [Fact]
     public void The_lines_of_the_gate_quest_lead_to_waiting_fans_and_then_to_the_gates()
@@ -160,6 +160,10 @@ public class PlayerTests
         Assert.Equal([crowdB.Position.XZ()], Ends());
 
         game.Follow(MATCH_TICKET_A, 1);
+        game.Run(0.1f);
+        Assert.Equal([gateA], Ends());
+
+        game.Follow(MATCH_TICKET_B, 1);
         game.Run(0.1f);
         Assert.Equal([gateA, gateB], Ends());
 
