@@ -12,6 +12,7 @@ public sealed class Animator : Component
     private float _seconds;
     private float _previousSeconds;
     private bool _hasNews;
+    private float _staggerSeconds;
 
     public required AnimationGraph Graph { get; init; }
 
@@ -88,9 +89,13 @@ public sealed class Animator : Component
         (_state, _previous, _seconds, Speed) = (null, null, 0, 1);
     }
 
-    // Only drawing asks for poses, so the stagger need not come from the game's dice.
+    // Only drawing asks for poses, so the stagger need not come from the game's dice. It is dealt out in the order in which
+    // animators wake, not taken from the object's hash, so that two runs of a seed draw every figure in the same pose.
+    protected override void OnCreated() =>
+        _staggerSeconds = Runtime.Current.Graphics.NextSpread(LONGEST_STAGGER_MILLISECONDS) / 1000f;
+
     private void Pose(AnimationState state, float seconds, Span<BonePose> bones) =>
-        state.Pose?.Invoke(state.IsStaggered ? seconds + GetHashCode() % LONGEST_STAGGER_MILLISECONDS / 1000f : seconds, bones);
+        state.Pose?.Invoke(state.IsStaggered ? seconds + _staggerSeconds : seconds, bones);
 
     private void FollowFlags()
     {

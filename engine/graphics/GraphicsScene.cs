@@ -23,6 +23,14 @@ public sealed class GraphicsScene
 
     public Lighting Lighting { get; set; } = new();
 
+    private uint _spreads;
+
+    /// <summary>
+    /// A number from 0 to below <paramref name="range"/> for whatever only looks different from its neighbours, such as a figure's
+    /// pose: well spread, and the same in every run that asks in the same order.
+    /// </summary>
+    internal int NextSpread(int range) => (int)(++_spreads * 2654435761u % (uint)range);
+
     internal void Add(Renderer renderer)
     {
         var list = ListToChange(renderer);
