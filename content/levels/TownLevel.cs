@@ -8,9 +8,9 @@ namespace Kavelor.Content;
 /// </summary>
 public static class TownLevel
 {
-    // Of the sixteen jobs of its first work rate: the first valet naps after three, half a minute after the quest that tells of naps, so that
-    // the player meets a sleeper while the words are fresh. After that it works its whole shift.
-    private const int KIOSK_VALET_JOBS_DONE = 13;
+    // Of the twenty-four jobs of its first work rate: the first valet naps after three, half a minute after the quest that tells of
+    // naps, so that the player meets a sleeper while the words are fresh. After that it works its whole shift.
+    private const int KIOSK_VALET_JOBS_DONE = 21;
 
     public static LevelView Build()
     {
