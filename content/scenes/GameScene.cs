@@ -80,6 +80,10 @@ public static class GameScene
             PathGasStation = Drive(MainRoad.PumpStop, seconds: 4),
             PathExit = Drive(MainRoad.Exit, seconds: 5.5f),
             PathGasToExit = Drive(MainRoad.Exit, seconds: 4.5f),
+
+            // A tank lasts eight trips: the pump stands by the road, far from most of the grounds' work, and with a shorter tank the
+            // bus stood there for a good part of every level while the player was busy elsewhere.
+            MaxTour = 8,
         }));
 
         PathPointController Drive(Vector2 to, float seconds) =>
