@@ -14,6 +14,12 @@ public sealed class NewcomerTests : IDisposable
     private const double LONGEST_GOALLESS_SECONDS = 3;
     private const double LONGEST_HELD_SECONDS = 3;
 
+    /// <summary>Half a minute in which nothing is gained is as long as a player waits before taking the game to have stopped.</summary>
+    private const double LONGEST_STALL_SECONDS = 30;
+
+    /// <summary>A walk from one end of the grounds to the other gains nothing, and every level has such walks.</summary>
+    private const double LONGEST_WALK_SECONDS = 10;
+
     /// <summary>Each first step is a walk on from the one before, from the pile to the site and from there to the fans.</summary>
     private const double WALK_SECONDS = 1;
 
@@ -22,7 +28,7 @@ public sealed class NewcomerTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public void A_newcomer_gets_going_at_once_and_finishes_two_levels_never_long_snagged_held_or_without_a_goal()
+    public void A_newcomer_gets_going_at_once_and_finishes_two_levels_never_long_snagged_held_stalled_or_without_a_goal()
     {
         var report = Playthrough.Run(new PlayOptions
         {
@@ -47,9 +53,8 @@ public sealed class NewcomerTests : IDisposable
             Assert.InRange(level.LongestHeld!.Seconds, 0, LONGEST_HELD_SECONDS);
             Assert.InRange(level.HeldSeconds!.Value, level.LongestHeld.Seconds, level.GameSeconds);
 
-            // Half a minute is the goal for a stall; saving up for a later building while lines stand full still takes a little
-            // longer on some seeds.
-            Assert.InRange(level.StalledSeconds!.Value, level.LongestStall!.Seconds, level.GameSeconds);
+            Assert.InRange(level.LongestStall!.Seconds, LONGEST_WALK_SECONDS, LONGEST_STALL_SECONDS);
+            Assert.InRange(level.StalledSeconds!.Value, level.LongestStall.Seconds, level.GameSeconds);
         });
 
         const string LOST = """Seconds":[\d.]+,"longest\w+":{"seconds":[\d.]+,"quest":"[^"]*""";
