@@ -181,4 +181,33 @@ public class QuestTests
         // The save holds quests alone; a real one that is past the valet's quest has the valet already.
         Assert.Equal(announced.Contains("Level01_HireKioskValet01"), game.Get<WorkerController>().GetByShortCode("KioskValet01").Node.IsActive);
     }
+
+    /// <summary>
+    /// Every level's burger crowd bears one name, so what comes with a later level's quest to lead fans to it comes as the quest before
+    /// it is completed: the second table's site opens then, and is open after a kill in that moment, before its script has run a step.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_comes_with_a_later_quest_to_lead_fans_to_a_crowd_comes_as_the_quest_before_it_is_completed(bool isKilledAtOnce)
+    {
+        using var game = TestGame.AfterTutorial(prepare: game =>
+        {
+            game.Data.CurrentLevel = 2;
+            var quests = game.Services.GetService<KvrQuestService>();
+            var chain = quests.GetAllStatic(2);
+            game.Profile.Quests.Clear();
+            foreach (var quest in chain.TakeWhile(quest => quest.ShortCode != "Level02_HireBurgerCleaner02"))
+                game.Profile.Quests.Add(new() { QuestShortCode = quest.ShortCode, Base = quest, State = QuestState.Completed });
+            quests.UpdatePlayerQuest(chain.Single(quest => quest.ShortCode == "Level02_HireBurgerCleaner02"));
+        }).Run(3);
+        Assert.NotEqual(BuildingState.PreConstruction, game.StateOf("BurgerTable2_02"));
+
+        game.Run(TestGame.FRAME_SECONDS, new() { Pressed = Keys.U });
+        if (!isKilledAtOnce)
+            Assert.Equal(BuildingState.PreConstruction, game.Run(TestGame.FRAME_SECONDS).StateOf("BurgerTable2_02"));
+
+        game.Restart(quitsOrderly: false).Run(3);
+        Assert.Equal(BuildingState.PreConstruction, game.StateOf("BurgerTable2_02"));
+    }
 }
