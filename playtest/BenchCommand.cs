@@ -8,9 +8,15 @@ internal sealed class BenchCommand : Command
 {
     private readonly Option<DirectoryInfo> _screenshots = new("--screenshots") { Description = "Save a picture of each timed scene here." };
 
+    private readonly Option<bool> _floorMemory = new("--floor-memory")
+    {
+        Description = "Instead, only draw the floor's ground and figures in this process, and give the most memory that it held.",
+    };
+
     public BenchCommand() : base("bench", "Times the fully built first level with crowds of 150 and 600. Needs a display.")
     {
         Options.Add(_screenshots);
+        Options.Add(_floorMemory);
         SetAction(Run);
     }
 
@@ -26,6 +32,11 @@ internal sealed class BenchCommand : Command
 
         try
         {
+            if (line.GetValue(_floorMemory))
+            {
+                Console.WriteLine($"peakMb of the floor alone: {FloorMemory.PeakMb()}");
+                return 0;
+            }
             var report = Benchmark.Run(line.GetValue(_screenshots), Console.Out);
             Console.WriteLine(report.ToTable());
             Console.WriteLine(report.ToJson());
