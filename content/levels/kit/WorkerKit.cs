@@ -16,14 +16,20 @@ internal static class WorkerKit
     private const float SIGN_HEIGHT = 4;
     private const float SIGN_SIZE = 2.1f;
 
+    // In metres: about as high as the valet's head, and far enough to its side that a count such as "6/6" clears it.
+    private const float COUNT_HEIGHT = 2;
+    private const float COUNT_ASIDE = 1.35f;
+
     /// <param name="jobsDone">The jobs that it counts as done when it is hired and at every start: fewer are left before its first nap.</param>
     public static void Valet(Node root, SupporterStateType station, WorkerBuyType offer, int jobsDone = 0)
     {
         var parts = Body(root, People.Valet);
         var body = root.Children[0];
         var followPoint = body.Child("FollowPoint").Add(new MainFollower { DistanceToPlayer = 0.6f, FollowSpeed = 5 });
-        var count = body.Child("CarryCount", new(0, 2.6f, 0));
-        count.Add(new StaysInView { WaitsAtEdge = false });
+        // Beside the valet's head: above it, the count would hide whoever stands right behind, such as the attendant of the counter at
+        // whose queue the valet leaves its fans.
+        var count = body.Child("CarryCount", new(0, COUNT_HEIGHT, 0));
+        count.Add(new StaysInView { WaitsAtEdge = false, Aside = COUNT_ASIDE });
         body.Add(new ValetView
         {
             Parts = parts,

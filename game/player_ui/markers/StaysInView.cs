@@ -20,6 +20,9 @@ public sealed class StaysInView : Component
     /// <summary>Half the width of a sign that is not a text, at its largest, in metres.</summary>
     public float Radius { get; init; }
 
+    /// <summary>How far to the camera's right of its place the sign stands, in metres, so that it is beside its owner rather than above.</summary>
+    public float Aside { get; init; }
+
     /// <summary>What the sign is over, when that is not its parent.</summary>
     public Node? Owner { get; init; }
 
@@ -62,6 +65,7 @@ public sealed class StaysInView : Component
         IsAtEdge = false;
         if (Camera.Main is not { } camera || (Owner ?? Node.Parent) is not { } owner || camera.WorldToViewport(owner.Position).Z <= camera.Near)
             return;
+        Node.Position += camera.Node.Right * Aside;
         var window = new Rect(Vector2.Zero, Runtime.ScreenSize);
         var owned = camera.WorldToScreen(owner.Position);
         if (!window.Contains(owned) && !WaitsAtEdge)

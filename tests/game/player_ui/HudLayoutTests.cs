@@ -156,6 +156,43 @@ public sealed class HudLayoutTests
         }
     }
 
+    /// <summary>
+    /// A valet's count stands beside its head: neither on the valet nor on whoever stands right behind it, as the attendant of a counter
+    /// does, about 1.7 m behind the front of the queue at which the valet leaves its fans, face 1.7 m up.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void A_valets_count_stands_beside_its_head_off_whoever_stands_right_behind_it(int width, int height)
+    {
+        using var game = GroundsWithValet(width, height, out var valet);
+        var count = valet.View.CarryCountText;
+        count.Text = "6/6";
+        var camera = game.Runtime.Graphics.ScreenCamera!;
+        var window = new Rect(Vector2.Zero, game.Runtime.ScreenSize);
+
+        foreach (var spot in (Vector2[])[new(0.5f, 0.5f), new(0.3f, 0.65f), new(0.7f, 0.4f)])
+        {
+            var ray = camera.ScreenPointToRay(spot * window.Size);
+            valet.Node.Position = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+            game.Run(0.1f);
+
+            var (shown, feet) = (Seen(count, camera), valet.View.Node.Position);
+            // Heads as large as the valet's own, whose middle is 1.9 m up.
+            var (head, behind) = (Ball(feet + new Vector3(0, 1.9f, 0), 0.45f), Ball(feet + new Vector3(0, 1.7f, 1.7f), 0.45f));
+            Assert.False(Overlap(shown, behind), $"With the valet at {spot}, its count at {shown} covers the face behind it at {behind}.");
+            Assert.False(Overlap(shown, head), $"With the valet at {spot}, its count at {shown} covers its head at {head}.");
+            Assert.True(Vector2.Distance(shown.Center, head.Center) < 1.2f * head.Width + shown.Width, $"The count at {shown} is far from the valet's head at {head}.");
+        }
+
+        Rect Ball(Vector3 at, float radius)
+        {
+            var centre = camera.WorldToScreen(at);
+            return Rect.Around(centre, new(2 * Vector2.Distance(camera.WorldToScreen(at + camera.Node.Up * radius), centre)));
+        }
+    }
+
     /// <summary>Each sign that shows asks in every frame where it may stand, so the answer must leave nothing to collect.</summary>
     [Fact]
     public void Finding_where_a_sign_is_clear_of_the_hud_makes_no_garbage()
