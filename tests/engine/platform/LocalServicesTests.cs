@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kavelor.Tests;
 
 public sealed class LocalServicesTests : IDisposable
@@ -75,20 +77,25 @@ public sealed class LocalServicesTests : IDisposable
                 break;
         }
 
-        // Opened as files, a pipe would hang and the device fill the memory, so the wait is bounded.
-        string? result;
-        try
+        // Both with the system's call that does not wait and, as where that call is missing, with the runtime alone. Opened as files, a
+        // pipe would hang and the device fill the memory, so the wait is bounded.
+        foreach (var withoutWaiting in (bool[])[true, false])
         {
-            result = await Task.Run(() => PlainFile.ReadAllText(path, largest)).WaitAsync(TimeSpan.FromSeconds(10));
+            string? result;
+            try
+            {
+                var contents = await Task.Run(() => PlainFile.ReadAllBytes(path, largest, withoutWaiting)).WaitAsync(TimeSpan.FromSeconds(10));
+                result = contents is null ? null : Encoding.UTF8.GetString(contents);
+            }
+            catch (PassedOverException error)
+            {
+                result = error.Message;
+            }
+            if (outcome?.Contains("passed over") == true)
+                Assert.Contains($"{path} {outcome}", result);
+            else
+                Assert.Equal(outcome, result);
         }
-        catch (PassedOverException error)
-        {
-            result = error.Message;
-        }
-        if (outcome?.Contains("passed over") == true)
-            Assert.Contains($"{path} {outcome}", result);
-        else
-            Assert.Equal(outcome, result);
     }
 
     [Fact]
