@@ -6,7 +6,8 @@ namespace Kavelor.Desktop;
 /// <summary>
 /// One game per data folder: two would write over each other's saves. The running game holds a lock that the system lets go of
 /// however the game ends, so a killed game never leaves one behind. On Linux and macOS the lock is on the folder itself, which
-/// nothing in the folder can stand in the way of; elsewhere, or where the folder cannot be locked, it is on a file in it.
+/// nothing in the folder can stand in the way of; elsewhere, or where the folder cannot be locked, it is on a file in it. A folder
+/// that cannot be made or written at the start is locked before the game first writes there (<see cref="Claim"/>), once it can be.
 /// </summary>
 public sealed class FolderLock : IDisposable
 {
@@ -30,8 +31,15 @@ public sealed class FolderLock : IDisposable
     private const int LOCK_NB = 4;
     private const int NO_HANDLE = -1;
 
-    private readonly int _folder = NO_HANDLE;
-    private readonly FileStream? _file;
+    // What the game keeps in its folder, which a game that found no folder at its start has not loaded.
+    private const string SAVES = "Data";
+
+    private int _folder = NO_HANDLE;
+    private FileStream? _file;
+
+    // The folder that could not be made or written at the start, until this game has locked it, and whether a game was kept there.
+    private string? _unlocked;
+    private bool _hadGame;
 
     private FolderLock((string Title, string Text)? refusal, int folder = NO_HANDLE, FileStream? file = null) => (Refusal, _folder, _file) = (refusal, folder, file);
 
@@ -43,7 +51,7 @@ public sealed class FolderLock : IDisposable
 
     /// <summary>
     /// A folder that cannot be made cannot be written over either, so it is no reason to refuse; the game then says that it cannot
-    /// save.
+    /// save, and locks the folder before it first writes there.
     /// </summary>
     public static FolderLock Take(string folder)
     {
@@ -53,9 +61,31 @@ public sealed class FolderLock : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return new(null);
+            return new(null) { _unlocked = folder };
         }
-        return OperatingSystem.IsWindows() ? TakeFile(folder) : TakeFolder(folder) ?? TakeFile(folder);
+        return Lock(folder);
+    }
+
+    /// <summary>
+    /// Before the game writes its folder: where it could not be made or written at the start, makes and locks it now. Another game
+    /// may have taken it meanwhile, or left a game there that this one did not load, which this one must not write over.
+    /// </summary>
+    /// <exception cref="FolderTakenException">This game may not write there.</exception>
+    /// <exception cref="IOException">The folder still cannot be made.</exception>
+    public void Claim()
+    {
+        if (_unlocked is not { } folder)
+            return;
+        if (!_hadGame && HasGame(folder))
+            throw new FolderTakenException($"{folder} holds a game that was not there when this one started. Start again to play it.");
+        Directory.CreateDirectory(folder);
+        var taken = Lock(folder);
+        if (taken.Refusal is { } refusal)
+            throw new FolderTakenException(refusal.Text);
+
+        // Still nothing can be made there, so the write fails on its own and the next one tries again.
+        if (taken._unlocked is null)
+            (_folder, _file, _unlocked) = (taken._folder, taken._file, null);
     }
 
     public void Dispose()
@@ -64,6 +94,10 @@ public sealed class FolderLock : IDisposable
         if (_folder != NO_HANDLE)
             _ = close(_folder);
     }
+
+    private static bool HasGame(string folder) => Directory.Exists(Path.Combine(folder, SAVES)) || File.Exists(Path.Combine(folder, SettingsStore.FILE_NAME));
+
+    private static FolderLock Lock(string folder) => OperatingSystem.IsWindows() ? TakeFile(folder) : TakeFolder(folder) ?? TakeFile(folder);
 
     private static FolderLock Held(string folder) =>
         new((ALREADY_RUNNING, $"{ALREADY_RUNNING} with the data folder {folder}. Play on in that window, or close it and start again."));
@@ -108,8 +142,8 @@ public sealed class FolderLock : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Nothing can be made in the folder, so nothing can be written over there either.
-            return new(null);
+            // Nothing can be made in the folder, so nothing can be written over there either, until that changes.
+            return new(null) { _unlocked = folder, _hadGame = HasGame(folder) };
         }
     }
 

@@ -31,7 +31,7 @@ internal static class Program
             window.SetIcon(WindowIcon.Paint());
             using var audio = new AudioOutput(log);
             var host = Installer.From(bindings => bindings.Instance<IClipboard>(new WindowClipboard()));
-            using var runtime = KavelorApp.Create(options.DataFolder, options.Seed, log, host);
+            using var runtime = new Runtime(KavelorApp.Options(options.DataFolder, options.Seed, log, host) with { ClaimFolder = folderLock.Claim });
             new GameLoop(window, audio, options.DevKeys).Run(runtime, quit);
             log.LogInformation("Quit in order");
             return 0;

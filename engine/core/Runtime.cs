@@ -26,7 +26,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(options.Seed);
         Localization = new(options.Terms);
         var storePath = options.DataFolder is null ? null : Path.Combine(options.DataFolder, SettingsStore.FILE_NAME);
-        Store = new SettingsStore(storePath, Log) { WaitsForDisk = options.WaitsForDisk };
+        Store = new SettingsStore(storePath, Log) { WaitsForDisk = options.WaitsForDisk, ClaimFolder = options.ClaimFolder };
         MakeCurrent();
         Services = new DiContainer(null, options.Installers);
         Scenes = new SceneManager(this, options.Scenes);

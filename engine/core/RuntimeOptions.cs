@@ -25,6 +25,12 @@ public sealed record RuntimeOptions
     /// <summary>Whether a save waits until the disk has it. Only a run in a throw-away folder should go without.</summary>
     public bool WaitsForDisk { get; init; } = true;
 
+    /// <summary>
+    /// Called before the save or the settings are written: takes the data folder for this game, where it could not be taken at the
+    /// start, or throws a <see cref="FolderTakenException"/> where another game has it.
+    /// </summary>
+    public Action? ClaimFolder { get; init; }
+
     public ResourceLibrary Resources { get; init; } = new();
 
     /// <summary>The date and time of day, which game time knows nothing of.</summary>

@@ -44,6 +44,9 @@ public sealed class SettingsStore
     /// <inheritdoc cref="RuntimeOptions.WaitsForDisk"/>
     public bool WaitsForDisk { get; init; } = true;
 
+    /// <inheritdoc cref="RuntimeOptions.ClaimFolder"/>
+    public Action? ClaimFolder { get; init; }
+
     /// <summary>Why the last flush did not reach the file; none when it did.</summary>
     public WriteProblem? Problem { get; private set; }
 
@@ -86,6 +89,7 @@ public sealed class SettingsStore
             // Written, it would be set aside at the next start.
             if (contents.Length > LARGEST_BYTES)
                 throw new InvalidDataException($"The settings have grown to {contents.Length:N0} bytes, more than the {LARGEST_BYTES:N0} that are read back.");
+            ClaimFolder?.Invoke();
             AtomicFile.Write(_path, contents, WaitsForDisk);
             (_hasChanges, Problem) = (false, null);
         }

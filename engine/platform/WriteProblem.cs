@@ -16,6 +16,9 @@ public enum WriteProblem
 
     /// <summary>No disk is to blame: what is to be written cannot be, such as settings that have grown past what is read back.</summary>
     Contents,
+
+    /// <summary>Another game holds the folder, or has left a game in it that this one did not load.</summary>
+    Taken,
 }
 
 public static class WriteProblems
@@ -37,6 +40,7 @@ public static class WriteProblems
         WriteProblem.DiskFull => "the disk is full",
         WriteProblem.InTheWay => "something that is not a file stands in the place of its file",
         WriteProblem.Contents => "what it holds cannot be written down",
+        WriteProblem.Taken => "another game has taken its folder",
         _ => "its folder cannot be written",
     };
 
@@ -45,6 +49,8 @@ public static class WriteProblems
     {
         if (error is not (IOException or UnauthorizedAccessException))
             return WriteProblem.Contents;
+        if (error is FolderTakenException)
+            return WriteProblem.Taken;
         if (HasFileOnTheWay(path))
             return WriteProblem.NotAFolder;
 
@@ -76,3 +82,6 @@ public static class WriteProblems
         return false;
     }
 }
+
+/// <summary>The game may not write its folder, which another game has taken; the message says how.</summary>
+public sealed class FolderTakenException(string message) : IOException(message);

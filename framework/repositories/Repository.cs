@@ -37,8 +37,11 @@ public abstract class Repository
     }
 
     /// <summary>An interruption at any moment leaves either the old file or the new one.</summary>
-    protected static void WriteMessage(string path, IMessage message) =>
+    protected static void WriteMessage(string path, IMessage message)
+    {
+        Runtime.Current.Options.ClaimFolder?.Invoke();
         AtomicFile.Write(path, message.ToByteArray(), Runtime.Current.Options.WaitsForDisk);
+    }
 
     protected static void DeleteFile(string path)
     {

@@ -43,6 +43,9 @@ public sealed class ProcessFaultTests : IDisposable
         Folder,
         DanglingLink,
         NamedPipe,
+
+        /// <summary>One that the player may not read, with both games played by a user whom permissions hold.</summary>
+        Unreadable,
     }
 
     [Theory]
@@ -50,10 +53,12 @@ public sealed class ProcessFaultTests : IDisposable
     [InlineData(LockFile.Folder)]
     [InlineData(LockFile.DanglingLink)]
     [InlineData(LockFile.NamedPipe)]
+    [InlineData(LockFile.Unreadable)]
     public void A_second_game_on_the_folder_says_so_in_a_window_touches_no_file_and_a_killed_first_game_leaves_no_lock(LockFile obstacle)
     {
         var folder = Directory.CreateTempSubdirectory("kavelor-data").FullName;
         var lockFile = Path.Combine(folder, FolderLock.FILE_NAME);
+        string[] player = [];
         switch (obstacle)
         {
             case LockFile.Folder:
@@ -65,10 +70,15 @@ public sealed class ProcessFaultTests : IDisposable
             case LockFile.NamedPipe:
                 Posix.MakePipe(lockFile);
                 break;
+            case LockFile.Unreadable:
+                File.WriteAllText(lockFile, "");
+                player = Posix.GiveToUnprivileged(folder);
+                Posix.SetMode(lockFile, "000");
+                break;
         }
         try
         {
-            AssertOneGameAtATime(folder, isKilledAfter: obstacle == LockFile.None);
+            AssertOneGameAtATime(folder, player, isKilledAfter: obstacle == LockFile.None);
         }
         finally
         {
@@ -76,24 +86,49 @@ public sealed class ProcessFaultTests : IDisposable
         }
     }
 
-    private void AssertOneGameAtATime(string folder, bool isKilledAfter)
+    /// <summary>
+    /// A folder that the player may write but not read cannot be locked, and a lock file there that may not be read cannot be
+    /// opened: the game refuses rather than play unguarded, and leaves the save as it was.
+    /// </summary>
+    [Fact]
+    public void A_game_that_can_lock_neither_its_folder_nor_the_lock_file_refuses_plainly_and_touches_no_file()
     {
-        using var first = new GameProcess(_display, folder, [], SmallWindow);
+        var folder = Directory.CreateTempSubdirectory("kavelor-data").FullName;
+        try
+        {
+            var player = Posix.GiveToUnprivileged(folder);
+            using (var first = new GameProcess(_display, folder, player, SmallWindow))
+            {
+                first.Until("it plays", () => Sessions(first) == 1);
+            }
+            var lockFile = Path.Combine(folder, FolderLock.FILE_NAME);
+            File.WriteAllText(lockFile, "");
+            Posix.SetMode(lockFile, "000");
+            var before = Contents(folder);
+            Posix.SetMode(folder, "300");
+
+            using var game = new GameProcess(_display, folder, player, SmallWindow);
+            var (exitCode, _, errors) = game.WaitForExit();
+            Posix.SetMode(folder, "700");
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"{FolderLock.UNGUARDED} {folder} against a second game: {lockFile} may not be read", errors);
+            Assert.Equal(before, Contents(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private void AssertOneGameAtATime(string folder, string[] player, bool isKilledAfter)
+    {
+        using var first = new GameProcess(_display, folder, player, SmallWindow);
         first.Until("it plays", () => Sessions(first) == 1);
 
         // Stopped, the first game holds its lock and writes nothing, so whatever changes now is the second one's doing.
         first.Signal(Posix.SIGSTOP);
         var before = Contents(first.DataFolder);
-        var windows = _display.CountWindows(GameWindow.TITLE);
-        using (var second = new GameProcess(_display, first.DataFolder, [], SmallWindow))
-        {
-            // Its exit code tells only once it has shown its refusal: a game with no window to open fails as well.
-            second.Until("it opens a window", () => _display.CountWindows(GameWindow.TITLE) > windows);
-            second.Signal(Posix.SIGTERM);
-            var (exitCode, _, errors) = second.WaitForExit();
-            Assert.Equal(1, exitCode);
-            Assert.Contains($"Kavelor is already running with the data folder {first.DataFolder}", errors);
-        }
+        AssertRefused(first.DataFolder, player);
         Assert.Equal(before, Contents(first.DataFolder));
 
         first.Signal(Posix.SIGCONT);
@@ -101,6 +136,19 @@ public sealed class ProcessFaultTests : IDisposable
             return;
         first.Restart();
         first.Until("it plays again", () => Sessions(first) == 2);
+    }
+
+    private void AssertRefused(string folder, string[] player)
+    {
+        var windows = _display.CountWindows(GameWindow.TITLE);
+        using var second = new GameProcess(_display, folder, player, SmallWindow);
+
+        // Its exit code tells only once it has shown its refusal: a game with no window to open fails as well.
+        second.Until("it opens a window", () => _display.CountWindows(GameWindow.TITLE) > windows);
+        second.Signal(Posix.SIGTERM);
+        var (exitCode, _, errors) = second.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"{FolderLock.ALREADY_RUNNING} with the data folder {folder}", errors);
     }
 
     /// <summary>What a prankster, or a tool gone wrong, may have put in the place of the game's files.</summary>
@@ -227,8 +275,8 @@ public sealed class ProcessFaultTests : IDisposable
 
     private static int Sessions(GameProcess game) => game.Read(FileAnalyticsClient.FILE_NAME).AsSpan().Count("SessionStart");
 
-    /// <summary>Every file of a folder but the lock's, with its size, the time it was last written and its contents.</summary>
-    private static string Contents(string folder) => string.Join('\n', Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order()
+    /// <summary>Every file of a folder but the lock's, or the one named, with its size, the time it was last written and its contents.</summary>
+    private static string Contents(string folder, string pattern = "*") => string.Join('\n', Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Order()
         .Where(file => Path.GetFileName(file) != FolderLock.FILE_NAME)
         .Select(file => $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file):O} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"));
 
@@ -243,11 +291,49 @@ public sealed class ProcessFaultTests : IDisposable
 
         // Only a level that is being played saves on its own.
         folder.Mend();
-        game.Until("it saves", () => Directory.Exists(Path.Combine(folder.Path, "Data")) && Directory.GetFiles(Path.Combine(folder.Path, "Data")).Length > 0);
+        game.Until("it saves", () => HasSaved(folder.Path));
+
+        // Saving there, it also keeps a second game away, though it may not have been able to lock a folder that was not there.
+        AssertRefused(folder.Path, []);
         game.Signal(Posix.SIGTERM);
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.Contains("The game is saved again", game.Log);
     }
+
+    /// <summary>
+    /// A game that could not make its folder at the start plays on without a lock. If another game has made the folder meanwhile, it
+    /// must not write over what that game saved, whether that game still plays or has gone.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_whose_folder_another_game_made_meanwhile_writes_nothing_there_and_says_why(bool isOtherPlaying)
+    {
+        using var folder = new UnwritableFolder(Unwritable.NotAFolder);
+        using var first = new GameProcess(_display, folder.Path, [], SmallWindow);
+        first.Until("it tells why it cannot save", () => first.Errors.Contains($"The game cannot be saved: {WriteProblems.Describe(WriteProblem.NotAFolder)}."));
+        first.Signal(Posix.SIGSTOP);
+        folder.Mend();
+
+        using var other = new GameProcess(_display, folder.Path, [], SmallWindow);
+        other.Until("it saves", () => HasSaved(folder.Path));
+        if (isOtherPlaying)
+            other.Signal(Posix.SIGSTOP);
+        else
+        {
+            other.Signal(Posix.SIGTERM);
+            Assert.Equal(0, other.WaitForExit().ExitCode);
+        }
+        var saved = Contents(Path.Combine(folder.Path, "Data")) + Contents(folder.Path, SettingsStore.FILE_NAME);
+
+        first.Signal(Posix.SIGCONT);
+        first.Until("it tells why it cannot save", () => first.Log.Contains($"The game cannot be saved: {WriteProblems.Describe(WriteProblem.Taken)}."));
+        Assert.Equal(saved, Contents(Path.Combine(folder.Path, "Data")) + Contents(folder.Path, SettingsStore.FILE_NAME));
+        first.Signal(Posix.SIGTERM);
+        Assert.Equal(0, first.WaitForExit().ExitCode);
+    }
+
+    private static bool HasSaved(string folder) => Directory.Exists(Path.Combine(folder, "Data")) && Directory.GetFiles(Path.Combine(folder, "Data")).Length > 0;
 
     /// <summary>Each rename of one thread, and whether the thread then synced the folder before it synced anything else.</summary>
     private static List<(string Target, bool IsSynced)> FolderSyncs(string[] thread)

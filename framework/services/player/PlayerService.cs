@@ -114,9 +114,9 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
         catch (Exception error)
         {
             // Play goes on whatever keeps the save from the disk, and the HUD says so. The game saves every few seconds; one line
-            // for each spell of failures is enough.
+            // for each spell of failures for one reason is enough.
             var problem = WriteProblems.Of(error, _playerRepository.Filename);
-            if (SaveProblem is null)
+            if (SaveProblem != problem)
                 Runtime.Current.Log.LogError(error, "The game cannot be saved: {Reason}. {File}", WriteProblems.Describe(problem), _playerRepository.Filename);
             SaveProblem = problem;
             return;
