@@ -12,6 +12,9 @@ internal sealed class LoopbackServer : IDisposable
 {
     public const string HOST = "http://127.0.0.1";
 
+    // Answered at once whatever the server was told, and not kept.
+    private const string WARM_UP = "GET /warm-up";
+
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stop = new();
 
@@ -29,6 +32,16 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>None keeps the client waiting for ever.</summary>
     public (int Status, string Body)? Answer { get; set; }
 
+    /// <summary>
+    /// Has the runtime compile its whole way to a web server and back with time to spare, which on a busy machine takes longer than
+    /// the game gives one fetch.
+    /// </summary>
+    public void WarmUp()
+    {
+        using var http = new HttpClient { Timeout = TimeSpan.FromMinutes(1) };
+        http.GetStringAsync(Address + WARM_UP[4..]).GetAwaiter().GetResult();
+    }
+
     public void Dispose()
     {
         _stop.Cancel();
@@ -41,8 +54,11 @@ internal sealed class LoopbackServer : IDisposable
         {
             using var client = await _listener.AcceptTcpClientAsync(_stop.Token);
             var stream = client.GetStream();
-            Requests.Enqueue(await Read(new StreamReader(stream)));
-            if (Answer is not var (status, body))
+            var request = await Read(new StreamReader(stream));
+            var answer = request.Line == WARM_UP ? (200, "{}") : Answer;
+            if (request.Line != WARM_UP)
+                Requests.Enqueue(request);
+            if (answer is not var (status, body))
             {
                 await Task.Delay(Timeout.Infinite, _stop.Token);
                 return;

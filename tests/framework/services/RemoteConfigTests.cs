@@ -7,7 +7,11 @@ public sealed class RemoteConfigTests : IDisposable
     private readonly LoopbackServer _server = new();
     private readonly ServiceStage _run = new();
 
-    public RemoteConfigTests() => _run.RemoteConfig = _run.RemoteConfig with { Address = _server.Address + "/config.json" };
+    public RemoteConfigTests()
+    {
+        _run.RemoteConfig = _run.RemoteConfig with { Address = _server.Address + "/config.json" };
+        _server.WarmUp();
+    }
 
     public void Dispose()
     {

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Google.Protobuf;
 using Kavelor.Content;
+using Kavelor.Playtest;
 using Vesk.Net.Protobuf;
 using Any = Google.Protobuf.WellKnownTypes.Any;
 
@@ -181,18 +182,20 @@ public sealed class FaultTests : IDisposable
 
         var piled = StartOn(answer);
 
-        // Counted one by one, the pile held the loading bar for seconds longer than a start takes.
-        Assert.InRange(piled.TotalSeconds, 0, 2 * plain.TotalSeconds + 1);
+        // Counted one by one, the pile held the loading bar for seconds longer than a start takes, in one frame. The work of the
+        // longest frame is measured, not its wall time, which a busy machine stretches.
+        Assert.InRange(piled, 0, 2 * plain + 1000);
         var pile = _game.Runtime.Scenes.FindAll<StartingResourceAreaView>().Single().Node.Require<OutputResourceArea>();
         Assert.Equal(int.MaxValue, pile.TicketSize);
     }
 
-    private TimeSpan StartOn(JsonObject answer)
+    /// <summary>The processor time of the longest frame of the start, in milliseconds.</summary>
+    private double StartOn(JsonObject answer)
     {
         using var server = Serve(answer);
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        Assert.Null(Relaunch(quits: false));
-        return clock.Elapsed;
+        var longest = 0.0;
+        Assert.Null(Relaunch(quits: false, onFrame: milliseconds => longest = Math.Max(longest, milliseconds)));
+        return longest;
     }
 
     public static TheoryData<string> Pushes => [.. BadPushes.Keys];
@@ -286,14 +289,17 @@ public sealed class FaultTests : IDisposable
     }
 
     /// <summary>Starts the game, runs it for a moment and quits. Answers what the loading screen said, if it did not start.</summary>
-    private string? Relaunch(bool quits = true)
+    /// <param name="onFrame">Told the processor time of each frame of the start, in milliseconds.</param>
+    private string? Relaunch(bool quits = true, Action<double>? onFrame = null)
     {
         _game.Runtime.Dispose();
         _game.Launch();
         for (var patience = System.Diagnostics.Stopwatch.StartNew(); !_game.IsPlaying && !_game.Shows("ErrorPanel");)
         {
             Assert.True(patience.Elapsed < TimeSpan.FromMinutes(2), "The start neither ended nor failed.");
+            var before = ThreadClock.NowMs;
             _game.Runtime.Step(Clock.LONGEST_FRAME_SECONDS);
+            onFrame?.Invoke((ThreadClock.NowMs - before)!.Value);
         }
 
         var refusal = _game.IsPlaying ? null : _game.Get<LoadingScreenView>().ErrorText.Text;
