@@ -17,15 +17,36 @@ public sealed partial class MainCanvasView
     // A sleeper's sign at the window's edge is read as a widget is, so the room that it takes is taken for labels too.
     private readonly List<StaysInView> _signsAtEdge = [];
 
+    // The labels placed so far in this frame, in the order in which they were placed.
+    private readonly List<Rect> _labels = [];
+    private long _labelsFrame = -1;
+
     /// <summary>A sign that may stand in for its owner at the window's edge, from when it shows until it hides.</summary>
     public void AddSignAtEdge(StaysInView sign) => _signsAtEdge.Add(sign);
 
     public void RemoveSignAtEdge(StaysInView sign) => _signsAtEdge.Remove(sign);
 
+    /// <summary>Where a label stands in this frame, in pixels, which the labels placed after it make way from.</summary>
+    public void TakeLabel(Rect shown)
+    {
+        StartLabelsOfThisFrame();
+        if (shown.Width > 0 && shown.Height > 0)
+            _labels.Add(shown);
+    }
+
+    private void StartLabelsOfThisFrame()
+    {
+        if (_labelsFrame == Runtime.Clock.Frame)
+            return;
+        _labelsFrame = Runtime.Clock.Frame;
+        _labels.Clear();
+    }
+
     /// <summary>
     /// The nearest place to <paramref name="sign"/>'s centre, in pixels, where a sign of its size is whole in the window and under no
     /// widget. It makes way from widgets down the sides of the window toward its middle, and from those across its top or foot away from them.
-    /// A label, unlike a sign that may wait at the edge, also makes way from the signs that wait there.
+    /// A label, unlike a sign that may wait at the edge, also makes way from the signs that wait there, and from the labels placed before it
+    /// in the frame: sideways, away from the other's middle, or where the window leaves no room there, up or down.
     /// </summary>
     public Vector2 Uncovered(Rect sign, bool isLabel = false)
     {
@@ -33,15 +54,29 @@ public sealed partial class MainCanvasView
         var half = sign.Size / 2 + new Vector2(SIGN_MARGIN);
         var centre = Vector2.Clamp(sign.Center, half, Vector2.Max(half, window - half));
         FindCovered(isLabel);
-        for (var pass = 0; pass < PASSES; pass++)
+        // Where the labels and the widgets leave no room between them, the widgets win: a label may touch a label, never hide under the HUD.
+        var (clear, isClear) = MakeWay(centre, half, _covered.Count, PASSES + _covered.Count - _widgetCovers);
+        if (isClear || _widgetCovers == _covered.Count)
+            return clear;
+        var (nearer, isNearerClear) = MakeWay(clear, half, _widgetCovers, PASSES);
+        return isNearerClear ? nearer : MakeWay(centre, half, _widgetCovers, PASSES).Centre;
+    }
+
+    private (Vector2 Centre, bool IsClear) MakeWay(Vector2 centre, Vector2 half, int covers, int passes)
+    {
+        var window = Runtime.ScreenSize;
+        for (var pass = 0; pass < passes; pass++)
         {
             var isClear = true;
-            foreach (var cover in _covered)
+            for (var i = 0; i < covers; i++)
             {
+                var cover = _covered[i];
                 if (!Overlaps(Rect.Around(centre, half * 2), cover))
                     continue;
                 isClear = false;
-                if (cover.Center.X < window.X / 3)
+                if (i >= _widgetCovers)
+                    centre = AwayFromLabel(centre, half, cover);
+                else if (cover.Center.X < window.X / 3)
                     centre.X = cover.Max.X + half.X;
                 else if (cover.Center.X > window.X * 2 / 3)
                     centre.X = cover.Min.X - half.X;
@@ -50,10 +85,37 @@ public sealed partial class MainCanvasView
             }
             centre = Vector2.Clamp(centre, half, Vector2.Max(half, window - half));
             if (isClear)
-                break;
+                return (centre, true);
         }
-        return centre;
+        return (centre, false);
     }
+
+    /// <summary>
+    /// Beside the label placed before, away from its middle; where that leaves the window or lands under a widget, above or below it,
+    /// then on its other side, then under or over it the other way.
+    /// </summary>
+    private Vector2 AwayFromLabel(Vector2 centre, Vector2 half, Rect label)
+    {
+        var (isRight, isAbove) = (centre.X >= label.Center.X, centre.Y >= label.Center.Y);
+        var (right, left) = (new Vector2(label.Max.X + half.X, centre.Y), new Vector2(label.Min.X - half.X, centre.Y));
+        var (above, below) = (new Vector2(centre.X, label.Max.Y + half.Y), new Vector2(centre.X, label.Min.Y - half.Y));
+        Span<Vector2> ways = [isRight ? right : left, isAbove ? above : below, isRight ? left : right, isAbove ? below : above];
+        var window = Runtime.ScreenSize;
+        foreach (var way in ways)
+        {
+            if (way.X < half.X || way.Y < half.Y || way.X > window.X - half.X || way.Y > window.Y - half.Y)
+                continue;
+            var isFree = true;
+            for (var i = 0; i < _widgetCovers && isFree; i++)
+                isFree = !Overlaps(Rect.Around(way, half * 2), _covered[i]);
+            if (isFree)
+                return way;
+        }
+        return ways[0];
+    }
+
+    // How many of the covers found are widgets and signs at the edge; the labels of this frame come after them.
+    private int _widgetCovers;
 
     private void FindCovered(bool withSignsAtEdge)
     {
@@ -81,6 +143,10 @@ public sealed partial class MainCanvasView
                     _covered.Add(children[j].Rect().ScreenRect);
             }
         }
+        _widgetCovers = _covered.Count;
+        StartLabelsOfThisFrame();
+        for (var i = 0; withSignsAtEdge && i < _labels.Count; i++)
+            _covered.Add(_labels[i]);
     }
 
     private static bool Overlaps(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;

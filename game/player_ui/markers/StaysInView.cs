@@ -4,7 +4,8 @@ namespace Kavelor.View;
 /// A sign or label over something in the world that must be read wherever that is: while its owner is in the window, it moves as little as
 /// it must to be whole in the window and clear of the HUD. A sign that waits at the edge does so while its owner is out of view, on the side
 /// where the owner is, so that a sleeper two screens away, whose station stands still meanwhile, is not a mystery. A text on the same node,
-/// with the texts under it, measures itself; any other sign is a disc.
+/// with the texts under it, measures itself; any other sign is a disc. A label makes way, too, from the labels placed before it in the
+/// frame, so that two crowds side by side never print their words into each other.
 /// </summary>
 public sealed class StaysInView : Component
 {
@@ -34,6 +35,11 @@ public sealed class StaysInView : Component
     private Vector3 _home;
     private List<WorldText> _texts = [];
 
+    // The lines under a label that faces the camera, with where each lies from the label in the plane of the screen. Laid out in the
+    // world, a line 0.95 m under another would be seen only 0.3 to 0.6 of that apart, as the camera looks down on it from 50 to 75
+    // degrees, and a smaller line would be printed into the larger.
+    private readonly List<(Node Line, Vector2 Offset)> _lines = [];
+
     /// <summary>Whether the sign stands in for an owner out of view, at the window's edge.</summary>
     public bool IsAtEdge { get; private set; }
 
@@ -44,6 +50,11 @@ public sealed class StaysInView : Component
     {
         _home = Node.LocalPosition;
         _texts = Node.GetAllInChildren<WorldText>(includeInactive: true);
+        foreach (var text in _texts)
+        {
+            if (text.Node != Node && text.Node.Parent == Node && text.Facing == Facing.Camera)
+                _lines.Add((text.Node, text.Node.LocalPosition.XY()));
+        }
     }
 
     protected override void OnEnabled()
@@ -66,11 +77,14 @@ public sealed class StaysInView : Component
         if (Camera.Main is not { } camera || (Owner ?? Node.Parent) is not { } owner || camera.WorldToViewport(owner.Position).Z <= camera.Near)
             return;
         Node.Position += camera.Node.Right * Aside;
+        foreach (var (line, offset) in _lines)
+            line.Position = Node.Position + camera.Node.Right * offset.X + camera.Node.Up * offset.Y;
         var window = new Rect(Vector2.Zero, Runtime.ScreenSize);
         var owned = camera.WorldToScreen(owner.Position);
-        if (!window.Contains(owned) && !WaitsAtEdge)
+        // A label of something just out of view that still reaches into the window is brought in whole rather than cut by the edge.
+        if (!window.Contains(owned) && !WaitsAtEdge && !Overlaps(Shown(camera), window))
             return;
-        IsAtEdge = !window.Contains(owned);
+        IsAtEdge = !window.Contains(owned) && WaitsAtEdge;
 
         // At the edge it is drawn as far off as the middle of the view, so that it is as large as a sign there.
         var depth = IsAtEdge ? (Node.Position.Y - camera.Node.Position.Y) / camera.Node.Forward.Y : camera.WorldToViewport(Node.Position).Z;
@@ -89,7 +103,11 @@ public sealed class StaysInView : Component
             shown = Shown(camera);
         }
         Taken = shown;
+        if (!WaitsAtEdge)
+            _hud.TakeLabel(shown);
     }
+
+    private static bool Overlaps(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     /// <summary>Where the sign is seen, in pixels, before it makes way.</summary>
     public Rect Shown(Camera camera)

@@ -253,6 +253,21 @@ public sealed class HudLayoutTests
                 var where = $"With its owner at {spot} of the window, {what} at {shown}";
                 Assert.True(window.Contains(shown.Min) && window.Contains(shown.Max), $"{where} is cut by the window's edge.");
                 Assert.False(parts.Exists(part => Overlap(part, shown)), $"{where} lies under the HUD at {parts.Find(part => Overlap(part, shown))}.");
+                // "FULL" and the words under it are read as two lines, however steeply the camera looks down at that part of the view.
+                for (var i = 1; i < seen.Count; i++)
+                    Assert.False(Overlap(seen[i - 1], seen[i]), $"{where} prints \"{texts[i].Text}\" at {seen[i]} into \"{texts[i - 1].Text}\" at {seen[i - 1]}.");
+            }
+            // Just out of view, a label is either brought in whole or left out, never cut by the edge.
+            foreach (var spot in JustOut)
+            {
+                var ray = camera.ScreenPointToRay(spot * window.Size);
+                owner.Position = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+                game.Run(0.1f);
+                foreach (var seen in texts.Select(text => Seen(text, camera)))
+                {
+                    var isIn = window.Contains(seen.Min) && window.Contains(seen.Max);
+                    Assert.True(isIn || !Overlap(seen, window), $"With its owner at {spot} of the window, {what} at {seen} is cut by the window's edge.");
+                }
             }
             // Unlike a sleeper's sign, a label does not stand in for what is out of view.
             var away = camera.ScreenPointToRay(new Vector2(1.6f, 0.5f) * window.Size);
@@ -261,6 +276,48 @@ public sealed class HudLayoutTests
             Assert.False(window.Contains(Seen(texts[0], camera).Center), $"{what} of something out of view is in the window.");
             owner.Position = home;
         }
+    }
+
+    // Beyond each side of the window, by less than a label's width.
+    private static readonly Vector2[] JustOut = [new(-0.03f, 0.5f), new(1.04f, 0.3f), new(0.5f, -0.02f), new(0.3f, 1.02f), new(-0.05f, 0.1f)];
+
+    /// <summary>
+    /// Two full crowds side by side, as the gates' crowds wait, keep their labels apart wherever they are in view, also where the window's
+    /// edge or the HUD pushes one of them toward the other.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void The_labels_of_two_full_crowds_side_by_side_keep_apart_wherever_they_are(int width, int height)
+    {
+        using var game = GroundsWithValet(width, height, out _);
+        var groups = game.Get<SupporterGroupController>();
+        var crowds = new[] { groups.Get(SupporterStateType.MATCH_TICKET_A)!, groups.Get(SupporterStateType.MATCH_TICKET_B)! };
+        foreach (var crowd in crowds)
+            crowd.Node.Children[0].Require<SupporterGroupView>().UpdateUI(8, 8);
+        var camera = game.Runtime.Graphics.ScreenCamera!;
+        var window = new Rect(Vector2.Zero, game.Runtime.ScreenSize);
+        var parts = Covers(game);
+
+        foreach (var spot in Spots)
+        {
+            // Four metres apart, as near as the gates' crowds stand.
+            var ray = camera.ScreenPointToRay(spot * window.Size);
+            var ground = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+            var across = Vector3.Normalize(camera.Node.Right.WithY(0)) * 4;
+            (crowds[0].Node.Position, crowds[1].Node.Position) = (ground - across / 2, ground + across / 2);
+            game.Run(0.1f);
+
+            var shown = crowds.Select(crowd => crowd.Node.GetAllInChildren<WorldText>().Select(text => Seen(text, camera)).Aggregate(Union)).ToList();
+            var where = $"With the crowds at {spot} of the window, their labels at {shown[0]} and {shown[1]}";
+            Assert.False(Overlap(shown[0], shown[1]), $"{where} overlap.");
+            // A crowd just out of view may leave its label out.
+            Assert.All(shown, label => Assert.True(window.Contains(label.Min) && window.Contains(label.Max) || !Overlap(label, window), $"{where} are cut by the window's edge."));
+            Assert.DoesNotContain(shown, label => parts.Exists(part => Overlap(part, label)));
+        }
+
+        static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
     }
 
     // Each corner and side of the window, and where the context buttons, the followers and the minimap stand.
