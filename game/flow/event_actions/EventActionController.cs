@@ -39,7 +39,11 @@ public sealed class EventActionController : BaseView
 
         RestoreLostFlags();
         RestoreScene();
-        RunActions(_playerModel.GetActiveEventAction());
+
+        // Every unfinished record goes on, not only the first: a script that starts on a quest's completion never hears its signal
+        // again, and a game killed while another script was still running, such as a camera's look, would never open what it opens.
+        foreach (var record in _playerModel.EventActions.Where(record => record.State == EventActionState.InProgress).ToList())
+            RunActions(record);
     }
 
     public override void Dispose()

@@ -139,8 +139,14 @@ public class LevelTests
         Assert.Equal(2, game.Data.CurrentLevel);
     }
 
-    [Fact]
-    public void Match_day_that_the_last_quest_opens_is_still_there_after_a_restart()
+    /// <summary>
+    /// The last quest's own look at the trophy may still be running when the quest is completed, and a game killed in that frame has
+    /// two scripts unfinished: the look and what the completion opens.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Match_day_that_the_last_quest_opens_is_still_there_after_a_restart(bool isKilledDuringTheLook)
     {
         // The packaged tour, at its last quest, with only the scripts that this quest starts still to run.
         using var game = TestGame.AfterTutorial(prepare: game =>
@@ -155,15 +161,32 @@ public class LevelTests
             quests.LoadActiveQuests();
             foreach (var action in game.Services.GetService<EventActionService>().GetAll())
             {
-                if (action.Data is not EventQuestCompleted trigger || !trigger.Matches(chain[^1]))
+                var isStartedByTheLastQuest = action.Data switch
+                {
+                    EventQuestCompleted trigger => trigger.Matches(chain[^1]),
+                    EventQuestActivated trigger => isKilledDuringTheLook && trigger.Matches(chain[^1]),
+                    _ => false,
+                };
+                if (!isStartedByTheLastQuest)
                     game.Profile.AddNewEventAction(action).State = EventActionState.Completed;
             }
         });
         var stadium = game.Get<StadiumController>();
         Assert.False(stadium.StadiumEnterObjectView.Node.IsActive);
 
-        game.Run(3).Run(TestGame.FRAME_SECONDS, new() { Pressed = Keys.U });
-        game.Until(() => game.Get<LevelCompleteView>().IsRunning, timeoutSeconds: 5).Tap("LevelComplete/Stage/NextLevelButton");
+        if (isKilledDuringTheLook)
+        {
+            var events = game.Get<EventActionController>();
+            game.Until(() => events.HasRunningActions, timeoutSeconds: 5).Run(0.5f);
+            Assert.True(events.HasRunningActions);
+            game.Run(TestGame.FRAME_SECONDS, new() { Pressed = Keys.U }).Restart(quitsOrderly: false);
+            game.Until(() => game.Get<LevelCompleteView>().IsRunning, timeoutSeconds: 5).Tap("LevelComplete/Stage/NextLevelButton");
+        }
+        else
+        {
+            game.Run(3).Run(TestGame.FRAME_SECONDS, new() { Pressed = Keys.U });
+            game.Until(() => game.Get<LevelCompleteView>().IsRunning, timeoutSeconds: 5).Tap("LevelComplete/Stage/NextLevelButton");
+        }
         game.Restart(quitsOrderly: false).Run(3);
 
         stadium = game.Get<StadiumController>();
