@@ -69,19 +69,35 @@ public class LevelTests
         Assert.True(game.Player.Node.IsActive);
     }
 
+    /// <summary>Where a level change stops short, or goes on without the landing that lets the player out.</summary>
+    public enum Cut
+    {
+        KilledFlyingOff,
+        KilledLanding,
+
+        /// <summary>A new game in a folder whose settings remember the landing from an earlier one, or from a game killed during it.</summary>
+        LandingSeenBefore,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_game_killed_in_the_middle_of_a_level_change_starts_with_the_player_free_to_walk(bool isLanding)
+    [InlineData(Cut.KilledFlyingOff)]
+    [InlineData(Cut.KilledLanding)]
+    [InlineData(Cut.LandingSeenBefore)]
+    public void A_level_change_cut_short_or_without_a_landing_leaves_the_player_free_to_walk(Cut cut)
     {
         using var game = new Story().On("GameReady", null, OpenHelicopter).Start(tickets: 5000).Run(10);
+        if (cut == Cut.LandingSeenBefore)
+            SettingsStoreUtil.SetBool("LandHelipad_2", true);
         game.StandOn("NextStadium").Until(() => game.Hud.SagaMapView.IsRunning).Run(1);
 
-        // Flying off with the camera on the helicopter, or landing at the next level.
-        game.PlayUntil(() => isLanding ? game.Data.CurrentLevel == 2 : !game.Hud.SagaMapView.IsRunning);
-        game.Run(0.5f);
-        Assert.False(game.Player.IsMovementEnabled);
-        game.Restart(quitsOrderly: false);
+        // Flying off with the camera on the helicopter, or at the next level.
+        game.PlayUntil(() => cut == Cut.KilledFlyingOff ? !game.Hud.SagaMapView.IsRunning : game.Data.CurrentLevel == 2);
+        if (cut != Cut.LandingSeenBefore)
+        {
+            game.Run(0.5f);
+            Assert.False(game.Player.IsMovementEnabled);
+            game.Restart(quitsOrderly: false);
+        }
 
         game.Until(() => game.Player.IsMovementEnabled && game.Player.Node.IsActive, timeoutSeconds: 1);
         var from = game.Player.Position.XZ();
