@@ -23,6 +23,9 @@ public static class TutorialRig
     // Leaning toward the lower right keeps the quest box's hand off its words, and in the window at its narrowest.
     private const float HAND_LEAN_DEGREES = 20;
 
+    /// <summary>How far north of the kiosk's pad's middle the arrow's tip is, in metres: on the pad, between its price and its far edge.</summary>
+    public const float KIOSK_POINTER_NORTH = 0.6f;
+
     /// <summary>Canvas units between the magnifier's rim and the fingertip.</summary>
     private const float HAND_GAP = 6;
 
@@ -35,8 +38,9 @@ public static class TutorialRig
             node.Child("Walk").Add(new TutorialJoystickAction { StartingDelayTime = 0 }),
             node.Child("TakeTickets").Add(Focus(nameof(CoreEvents.CurrencyUpdated), "StartingResource", new(0, 1.6f, 0))),
 
-            // At the far edge of the site, so that it hides neither what is built nor its price.
-            node.Child("BuildKiosk").Add(Focus(nameof(KvrEvents.BuildingCompleted), "Kiosk01/Site", new(0, 0.3f, 1.75f))),
+            // On the far half of the pad that takes the tickets, above its price: pointing past the pad, at the fenced lot beyond it, the
+            // arrow sent players to stand by the fence, where nothing is paid.
+            node.Child("BuildKiosk").Add(Focus(nameof(KvrEvents.BuildingCompleted), "Kiosk01/Site", new(0, 0.3f, KIOSK_POINTER_NORTH))),
             node.Child("CatchSupporters").Add(new TutorialSupporterCatchAction
             {
                 StartingDelayTime = BUS_DELAY_SECONDS,

@@ -183,6 +183,30 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
         Assert.True(BlueNear(inTheOpen) > 50, $"The count in the open shows only {BlueNear(inTheOpen)} pixels.");
     }
 
+    /// <summary>A site's price lies on the ground and is drawn over whoever stands there, but not over the player who pays.</summary>
+    [Fact]
+    public void A_sites_price_fades_where_it_would_hide_the_player_who_stands_on_it_to_pay()
+    {
+        _stage.Root.Child("Player").Add(new FigureRenderer { Figure = People.Characters[0], ShowsThrough = true });
+        _stage.Root.Child("Stranger", new(-6, 0, 0)).Add(new FigureRenderer { Figure = People.Skins[0] });
+        // Just north of the feet, where the figure is drawn over the ground.
+        var (underPlayer, underStranger, inTheOpen) = (new Vector3(0, 0.04f, 0.6f), new Vector3(-6, 0.04f, 0.6f), new Vector3(6, 0.04f, 0.6f));
+        foreach (var at in new[] { underPlayer, underStranger, inTheOpen })
+        {
+            var price = Markers.Price();
+            price.Text = "20";
+            price.Color = Blue;
+            _stage.Root.Child("Price", at).Add(price);
+        }
+
+        var picture = Draw();
+
+        int BlueNear(Vector3 at) => picture.Where(pixel => pixel.IsLike(Blue, 0.3f)).Count(point => Vector2.Distance(point, _camera.WorldToScreen(at)) < 40);
+        Assert.True(BlueNear(underPlayer) < 5, $"{BlueNear(underPlayer)} pixels of the price under the player hide it.");
+        Assert.True(BlueNear(underStranger) > 50, $"The price under a stranger shows only {BlueNear(underStranger)} pixels.");
+        Assert.True(BlueNear(inTheOpen) > 50, $"The price in the open shows only {BlueNear(inTheOpen)} pixels.");
+    }
+
     [Fact]
     public void A_bar_that_fills_over_the_player_keeps_its_full_colour()
     {

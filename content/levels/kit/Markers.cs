@@ -81,9 +81,8 @@ public static class Markers
             Facing = Facing.Ground,
             Order = 1,
         });
-        // Drawn over whoever stands on the site, who would otherwise hide what is still to pay while paying it.
         var price = look.Child("Price", new(0.42f, GROUND_HEIGHT, -0.75f));
-        var priceText = price.Add(new WorldText { Size = 1.05f, Facing = Facing.Ground, OnTop = true, Order = OVER_GUIDE_LINES });
+        var priceText = price.Add(Price());
         price.Add(new StaysInView { WaitsAtEdge = false });
         return node.Add(new BuildingPlaceholder
         {
@@ -95,6 +94,12 @@ public static class Markers
             TicketDropPoint = node.Child("DropPoint", new(0, 0, 0.6f)),
         });
     }
+
+    /// <summary>
+    /// What a site still asks for. Drawn over whoever stands on the site, who would otherwise hide what is still to pay while paying it;
+    /// but it fades where it would hide the player, who would otherwise be a head over a number at the very moment of paying.
+    /// </summary>
+    public static WorldText Price() => new() { Size = 1.05f, Facing = Facing.Ground, OnTop = true, Order = OVER_GUIDE_LINES, GivesWay = true };
 
     public static OutputResourceArea Pile(Node node, CurrencyType currency = CurrencyType.Currency1)
     {

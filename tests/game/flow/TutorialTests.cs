@@ -29,18 +29,25 @@ public class TutorialTests
         game.Until(() => game.Get<QuestController>().ActiveQuest?.Base?.Target == "Kiosk01", timeoutSeconds: 5);
     }
 
+    /// <summary>
+    /// The quest says to stand on the price, so the arrow points at the pad that takes the tickets, not at the fenced lot beyond it, where
+    /// a player who stands by the fence pays nothing; and it leaves the price to be read. However it bobs.
+    /// </summary>
     [Fact]
-    public void The_arrow_at_the_first_site_points_at_it_from_beyond_its_outline()
+    public void The_arrow_at_the_first_site_points_at_the_pad_that_takes_the_tickets_above_its_price()
     {
         using var game = TestGame.Start();
         game.StandOn("StartingResource").Until(() => game.Shows("Kiosk01/Site/Pointer/Arrow"), timeoutSeconds: 10);
 
         var site = game.Find("Kiosk01/Site");
         var farEdge = site.Position + new Vector3(0, 0, site.FindChild("Look/Outline")!.Require<SpriteRenderer>().Size.Y / 2);
+        var price = site.FindChild("Look/Price")!;
+        var priceTop = price.Position + new Vector3(0, 0, price.Require<WorldText>().Size / 2);
         for (var frame = 0; frame < 60; frame++, game.Step())
         {
             var tip = Camera.Main!.WorldToScreen(game.Find("Kiosk01/Site/Pointer/Arrow").Position);
-            Assert.True(tip.Y > Camera.Main.WorldToScreen(farEdge).Y, $"The arrow's tip {tip} is over the site.");
+            Assert.True(tip.Y < Camera.Main.WorldToScreen(farEdge).Y, $"The arrow's tip {tip} is beyond the pad.");
+            Assert.True(tip.Y > Camera.Main.WorldToScreen(priceTop).Y, $"The arrow's tip {tip} is on the price.");
         }
     }
 
