@@ -23,8 +23,8 @@ public static class TutorialRig
     // Leaning toward the lower right keeps the quest box's hand off its words, and in the window at its narrowest.
     private const float HAND_LEAN_DEGREES = 20;
 
-    /// <summary>How far north of the kiosk's pad's middle the arrow's tip is, in metres: on the pad, between its price and its far edge.</summary>
-    public const float KIOSK_POINTER_NORTH = 0.6f;
+    /// <summary>How far north of the kiosk's pad's middle the arrow's tip is, in metres: on the pad's icon, above its price.</summary>
+    public const float KIOSK_POINTER_NORTH = 0.2f;
 
     /// <summary>Canvas units between the magnifier's rim and the fingertip.</summary>
     private const float HAND_GAP = 6;
@@ -38,8 +38,8 @@ public static class TutorialRig
             node.Child("Walk").Add(new TutorialJoystickAction { StartingDelayTime = 0 }),
             node.Child("TakeTickets").Add(Focus(nameof(CoreEvents.CurrencyUpdated), "StartingResource", new(0, 1.6f, 0))),
 
-            // On the far half of the pad that takes the tickets, above its price: pointing past the pad, at the fenced lot beyond it, the
-            // arrow sent players to stand by the fence, where nothing is paid.
+            // On the pad that takes the tickets, above its price: pointing past the pad, at the fenced lot beyond it, the arrow sent
+            // players to stand by the fence, where nothing is paid.
             node.Child("BuildKiosk").Add(Focus(nameof(KvrEvents.BuildingCompleted), "Kiosk01/Site", new(0, 0.3f, KIOSK_POINTER_NORTH))),
             node.Child("CatchSupporters").Add(new TutorialSupporterCatchAction
             {
@@ -81,7 +81,8 @@ public static class TutorialRig
     {
         var pointer = new Node("Pointer");
         var arrow = pointer.Child("Arrow");
-        arrow.Add(new SpriteRenderer { Sprite = Pictures.Pointer, Size = new(size), Pivot = new(0.5f, 0), OnTop = true, Order = 10 });
+        // It fades where it would hide the player, who walks up under it to do what it shows.
+        arrow.Add(new SpriteRenderer { Sprite = Pictures.Pointer, Size = new(size), Pivot = new(0.5f, 0), OnTop = true, Order = 10, GivesWay = true });
         arrow.MoveLocalTo(new(0, 0.7f, 0), 0.4f).Ease(Ease.OutQuad).Loops(Tween.FOREVER, LoopType.Yoyo);
         return pointer;
     }

@@ -151,11 +151,11 @@ public sealed partial class Grounds
     private Station Open(CounterKind kind, string code, Plot plot, Func<Plot, Vector2>? exit, bool hasOwnRoute = true)
     {
         var group = Child($"Waiting_{kind.Station}", plot.WaitingPoint);
-        // Above the bubbles of the crowd, which would hide the words under "FULL".
+        // Above the bubbles of the crowd, which would hide the words under "FULL"; it fades where it would hide the player who leads them.
         var label = group.Child("Label", new(0, 4.3f, 0));
-        var text = label.Child("Text").Add(new WorldText { Size = 0.9f, Color = Palette.Gold, OnTop = true, Order = 30 });
+        var text = label.Child("Text").Add(new WorldText { Size = 0.9f, Color = Palette.Gold, OnTop = true, Order = 30, GivesWay = true });
         // "FULL" alone leaves a newcomer guessing: nobody more joins this crowd until some of it is led in.
-        text.Node.Child("Hint", new(0, -0.95f, 0)).Add(new WorldText { Text = FULL_HINT, Size = 0.5f, OnTop = true, Order = 30 });
+        text.Node.Child("Hint", new(0, -0.95f, 0)).Add(new WorldText { Text = FULL_HINT, Size = 0.5f, OnTop = true, Order = 30, GivesWay = true });
         text.Node.Add(new StaysInView { Owner = group, WaitsAtEdge = false });
         label.Add(new SupporterGroupView { UiText = text });
         group.Add(new SupporterGroup { SupporterStateType = kind.Station });
