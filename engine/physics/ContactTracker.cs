@@ -106,11 +106,12 @@ internal sealed class ContactTracker
         _contacts.RemoveRange(kept, _contacts.Count - kept);
     }
 
+    // Most nodes of a crowd's contacts hear nothing of a stay, which is cheaper to see than whether the contact was cut.
     private static void TellBoth(Contact contact, Hook hook)
     {
-        if (!contact.IsCut)
+        if (contact.A.Node.OverriddenHooks.Has(hook) && !contact.IsCut)
             contact.A.Node.Tell(hook, contact.B);
-        if (!contact.IsCut)
+        if (contact.B.Node.OverriddenHooks.Has(hook) && !contact.IsCut)
             contact.B.Node.Tell(hook, contact.A);
     }
 

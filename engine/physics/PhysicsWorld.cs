@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -65,18 +66,33 @@ public sealed class PhysicsWorld
 
     internal void BeginStep()
     {
-        _bodies.RemoveAll(static body => !(body.IsListed = body.IsRunning));
-        foreach (var body in _bodies)
+        var bodies = CollectionsMarshal.AsSpan(_bodies);
+        var kept = 0;
+        foreach (var body in bodies)
+        {
+            if (!(body.IsListed = body.IsRunning))
+                continue;
             body.BeginStep();
+            bodies[kept++] = body;
+        }
+        _bodies.RemoveRange(kept, _bodies.Count - kept);
     }
 
     internal void Step()
     {
         foreach (var body in _bodies)
             body.Prepare();
-        foreach (var collider in _colliders)
+
+        // A crowd's worth of colliders is walked once a step, for the solver and for the list alike.
+        var colliders = CollectionsMarshal.AsSpan(_colliders);
+        var kept = 0;
+        foreach (var collider in colliders)
+        {
             Prepare(collider);
-        _colliders.RemoveAll(static collider => !(collider.IsListed = collider.IsRunning));
+            if (collider.IsListed = collider.IsRunning)
+                colliders[kept++] = collider;
+        }
+        _colliders.RemoveRange(kept, _colliders.Count - kept);
 
         var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         _solver.Step(Clock.FIXED_STEP_SECONDS, ref _iterations);

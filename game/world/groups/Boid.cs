@@ -18,9 +18,12 @@ public abstract class Boid : BaseView
     internal GroupController? MemberOf { get; set; }
 
     /// <summary>Turns toward a node, on its own height.</summary>
-    public void LookAt(Node target)
+    public void LookAt(Node target) => Face(target.Position - Node.Position);
+
+    /// <summary>Turns toward a direction, on its own height.</summary>
+    internal void Face(Vector3 direction)
     {
-        var direction = (target.Position - Node.Position).WithY(0);
+        direction = direction.WithY(0);
         if (direction != Vector3.Zero)
             Node.Rotation = Quaternion.Slerp(Node.Rotation, Maths.LookRotation(direction), TURN_PER_STEP);
     }

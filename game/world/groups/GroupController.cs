@@ -82,8 +82,10 @@ public sealed class GroupController : Component, IDisposable
 
     protected override void OnFixedUpdate()
     {
+        // Nothing that a step of the pull does moves the leader or its follow point, so each is read once.
+        var leader = Leader.Position;
         foreach (var boid in _boids)
-            KeepOffLeader(boid);
+            KeepOffLeader(boid, leader);
         if (!SeekEnabled && !ForcePull)
         {
             // Left to coast, the crowd would slide over a leader who has stopped.
@@ -92,38 +94,38 @@ public sealed class GroupController : Component, IDisposable
             return;
         }
 
+        var point = MainFollower.Node.Position;
         foreach (var boid in _boids)
-            SeekAndSeperation(boid);
-        if (CheckNearToFollowerPoint())
+            SeekAndSeperation(boid, point, leader);
+        if (CheckNearToFollowerPoint(point))
             _onReachedToNear?.Invoke();
     }
 
     private void InitMainFollower() => MainFollower.Init(Node);
 
     // The bodies themselves keep the members apart.
-    private void SeekAndSeperation(Boid boid)
+    private void SeekAndSeperation(Boid boid, Vector3 point, Vector3 leader)
     {
-        var offset = MainFollower.Node.Position - boid.Node.Position;
-        boid.Rigidbody.AddAcceleration(SeekWeight * (offset * boid.GroupPullForce - boid.Rigidbody.Velocity));
-        boid.LookAt(Leader);
+        var at = boid.Node.Position;
+        boid.Rigidbody.AddAcceleration(SeekWeight * ((point - at) * boid.GroupPullForce - boid.Rigidbody.Velocity));
+        boid.Face(leader - at);
     }
 
     // A push that grows with the overlap, like the bodies' own; it goes through the solver, so no wall gives way to it. A queue's
     // door is over twice the room across, so followers kept off a leader who stands in its middle still touch it.
-    private void KeepOffLeader(Boid boid)
+    private void KeepOffLeader(Boid boid, Vector3 leader)
     {
         if (LeaderRoom <= 0)
             return;
-        var away = (boid.Node.Position - Leader.Position).XZ();
+        var away = (boid.Node.Position - leader).XZ();
         var distance = away.Length();
         if (distance >= LeaderRoom || distance < 0.01f)
             return;
         boid.Rigidbody.AddAcceleration((away / distance * (LeaderRoom - distance) * LEADER_PUSH).OnGround());
     }
 
-    private bool CheckNearToFollowerPoint()
+    private bool CheckNearToFollowerPoint(Vector3 point)
     {
-        var point = MainFollower.Node.Position;
         foreach (var boid in _boids)
         {
             if (Vector3.Distance(boid.Node.Position, point) < NearDistance)
