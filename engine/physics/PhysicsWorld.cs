@@ -21,6 +21,7 @@ public sealed class PhysicsWorld
     private SolverIterations _iterations =
         new() { VelocityIterations = 4, PositionIterations = 2, TOIVelocityIterations = 4, TOIPositionIterations = 8 };
     private int _lastInstanceId;
+    private SolverRecording? _recording;
 
     internal PhysicsWorld() => _solver.ContactManager.ContactFilter = (a, b) => ShareHeight((Collider)a.Tag, (Collider)b.Tag);
 
@@ -31,6 +32,9 @@ public sealed class PhysicsWorld
 
     /// <summary>How long the physics library's own steps have taken, which is as fast as the engine can step a crowd.</summary>
     public TimeSpan SolverTime { get; private set; }
+
+    /// <summary>Copies the library's bodies as they stand and notes what the game gives them in the next steps.</summary>
+    public SolverRecording RecordSolver(int steps) => _recording = new SolverRecording(_solver, _iterations, steps);
 
     /// <summary>A number that no collider of this run has, for anything else that needs to be told apart from them.</summary>
     public int NewInstanceId() => ++_lastInstanceId;
@@ -94,10 +98,14 @@ public sealed class PhysicsWorld
         }
         _colliders.RemoveRange(kept, _colliders.Count - kept);
 
+        _recording?.BeforeStep(_solver);
         var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         _solver.Step(Clock.FIXED_STEP_SECONDS, ref _iterations);
         SolverTime += Stopwatch.GetElapsedTime(started);
         SolverGarbageBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        _recording?.AfterStep();
+        if (_recording is { IsComplete: true })
+            _recording = null;
 
         foreach (var body in _bodies)
             body.EndStep();

@@ -15,6 +15,10 @@ public sealed class Benchmark
     private const int SMALL_CROWD_FRAMES = 3000;
     private const int LARGE_CROWD_FRAMES = 1000;
 
+    // The library alone steps copies of the crowd through steps that the game has played, the first of them to settle its contacts.
+    private const int RECORDED_STEPS = 550;
+    private const int UNTIMED_ALONE_STEPS = 50;
+
     // Particles live only while they are drawn, and the renderer's buffers grow until they are all out.
     private const int DRAWN_WARM_UP_FRAMES = 60;
     private const int UNTIMED_DRAWN_FRAMES = 5;
@@ -65,23 +69,40 @@ public sealed class Benchmark
         var levelChangeMs = LevelChange();
 
         // The long headless stage holds the game's rare events in their true proportion; drawing adds its own garbage to that.
-        _progress.WriteLine($"garbage:  {small.StepGarbage:0} bytes a frame stepping, {smallDrawn.DrawGarbage:0} drawing");
+        _progress.WriteLine($"garbage:  {small.Samples.StepGarbage:0} bytes a frame stepping, {smallDrawn.DrawGarbage:0} drawing");
         return new BenchReport(
-            Math.Round(small.Ms, 3), Math.Round(small.SolverMs, 3), Math.Round(small.OwnMs, 3), Math.Round(large.Ms, 3),
-            Math.Round(large.SolverMs, 3), Math.Round(large.OwnMs, 3), (int)(small.StepGarbage + smallDrawn.DrawGarbage),
+            Math.Round(small.Ms, 3), Math.Round(small.SolverMs, 3), Math.Round(small.OwnMs, 3), Math.Round(small.AloneMs, 3),
+            Math.Round(large.Ms, 3), Math.Round(large.SolverMs, 3), Math.Round(large.OwnMs, 3), Math.Round(large.AloneMs, 3),
+            (int)(small.Samples.StepGarbage + smallDrawn.DrawGarbage),
             smallDrawn.DrawCalls, largeDrawn.DrawCalls, Math.Round(smallDrawn.Ms, 1), Rounded(smallDrawn.CpuMs), Math.Round(floor.Ms, 1),
             Rounded(floor.CpuMs), Math.Round(levelChangeMs), (int)(Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)));
 
         static double? Rounded(double? ms) => ms is { } known ? Math.Round(known, 1) : null;
     }
 
-    private FrameSamples Headless(int crowd, int untimedFrames, int frames)
+    // The library's steps are recorded where they change nothing that is timed after them: at 150 in the last of the untimed frames,
+    // so that the drawn frames come where they always have, and at 600 after the timed ones.
+    private HeadlessStage Headless(int crowd, int untimedFrames, int frames)
     {
         _game.Crowd.GrowTo(crowd);
-        Sample(_game.Runtime, untimedFrames, () => _game.Step(), window: null);
+        var isRecordedFirst = untimedFrames >= RECORDED_STEPS;
+        Sample(_game.Runtime, isRecordedFirst ? untimedFrames - RECORDED_STEPS : untimedFrames, () => _game.Step(), window: null);
+        var aloneMs = isRecordedFirst ? SolverAlone() : 0;
         var samples = Sample(_game.Runtime, frames, () => _game.Step(), window: null);
-        _progress.WriteLine($"headless: {samples.Count} frames, {_game.Describe()}");
-        return samples;
+        if (!isRecordedFirst)
+            aloneMs = SolverAlone();
+        _progress.WriteLine($"headless: {samples.Count} frames, {_game.Describe()}; the library alone {aloneMs:0.000} ms a step");
+        return new(samples, aloneMs);
+    }
+
+    /// <summary>The median step of the library alone, on copies of the bodies that the game has just stepped.</summary>
+    private double SolverAlone()
+    {
+        var recording = _game.Runtime.Physics.RecordSolver(RECORDED_STEPS);
+        while (!recording.IsComplete)
+            _game.Step();
+        var steps = recording.StepAlone(UNTIMED_ALONE_STEPS);
+        return steps.Order().ElementAt(steps.Count / 2);
     }
 
     private FrameSamples Drawn(string name, Runtime runtime, Action step)
@@ -126,5 +147,12 @@ public sealed class Benchmark
     {
         if (_screenshots is not null)
             _window.SavePng(runtime, Path.Combine(_screenshots.FullName, $"{name}.png"));
+    }
+
+    private readonly record struct HeadlessStage(FrameSamples Samples, double AloneMs)
+    {
+        public double Ms => Samples.Ms;
+        public double SolverMs => Samples.SolverMs;
+        public double OwnMs => Samples.OwnMs;
     }
 }

@@ -134,6 +134,29 @@ public sealed class PhysicsTests : IDisposable
         Assert.All(crowd, node => Assert.Single(crowd, other => Vector3.Distance(node.Position, other.Position) < 0.9f));
     }
 
+    [Fact]
+    public void The_library_alone_steps_copies_of_the_bodies_as_the_game_moved_them()
+    {
+        Box("Wall", WALL, new(0, 0, 3), new(10, 3, 1));
+        var pushed = Enumerable.Range(0, 6).Select(i => Ball(CROWD, new(i * 1.5f - 4, 0, -2), new Rigidbody()).Node).ToList();
+        foreach (var node in pushed)
+            node.Add(new Push());
+        var glider = Ball(CROWD, new(0, 0, -4), new Rigidbody()).Node;
+        glider.Add(new Glide());
+        _stage.Step();
+        var start = pushed.ConvertAll(node => node.Position);
+
+        var recording = _stage.Runtime.Physics.RecordSolver(100);
+        _stage.Run(2);
+        Assert.True(recording.IsComplete);
+        Assert.Equal(50, recording.StepAlone(untimed: 50).Count);
+
+        // The crowd was pushed against the wall, where the bodies jostle, and the glider was carried across by hand.
+        Assert.All(pushed, (node, i) => Assert.InRange(Vector3.Distance(start[i], node.Position), 2, 5));
+        Assert.InRange(glider.Position.X, 3.5f, 4.5f);
+        Assert.All(recording.Places(), place => Assert.True(Vector2.Distance(place.Original, place.Copy) < 0.05f, $"{place}"));
+    }
+
     [Theory]
     [InlineData(1.2f, 50, true)]
     [InlineData(1.4f, 50, false)]
@@ -171,5 +194,15 @@ public sealed class PhysicsTests : IDisposable
             node.Add(new Probe(_calls));
         _stage.Step();
         _calls.RemoveAll(call => !call.EndsWith("enter"));
+    }
+
+    private sealed class Push : Component
+    {
+        protected override void OnFixedUpdate() => Node.Require<Rigidbody>().AddAcceleration(new(0, 0, 40));
+    }
+
+    private sealed class Glide : Component
+    {
+        protected override void OnFixedUpdate() => Node.Require<Rigidbody>().GlideTo(Node.Position + new Vector3(0.04f, 0, 0));
     }
 }

@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using nkast.Aether.Physics2D.Dynamics;
+using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Kavelor.Engine;
+
+/// <summary>
+/// What the game gave the physics library's bodies over a run of steps, for stepping copies of those bodies with the library
+/// alone: the same shapes, filters and settings, and in each step the same velocities and the same moves by hand. It times how
+/// fast the library can step that crowd with nothing of the game's between its steps, which no work of the game can beat.
+/// </summary>
+public sealed class SolverRecording
+{
+    // The game's tolerance for telling the solver that a body was moved.
+    private const float MOVED_BY_HAND = 1e-4f;
+
+    private readonly World _copy = new(AetherVector.Zero);
+    private readonly List<(Body Original, Body Copy)> _bodies = [];
+    private readonly List<Step> _steps = [];
+    private readonly int _length;
+    private SolverIterations _iterations;
+    private bool _isTaking;
+
+    internal SolverRecording(World solver, SolverIterations iterations, int steps)
+    {
+        (_iterations, _length) = (iterations, steps);
+        _copy.ContactManager.ContactFilter = solver.ContactManager.ContactFilter;
+        foreach (var body in solver.BodyList)
+        {
+            var copy = body.DeepClone(_copy);
+            for (var i = 0; i < body.FixtureList.Count; i++)
+                copy.FixtureList[i].Tag = body.FixtureList[i].Tag;
+            _bodies.Add((body, copy));
+        }
+    }
+
+    public bool IsComplete => _steps.Count == _length;
+
+    /// <summary>The library's step of the copies, in milliseconds, for each step recorded after the first <paramref name="untimed"/>.</summary>
+    public List<double> StepAlone(int untimed)
+    {
+        if (!IsComplete)
+            throw new InvalidOperationException($"Only {_steps.Count} of {_length} steps have been recorded.");
+        var times = new List<double>();
+        AetherVector[]? after = null;
+        for (var n = 0; n < _steps.Count; n++)
+        {
+            var step = _steps[n];
+            for (var i = 0; i < _bodies.Count; i++)
+            {
+                var copy = _bodies[i].Copy;
+                if (copy.Enabled != step.IsPresent[i])
+                    copy.Enabled = step.IsPresent[i];
+                if (!step.IsPresent[i])
+                    continue;
+                if (after is null || (after[i] - step.Before[i]).Length() > MOVED_BY_HAND)
+                    copy.Position = step.Before[i];
+                if (copy.BodyType == BodyType.Dynamic)
+                    copy.LinearVelocity = step.Velocity[i];
+            }
+            var started = Stopwatch.GetTimestamp();
+            _copy.Step(Clock.FIXED_STEP_SECONDS, ref _iterations);
+            if (n >= untimed)
+                times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            after = step.After;
+        }
+        return times;
+    }
+
+    /// <summary>Where each body ended the recorded steps, and where its copy stands now.</summary>
+    internal IEnumerable<(Vector2 Original, Vector2 Copy)> Places() =>
+        _bodies.Select((pair, i) => (FromSolver(_steps[^1].After[i]), FromSolver(pair.Copy.Position)));
+
+    internal void BeforeStep(World solver)
+    {
+        _isTaking = !IsComplete;
+        if (!_isTaking)
+            return;
+        var step = new Step(_bodies.Count);
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i].Original;
+            step.IsPresent[i] = body.World == solver && body.Enabled;
+            (step.Before[i], step.Velocity[i]) = (body.Position, body.LinearVelocity);
+        }
+        _steps.Add(step);
+    }
+
+    internal void AfterStep()
+    {
+        if (!_isTaking)
+            return;
+        for (var i = 0; i < _bodies.Count; i++)
+            _steps[^1].After[i] = _bodies[i].Original.Position;
+    }
+
+    private static Vector2 FromSolver(AetherVector v) => new(v.X, v.Y);
+
+    private sealed class Step(int bodies)
+    {
+        public bool[] IsPresent { get; } = new bool[bodies];
+        public AetherVector[] Before { get; } = new AetherVector[bodies];
+        public AetherVector[] Velocity { get; } = new AetherVector[bodies];
+        public AetherVector[] After { get; } = new AetherVector[bodies];
+    }
+}
