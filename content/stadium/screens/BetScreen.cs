@@ -1,13 +1,18 @@
 namespace Kavelor.Content;
 
 /// <summary>
-/// The two team cards, the match clock and the prize buttons, on a low panel that leaves the pitch and the gate in view: in a wide
-/// window a long one, with the buttons between the cards and the clock in the header; in a tall one the buttons go below the cards.
+/// The two team cards, the match clock and the prize buttons, on a panel over the stands that leaves the gate and the ways to it in
+/// view: in a wide window a long one, with the buttons between the cards and the clock in the header; in a tall one the buttons go
+/// below the cards.
 /// </summary>
 internal static class BetScreen
 {
     private const int MATCH_SECONDS = 12;
     private const float MARGIN = 18;
+
+    // Clear of the counters at the top of the window.
+    private const float TOP = 96;
+    private const float TALL_TOP = 150;
     private const float HEADER_HEIGHT = 58;
     private const float CARD_WIDTH = 278;
     private const float CARD_HEIGHT = 142;
@@ -26,7 +31,9 @@ internal static class BetScreen
         var root = canvas.Group("Bet").Hidden();
         root.Node.Add(new BackButton());
         var stage = root.Group("Stage");
-        var panel = stage.Panel("Panel", 1010, 246).Bottom(12).WhenTall(panel => panel.Sized(690, 306).Bottom(110));
+        // Below the counters and over the stands, where the runners let in can no longer be tapped: the ways from the coaches and
+        // the fans' tents to the gate, at the foot of the window, stay in view, so that a tap still meant for a runner picks no team.
+        var panel = stage.Panel("Panel", 1010, 246).Top(TOP).WhenTall(panel => panel.Sized(690, 306).Top(TALL_TOP));
         stage.Node.Add(new PopupEntrance { Panel = panel });
         var header = panel.Sheet("Header", Palette.Teal, KitSprites.RoundedTop, 30).TopBand(0, HEADER_HEIGHT);
         var body = panel.Group("Body").Stretch(MARGIN, HEADER_HEIGHT + 14, MARGIN, 14);

@@ -76,20 +76,44 @@ public sealed class BetTests
             bet.TeamBCardView.SelectedFrameObject.IsActive));
     }
 
+    /// <summary>
+    /// When the round's time is up the player may still be tapping at runners on their way from the coaches and the fans' tents to the
+    /// gate, so the bet opens off those ways, where such a tap would pick a team, and leaves the gate in view.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(540, 960)]
-    public void The_bet_leaves_the_gate_in_view(int width, int height)
+    public void The_bet_leaves_the_gate_and_the_runners_ways_to_it_in_view(int width, int height)
     {
+        // A runner sets off anywhere in its spawner's square and is a body wide on either side of its way.
+        const float SPAWN_REACH = 0.7f;
+        const float BODY_METRES = 0.5f;
         using var game = MatchDay.AtQuest(nameof(KvrEvents.MatchPlayed));
         game.Runtime.ScreenSize = new(width, height);
         game.OpenMatch().UntilBet();
 
+        var camera = game.Runtime.Graphics.ScreenCamera!;
+        var panel = game.Find("Bet/Stage/Panel").Rect();
         var gate = game.Runtime.Scenes.FindAll<StadiumEntrance>().Single().Node.Position;
-        var point = game.Runtime.Graphics.ScreenCamera!.WorldToScreen(gate);
+        var point = camera.WorldToScreen(gate);
         Assert.True(new Rect(Vector2.Zero, game.Runtime.ScreenSize).Contains(point));
-        Assert.False(game.Find("Bet/Stage/Panel").Rect().Contains(point), $"The bet covers the gate at {point}.");
+        Assert.False(panel.Contains(point), $"The bet covers the gate at {point}.");
+
+        foreach (var spawner in game.Runtime.Scenes.FindAll<StadiumSpawner>())
+        {
+            foreach (var corner in (Vector3[])[new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)])
+            {
+                var from = spawner.Node.Position + corner * SPAWN_REACH;
+                for (var along = 0f; along <= 1; along += 0.05f)
+                {
+                    var way = Vector3.Lerp(from, gate, along);
+                    var body = Vector2.Distance(camera.WorldToScreen(way), camera.WorldToScreen(way + new Vector3(BODY_METRES, 0, 0)));
+                    var seen = camera.WorldToScreen(way);
+                    Assert.False(new Rect(panel.ScreenRect.Min - new Vector2(body), panel.ScreenRect.Max + new Vector2(body)).Contains(seen), $"The bet covers the way from {spawner.Name} at {seen}, {way}.");
+                }
+            }
+        }
     }
 
     [Fact]
