@@ -9,7 +9,8 @@ internal static class Heroes
     public const float SIZE = 1.14f;
 
     private static readonly Color Fur = Color.Hex(0xFFC24D);
-    private static readonly Color Mane = Color.Hex(0xC9601F);
+    // Darker than the fur, and apart from the red and orange shirts of the first two levels' teams, among which the lion leads its fans.
+    private static readonly Color Mane = Color.Hex(0xA84A1C);
 
     /// <summary>Leads the way under a pennant.</summary>
     public static readonly Outfit Guide = new("Character01")
