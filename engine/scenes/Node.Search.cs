@@ -1,16 +1,29 @@
+using System.Runtime.CompilerServices;
+
 namespace Kavelor.Engine;
 
 public sealed partial class Node
 {
+    // The last type looked for and what was found. Triggers ask a supporter's node for its supporter in every step that it stands in
+    // a queue's area, and the supporter comes last of its components.
+    private (Type? Type, object? Found) _lastFound;
+
     /// <summary>The node's first component of a type, or none.</summary>
     public T? Get<T>() where T : class
     {
+        if (_lastFound.Type == typeof(T))
+            return Unsafe.As<T>(_lastFound.Found);
+        T? found = null;
         foreach (var component in _components)
         {
             if (component is T match)
-                return match;
+            {
+                found = match;
+                break;
+            }
         }
-        return null;
+        _lastFound = (typeof(T), found);
+        return found;
     }
 
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");

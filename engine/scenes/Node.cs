@@ -68,6 +68,7 @@ public sealed partial class Node(string name)
     {
         component.Attach(this);
         _components.Add(component);
+        _lastFound = default;
         OverriddenHooks = OverriddenHooks.With(component.OverriddenHooks);
         component.OnAttached();
         if (Scene is not null)
@@ -184,6 +185,7 @@ public sealed partial class Node(string name)
         for (var i = 0; i < _components.Count; i++)
             _components[i].Call(Hook.Destroyed);
         _components.Clear();
+        _lastFound = default;
         while (_children.Count > 0)
             _children[^1].FinishDestruction();
         LeaveParent();

@@ -99,6 +99,25 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_component_is_found_by_its_type_or_a_base_after_it_is_added_and_not_after_its_node_is_destroyed()
+    {
+        using var stage = new TestStage();
+        var node = stage.Root.Child("Walker");
+        Assert.Null(node.Get<MovingBody>());
+
+        var body = node.Add(new Rigidbody());
+        Assert.Same(body, node.Get<MovingBody>());
+        Assert.Null(node.Get<CharacterMover>());
+        node.Add(new CharacterMover());
+        Assert.NotNull(node.Get<CharacterMover>());
+        Assert.Same(body, node.Get<MovingBody>());
+
+        node.Destroy();
+        stage.Step();
+        Assert.Null(node.Get<MovingBody>());
+    }
+
+    [Fact]
     public void An_added_scene_sees_the_bindings_of_the_first_and_a_single_load_replaces_both()
     {
         var farmer = new Farmer();
