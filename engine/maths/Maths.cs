@@ -26,8 +26,13 @@ public static class Maths
     }
 
     /// <summary>The rotation without roll whose forward axis is <paramref name="direction"/>.</summary>
-    public static Quaternion LookRotation(Vector3 direction) =>
-        Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.XZ().Length()), 0);
+    public static Quaternion LookRotation(Vector3 direction)
+    {
+        // A level direction, as every walker turns to in every step, has no pitch: the arc tangent of a zero is that zero, sign and all.
+        var flat = direction.XZ().Length();
+        var pitch = direction.Y == 0 && !float.IsNaN(flat) ? -direction.Y : MathF.Atan2(-direction.Y, flat);
+        return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), pitch, 0);
+    }
 
     /// <summary>Scale, then rotation, then translation.</summary>
     public static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
