@@ -75,8 +75,9 @@ public static class DesertLevel
         grounds.Mosaic(new(-4.5f, 26), 5);
         grounds.Mosaic(new(-5, 1.5f), 3.4f);
         grounds.Lay(SetPieces.Carpet, new(6, 30), new(14, 28.4f), new(-9.5f, 33.4f), new(17, 23.6f));
-        // East of the fountain, off the way from the kiosk's pile to the fountain's site.
-        grounds.Island(pieces.Palm, new(10.8f, 19.2f), new(14.2f, 18.2f));
+        // East of the fountain, off the way from the kiosk's pile to the fountain's site, and far enough south-west of the team A
+        // shop's crowd that the crowns do not hide it.
+        grounds.Island(pieces.Palm, new(10.8f, 19.2f), new(12.4f, 16.4f));
         // Fills the squeeze between the team A shop's far stand and the fence, which a walker could enter but hardly leave.
         grounds.Place(pieces.Jars, new Vector2(37.3f, 25.9f));
         grounds.Bunting(new(12, 35.8f), length: 19);

@@ -181,7 +181,8 @@ public sealed partial class Grounds
         if (piece.Wall > 0 && Walkable.Contains(at))
         {
             parent.RoundWall(local, piece.Wall);
-            _plan.Obstruct(piece.Mesh.Name, Patch.Round(at, piece.Wall), piece.Height, goneWith: parent == _scenery ? null : parent.Parent?.Name);
+            _plan.Obstruct(piece.Mesh.Name, Patch.Round(at, piece.Wall), piece.Height, goneWith: parent == _scenery ? null : parent.Parent?.Name,
+                top: piece.Crown is { } crown ? Patch.Round(at, crown) : null);
         }
     }
 

@@ -166,7 +166,8 @@ public sealed partial class Grounds
             return false;
 
         // Left out, but its ground stays taken as if it stood there, so that nothing scattered after it moves.
-        if (piece.Wall > 0 && Walkable.Contains(at) && (_plan.Notch(at, piece.Wall) is not null || _plan.IsOnAGuideLine(at, piece.Wall)))
+        if (piece.Wall > 0 && Walkable.Contains(at) && (_plan.Notch(at, piece.Wall) is not null || _plan.IsOnAGuideLine(at, piece.Wall)
+            || piece.Crown is { } crown && _plan.HidesAPlace(at, crown, piece.Height)))
             _taken.Add(Patch.Round(at, piece.Radius));
         else
             Put(unbuilt ?? _scenery, piece, at, yaw);

@@ -146,6 +146,27 @@ public class FloorPlanTests
             Assert.StartsWith(fault, Assert.Single(plan.Faults()));
     }
 
+    /// <summary>A palm's crown hides the ground beside its trunk, which a trunk as thin as the ring does not.</summary>
+    [Theory]
+    [InlineData(2, 8, 2.5f, "Palm hides Pile")]
+    [InlineData(2, 8, null, null)]
+    [InlineData(3.5f, 8, 2.5f, null)]
+    [InlineData(2, 13, 2.5f, null)]
+    public void A_crown_hides_what_lies_beside_the_trunk_below_it(float x, float z, float? crown, string? fault)
+    {
+        var plan = new FloorPlan();
+        plan.Show("Pile", new(0, 10), radius: 0.5f);
+        var at = new Vector2(x, z);
+        plan.Obstruct("Palm", Patch.Round(at, 0.3f), height: 3, top: crown is { } spread ? Patch.Round(at, spread) : null);
+
+        // Scenery that is scattered asks the same before it stands there.
+        Assert.Equal(fault is not null, plan.HidesAPlace(at, crown ?? 0.3f, height: 3));
+        if (fault is null)
+            Assert.Empty(plan.Faults());
+        else
+            Assert.StartsWith(fault, Assert.Single(plan.Faults()));
+    }
+
     [Theory]
     [InlineData(0, 5, null, "Hut")]
     [InlineData(1.2f, 5, null, "Hut")]

@@ -13,6 +13,10 @@ public sealed record Piece(Mesh Mesh, float Radius, float Height = 0, float Wall
     /// <summary>It throws a pool of light where the lights are on.</summary>
     public bool Shines { get; init; }
 
+    /// <summary>How far from its foot its top spreads, where that is wider than the ground that it covers: a palm's crown hides
+    /// whoever stands beside its trunk.</summary>
+    public float? Crown { get; init; }
+
     /// <summary>How far it may be turned from the camera when scattered, in degrees.</summary>
     public float Turn { get; init; } = 25;
 }

@@ -3,6 +3,9 @@ namespace Kavelor.Content;
 /// <summary>A theme's scenery, and which of it lines the paths and fills the land.</summary>
 public sealed class Pieces(Theme theme)
 {
+    // A palm's fronds reach this far from its foot on the side to which it leans.
+    private const float PALM_CROWN = 2.5f;
+
     public Piece Lamp => new(PropModels.Lamp(theme), 0.35f, 2, Wall: 0.15f) { Shines = true, Turn = 0 };
     public Piece Bench => new(PropModels.Bench(theme), 0.8f, 0.6f, Wall: 0.55f) { Turn = 180 };
     public Piece Bin => new(PropModels.Bin(theme), 0.4f, 0.6f, Wall: 0.3f);
@@ -22,7 +25,7 @@ public sealed class Pieces(Theme theme)
     public Piece SwimRing => new(SetPieces.SwimRing, 0.65f);
     public Piece LifeguardTower => new(SetPieces.LifeguardTower, 1.5f, 3, Wall: 1.2f);
     public Piece Lighthouse => new(SetPieces.Lighthouse(theme), 2.5f, 6, Wall: 2.2f);
-    public Piece Palm => new(PropModels.Tree(Themes.Seaside), 1, 3, Wall: 0.3f) { Turn = 180 };
+    public Piece Palm => new(PropModels.Tree(Themes.Seaside), 1, 3, Wall: 0.3f) { Turn = 180, Crown = PALM_CROWN };
     public Piece Camel => new(SetPieces.Camel, 1.4f, 1.8f, Wall: 0.8f);
     public Piece Rug => new(SetPieces.Rug, 1.25f);
     public Piece Jars => new(SetPieces.Jars, 0.7f, 0.7f, Wall: 0.5f) { Turn = 180 };
@@ -72,6 +75,7 @@ public sealed class Pieces(Theme theme)
     public Piece Tree(int variant)
     {
         var isButte = theme.Landscape == Landscape.Desert && variant == 3;
-        return new(PropModels.Tree(theme, variant), isButte ? 1.6f : 1.15f, 3, Wall: isButte ? 1.5f : 0.4f) { Turn = 180 };
+        var crown = theme.Landscape == Landscape.Seaside ? PALM_CROWN : (float?)null;
+        return new(PropModels.Tree(theme, variant), isButte ? 1.6f : 1.15f, 3, Wall: isButte ? 1.5f : 0.4f) { Turn = 180, Crown = crown };
     }
 }

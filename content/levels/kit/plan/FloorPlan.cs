@@ -21,7 +21,7 @@ public sealed class FloorPlan
 
     private readonly List<(Vector2 From, Vector2 To, Patch Lane)> _walks = [];
     private readonly List<(string Name, Vector2 At, float Radius, bool IsUsedEarly)> _places = [];
-    private readonly List<(string Name, Patch Foot, float Height, string? GoneWith)> _obstacles = [];
+    private readonly List<(string Name, Patch Foot, float Height, string? GoneWith, Patch Top)> _obstacles = [];
     private readonly List<(string Name, Patch Foot)> _pieces = [];
     private readonly List<Patch> _paving = [];
     private readonly List<Patch> _guideLines = [];
@@ -35,7 +35,9 @@ public sealed class FloorPlan
         _places.Add((name, at, radius, isUsedEarly));
 
     /// <summary>Something that nobody walks through; if <paramref name="goneWith"/> names a building, only until that is built.</summary>
-    public void Obstruct(string name, Patch foot, float height, string? goneWith = null) => _obstacles.Add((name, foot, height, goneWith));
+    /// <param name="top">What it hides the ground behind with, where that spreads wider than its foot, as a palm's crown does.</param>
+    public void Obstruct(string name, Patch foot, float height, string? goneWith = null, Patch? top = null) =>
+        _obstacles.Add((name, foot, height, goneWith, top ?? foot));
 
     /// <summary>A piece of scenery, solid or one to walk over.</summary>
     public void Decorate(string name, Patch foot) => _pieces.Add((name, foot));
@@ -79,22 +81,32 @@ public sealed class FloorPlan
     /// </summary>
     public bool HasRoom(Vector2 at, float radius, float height, bool isSolid, Patch? terrace = null)
     {
+        if (HidesAPlace(at, radius, height, place => isSolid || place.IsUsedEarly || terrace?.Touches(place.At) != true))
+            return false;
+        return terrace is not null && !isSolid || !_walks.Exists(walk => walk.Lane.Touches(at, isSolid ? radius + SHOULDER : radius));
+    }
+
+    /// <summary>Whether something that spreads this far round a point, up to this height, would hide a place from the camera.</summary>
+    public bool HidesAPlace(Vector2 at, float radius, float height) => HidesAPlace(at, radius, height, _ => true);
+
+    private bool HidesAPlace(Vector2 at, float radius, float height, Func<(string Name, Vector2 At, float Radius, bool IsUsedEarly), bool> counts)
+    {
         foreach (var place in _places)
         {
             var nearest = at with { Y = Math.Clamp(place.At.Y, at.Y, at.Y + height * SHADE_PER_HEIGHT) };
-            if (Vector2.Distance(place.At, nearest) < place.Radius + radius && (isSolid || place.IsUsedEarly || terrace?.Touches(place.At) != true))
-                return false;
+            if (Vector2.Distance(place.At, nearest) < place.Radius + radius && counts(place))
+                return true;
         }
-        return terrace is not null && !isSolid || !_walks.Exists(walk => walk.Lane.Touches(at, isSolid ? radius + SHOULDER : radius));
+        return false;
     }
 
     public IEnumerable<string> Faults()
     {
-        foreach (var (name, foot, height, _) in _obstacles)
+        foreach (var (name, foot, height, _, top) in _obstacles)
         {
             foreach (var (from, to, _) in _walks.Where(walk => Crosses(foot, walk.From, walk.To, SHOULDER)))
                 yield return $"{name} stands on the walk from {from} to {to}.";
-            foreach (var place in _places.Where(place => place.Name != name && Hides(foot, height, place.At)))
+            foreach (var place in _places.Where(place => place.Name != name && Hides(top, height, place.At)))
                 yield return $"{name} hides {place.Name} at {place.At}.";
         }
     }
