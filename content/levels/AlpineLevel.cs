@@ -32,8 +32,9 @@ public static class AlpineLevel
         // Its site is beside its west wall, low enough that the way on to the pump passes below the kiosk, and high enough that the
         // way down from the street passes above it.
         grounds.Metro("Metro04", new(28.5f, 11.5f), [new(19, 2.5f)], site: new(-4.2f, -1.5f));
-        // Its site is on its west side: the player comes to it from the top of the street and goes back up the street's west side.
-        grounds.ValetHouse("ValetHouse04", new(-1.5f, 12), site: new(-3.4f, 0));
+        // It is what is new here, so it comes right after the kiosk. Its site is on its north side, where the way to it from the kiosk's
+        // crowd passes below the police booth and the way on up to the burger stand's site passes above the booth and the X-ray.
+        grounds.ValetHouse("ValetHouse04", new(-1.5f, 12), site: new(0, 3.4f));
 
         // Its site is on its east corner, from where the ways up the street pass east of the toilets.
         var vip = grounds.Vip("Vip04", new(new(-12, 12.5f), Porch.East) { Wait = new(-16.5f, 8), Site = new(5, -3.4f) })

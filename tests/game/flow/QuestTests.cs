@@ -183,6 +183,35 @@ public class QuestTests
     }
 
     /// <summary>
+    /// A quest that was moved earlier in a later level's chain has a new code, so that a save made while it was in progress at its old
+    /// place leaves it and goes on with what followed it there: under its old code it would be followed by a building that the save
+    /// has built already, which would wait for ever.
+    /// </summary>
+    [Theory]
+    [InlineData(4, "Level04_BuildValetHouse04", "Level04_BuildValetHouseEarly04", "Level04_ServeToilet04")]
+    public void A_save_made_during_a_quest_that_has_since_moved_earlier_goes_on_from_its_old_place(
+        int level, string oldCode, string newCode, string next)
+    {
+        using var game = TestGame.AfterTutorial(prepare: game =>
+        {
+            game.Data.CurrentLevel = level;
+            var done = game.Services.GetService<KvrQuestService>().GetAllStatic(level)
+                .TakeWhile(quest => quest.ShortCode != next).Where(quest => quest.ShortCode != newCode);
+            game.Profile.Quests.Clear();
+            game.Profile.Quests.AddRange(done.Select(quest =>
+                new PlayerQuestModel { QuestShortCode = quest.ShortCode, Base = quest, State = QuestState.Completed }));
+            game.Profile.Quests.Add(new()
+            {
+                QuestShortCode = oldCode,
+                Base = game.Services.QuestService.GetByShortCode(oldCode)!,
+                State = QuestState.InProgress,
+            });
+        }).Run(2);
+
+        Assert.Equal(next, game.Services.GetService<KvrQuestService>().GetActiveQuest()?.QuestShortCode);
+    }
+
+    /// <summary>
     /// Every level's burger crowd bears one name, so what comes with a later level's quest to lead fans to it comes as the quest before
     /// it is completed: the second table's site opens then, and is open after a kill in that moment, before its script has run a step.
     /// </summary>
