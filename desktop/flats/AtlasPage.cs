@@ -6,14 +6,14 @@ internal sealed class AtlasPage(Texture texture)
     private readonly List<(int Y, int Height, int Used)> _shelves = [];
     private int _usedHeight;
 
-    public Texture Texture => texture;
+    public Texture Texture { get; private set; } = texture;
 
     public (int X, int Y)? Reserve(int width, int height)
     {
-        var index = _shelves.FindIndex(s => s.Height >= height && s.Height <= height * 3 / 2 && s.Used + width <= texture.Width);
+        var index = _shelves.FindIndex(s => s.Height >= height && s.Height <= height * 3 / 2 && s.Used + width <= Texture.Width);
         if (index < 0)
         {
-            if (_usedHeight + height > texture.Height || width > texture.Width)
+            if (_usedHeight + height > Texture.Height || width > Texture.Width)
                 return null;
             index = _shelves.Count;
             _shelves.Add((_usedHeight, height, 0));
@@ -22,5 +22,13 @@ internal sealed class AtlasPage(Texture texture)
         var shelf = _shelves[index];
         _shelves[index] = shelf with { Used = shelf.Used + width };
         return (shelf.Used, shelf.Y);
+    }
+
+    /// <summary>Moves the pictures to a texture of more rows, at the same places; the old texture is left to the caller.</summary>
+    public Texture Grow(int height, int levels, int minFilter)
+    {
+        var old = Texture;
+        Texture = old.Taller(height, levels, minFilter);
+        return old;
     }
 }

@@ -28,6 +28,29 @@ internal sealed unsafe class Texture : IDisposable
         return texture;
     }
 
+    /// <summary>
+    /// A texture of more rows, with the levels of this one copied to the same places in its first rows. It may be asked for in the
+    /// middle of a picture, so it leaves what is drawn into as it was.
+    /// </summary>
+    public Texture Taller(int height, int levels, int minFilter)
+    {
+        var taller = OfColors(Width, height, levels, minFilter);
+        int reading;
+        uint copying;
+        Gl.GetInteger(Gl.READ_FRAMEBUFFER_BINDING, &reading);
+        Gl.GenFramebuffers(1, &copying);
+        Rlgl.BindFramebuffer(Gl.READ_FRAMEBUFFER, copying);
+        for (var level = 0; level < levels; level++)
+        {
+            Gl.FramebufferTexture(Gl.READ_FRAMEBUFFER, Gl.COLOR_ATTACHMENT, Gl.TEXTURE_2D, Id, level);
+            taller.Bind();
+            Gl.CopyTexSubImage(Gl.TEXTURE_2D, level, 0, 0, 0, 0, Width >> level, Height >> level);
+        }
+        Rlgl.BindFramebuffer(Gl.READ_FRAMEBUFFER, (uint)reading);
+        Gl.DeleteFramebuffers(1, &copying);
+        return taller;
+    }
+
     /// <summary>Sampling it compares a depth with the four nearest and blends the answers.</summary>
     public static Texture OfDepths(int width, int height)
     {
