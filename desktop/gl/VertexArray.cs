@@ -47,6 +47,20 @@ internal sealed unsafe class VertexArray : IDisposable
             Rlgl.UpdateVertexBufferElements(_indices, data, indices.Length * sizeof(int), firstIndex * sizeof(int));
     }
 
+    /// <summary>Copies stretches of another's vertices and indices into this one's, on the graphics card.</summary>
+    public void Copy<T>(VertexArray from, Stretch vertices, Stretch indices) where T : unmanaged
+    {
+        Copy(from._vertices, _vertices, vertices, sizeof(T));
+        Copy(from._indices, _indices, indices, sizeof(int));
+
+        static void Copy(uint source, uint target, Stretch span, int size)
+        {
+            Gl.BindBuffer(Gl.COPY_READ_BUFFER, source);
+            Gl.BindBuffer(Gl.COPY_WRITE_BUFFER, target);
+            Gl.CopyBufferSubData(Gl.COPY_READ_BUFFER, Gl.COPY_WRITE_BUFFER, span.From * size, span.To * size, span.Count * size);
+        }
+    }
+
     public void SetInstances<T>(List<T> instances) where T : unmanaged
     {
         Bind();
@@ -82,6 +96,14 @@ internal sealed unsafe class VertexArray : IDisposable
             offset += attribute.Bytes;
         }
         return buffer;
+    }
+
+    /// <summary>Items of a buffer moved from one place to another.</summary>
+    public readonly record struct Stretch(int From, int To, int Count)
+    {
+        public bool Continues(Stretch next) => next.From == From + Count && next.To == To + Count;
+
+        public Stretch Joined(Stretch next) => this with { Count = Count + next.Count };
     }
 
     /// <summary>Some floats, or some bytes that the shader sees as fractions.</summary>

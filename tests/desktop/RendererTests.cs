@@ -327,12 +327,66 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
         AssertColor(Color.Red, picture, new(9, 1, 8));
     }
 
+    [Fact]
+    public void Pictures_on_the_graphics_card_look_the_same_after_their_texture_grows_to_take_a_tall_one()
+    {
+        // From smaller than the picture to larger, so that every level of the texture is drawn.
+        var noise = new Sprite("Noise", 64, 64, () => Noise(64, 64, seed: 1));
+        float[] sizes = [0.4f, 0.9f, 2, 4.5f];
+        for (var i = 0; i < sizes.Length; i++)
+            _stage.Root.Child("Noise", new(-11 + 3 * i, 0.1f, 1 + 2 * i)).Add(new SpriteRenderer { Sprite = noise, Color = Color.White, Facing = Facing.Ground, Size = new(sizes[i]) });
+        var before = Draw();
+
+        var tall = new Sprite("Tall", 8, 1200, () => Noise(8, 1200, seed: 2));
+        _stage.Root.Child("Tall", new(9, 0.1f, 2)).Add(new SpriteRenderer { Sprite = tall, Color = Color.White, Facing = Facing.Ground, Size = new(1, 6) });
+        var grown = Draw();
+        var after = Draw();
+
+        // The left of the picture holds the first pictures and none of the tall one.
+        var columns = (int)_camera.WorldToScreen(new(3, 0, 2)).X;
+        Assert.Equal(Columns(before, columns), Columns(grown, columns));
+        Assert.Equal(Columns(before, columns), Columns(after, columns));
+        Assert.NotEqual(Columns(before, before.Width), Columns(after, after.Width));
+
+        static byte[] Columns(Bitmap picture, int count) =>
+            [.. Enumerable.Range(0, picture.Height).SelectMany(y => picture.Rgba.Skip(y * picture.Width * 4).Take(count * 4))];
+    }
+
+    [Fact]
+    public void Scenery_left_when_a_piece_goes_is_drawn_as_if_it_had_been_built_without_it()
+    {
+        var crates = Enumerable.Range(0, 8)
+            .Select(i => _stage.Root.Child("Crate", new(-12 + 3.5f * i, 0, 6 * (i % 2))).Add(new MeshRenderer { Mesh = Crate, Tint = Color.Red, IsStatic = true }))
+            .ToList();
+        Draw();
+
+        crates[3].Node.SetActive(false);
+        var changed = Draw();
+        _window!.Dispose();
+        _window = null;
+        var built = Draw();
+
+        Assert.Equal(built.Rgba, changed.Rgba);
+        AssertColor(Color.Red, changed, new(-5, 3, 0));
+        Assert.False(changed.At(_camera.WorldToScreen(new(-1.5f, 3, 6))).IsLike(Color.Red));
+    }
+
     private Bitmap Draw(Quality? quality = null)
     {
         _window ??= new GameWindow(VirtualDisplay.WIDTH, VirtualDisplay.HEIGHT, _stage.Log, quality);
         _stage.Runtime.ScreenSize = _window.Size;
         _stage.Step();
         return _window.Capture(_stage.Runtime);
+    }
+
+    /// <summary>Every pixel of its own colour, opaque, so that a texel taken from the wrong place shows.</summary>
+    private static Bitmap Noise(int width, int height, int seed)
+    {
+        var rgba = new byte[width * height * 4];
+        new Random(seed).NextBytes(rgba);
+        for (var i = 3; i < rgba.Length; i += 4)
+            rgba[i] = byte.MaxValue;
+        return new(width, height, rgba);
     }
 
     private void AssertColor(Color expected, Bitmap picture, Vector3 point)
