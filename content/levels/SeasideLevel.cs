@@ -20,8 +20,8 @@ public static class SeasideLevel
         // The helicopter boards west of the station: the refuel spot stands off its north-east corner, so that the line to it from
         // there passes above the hut, and from the stations to the east it still comes straight.
         grounds.GasStation(refuelling: new(3.4f, 2));
-        // Its site, where a line to the kiosk ends, lies on its east side, toward the entrances to which the player is sent next.
-        grounds.Kiosk("Kiosk02", new(new(9.5f, 10), Porch.West) { Wait = new(1, 3.6f), Site = new(-2.8f, -3.4f) })
+        // Its site, where a line to the kiosk ends, lies on its west side, toward the beach toilets to which the player is sent next.
+        grounds.Kiosk("Kiosk02", new(new(9.5f, 10), Porch.West) { Wait = new(1, 3.6f), Site = new(2.8f, -3.4f) })
             .Valet("KioskValet02", Free)
             .Bag(new(-6.8f, 10.5f), CurrencyType.Currency1, 60);
         var xray = grounds.XRay("XRay02", new(0, 21.5f));

@@ -8,9 +8,10 @@ namespace Kavelor.Content;
 /// </summary>
 public static class TownLevel
 {
-    // Of the twenty-four jobs of its first work rate: the first valet naps after three, half a minute after the quest that tells of
-    // naps, so that the player meets a sleeper while the words are fresh. After that it works its whole shift.
-    private const int KIOSK_VALET_JOBS_DONE = 21;
+    // A job is one group led from the bus's crowd into the kiosk's line. With every fan of the bus to itself the valet does seven or
+    // eight a minute, so the forty of its first work rate keep it awake about five minutes. Its first nap comes after three jobs,
+    // half a minute after the quest that tells of naps, so that the player meets a sleeper while the words are fresh.
+    private const int KIOSK_VALET_JOBS_DONE = 37;
 
     public static LevelView Build()
     {

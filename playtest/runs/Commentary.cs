@@ -7,10 +7,12 @@ public sealed class Commentary(Sight sight, PointerPlayer player, PlayOptions op
     private const float SETTLE_SECONDS = 0.5f;
 
     private readonly Queue<(string Name, double At)> _moments = new();
+    private readonly Naps? _naps = options.IsVerbose ? new Naps(sight, clock.Say) : null;
     private (QuestModel? Quest, string? Screen, string? Errand) _seen;
 
     public void Update()
     {
+        _naps?.Update();
         var now = (sight.Quest, player.Screen, Errand: player.Errand?.Name);
         if (now.Quest != _seen.Quest && now.Quest is not null)
             _moments.Enqueue((now.Quest.ShortCode, sight.Now + SETTLE_SECONDS));

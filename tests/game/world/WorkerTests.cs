@@ -20,6 +20,22 @@ public class WorkerTests
         game.StandOn(valet.Node).Until(() => pile.TicketSize > firstLoad);
     }
 
+    /// <summary>
+    /// A player busy at the gates leaves the kiosk's valet every fan that the bus brings. Waking it every two minutes or so is a
+    /// chore that keeps the player from the quest; once in a quarter of an hour is too seldom to be a part of the game.
+    /// </summary>
+    [Fact]
+    public void With_every_fan_of_the_bus_to_itself_the_first_kiosk_valet_works_some_minutes_before_it_naps()
+    {
+        using var game = OpenGrounds.Start(withWorkers: true, sites: ["Metro01", "Helipad01"]);
+        var valet = game.Find("KioskValet01").Require<ValetStateManager>();
+        valet.Data.WorkCount = 0;
+        var start = Time.Now;
+
+        game.Until(() => valet.Data.StateType == ValetStateType.Sleep, timeoutSeconds: 900);
+        Assert.InRange((Time.Now - start) / 60, 4, 6);
+    }
+
     [Fact]
     public void A_newly_hired_valet_waits_beside_the_player_and_not_in_it()
     {
