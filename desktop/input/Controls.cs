@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Kavelor.Desktop;
@@ -16,18 +17,15 @@ internal sealed class Controls(bool devKeys) : IDisposable
     ];
 
     private readonly X11Clicks? _clicks = X11Clicks.TryListen();
+    private readonly FingerPlayback _finger = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly List<KeyboardKey> _struck = [];
-    private bool _isDown;
 
     public InputFrame Read(int windowHeight)
     {
-        var pointer = Raylib.GetMousePosition();
-
         // One change of the button in each frame, where it happened: a quick click is a press and then a release.
-        if (_clicks is not null && _clicks.TryTake(out var change))
-            (pointer, _isDown) = change;
-        else
-            _isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        _clicks?.MoveTo(_finger);
+        var (pointer, isDown) = _finger.Read(_clock.Elapsed.TotalSeconds, Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
 
         _struck.Clear();
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
@@ -36,7 +34,7 @@ internal sealed class Controls(bool devKeys) : IDisposable
         return new InputFrame
         {
             Pointer = new(pointer.X, windowHeight - pointer.Y),
-            PointerDown = _isDown,
+            PointerDown = isDown,
             Scroll = Raylib.GetMouseWheelMove(),
             Steer = Steer(),
             Pressed = (_struck.Contains(KeyboardKey.Escape) ? Keys.Back : Keys.None) | (devKeys ? DeveloperKeys() : Keys.None),

@@ -12,10 +12,7 @@ internal sealed unsafe class X11Clicks : IDisposable
     private const int BUTTON_RELEASE = 5;
     private const int LEFT_BUTTON = 1;
 
-    /// <summary>Clicks that pile up during a stall are not replayed for long.</summary>
-    private const int MOST_WAITING = 8;
-
-    private readonly Queue<(Vector2 Pointer, bool IsDown)> _changes = [];
+    private readonly Queue<ButtonChange> _changes = [];
     private readonly Lock _lock = new();
     private readonly nint _display;
     private readonly Decoder _listener;
@@ -37,11 +34,14 @@ internal sealed unsafe class X11Clicks : IDisposable
     public static X11Clicks? TryListen() =>
         OperatingSystem.IsLinux() && glXGetCurrentDisplay() is not 0 and var display ? new(display) : null;
 
-    /// <summary>The pointer is in pixels from the window's upper left corner.</summary>
-    public bool TryTake(out (Vector2 Pointer, bool IsDown) change)
+    /// <summary>Hands over the changes since the last call, oldest first. The pointer is in pixels from the window's upper left corner.</summary>
+    public void MoveTo(FingerPlayback playback)
     {
         lock (_lock)
-            return _changes.TryDequeue(out change);
+        {
+            while (_changes.TryDequeue(out var change))
+                playback.Add(change);
+        }
     }
 
     public void Dispose()
@@ -63,8 +63,8 @@ internal sealed unsafe class X11Clicks : IDisposable
         var isDown = (wire->Type & 0x7F) == BUTTON_PRESS;
         lock (_lock)
         {
-            if (wire->Button == LEFT_BUTTON && _changes.Count < MOST_WAITING)
-                _changes.Enqueue((new(wire->X, wire->Y), isDown));
+            if (wire->Button == LEFT_BUTTON && _changes.Count < FingerPlayback.MOST_WAITING)
+                _changes.Enqueue(new(new(wire->X, wire->Y), isDown, wire->Time));
         }
         return ((delegate* unmanaged[Cdecl]<nint, nint, WireEvent*, int>)(isDown ? _decodePress : _decodeRelease))(display, decoded, wire);
     }
@@ -75,6 +75,7 @@ internal sealed unsafe class X11Clicks : IDisposable
     {
         [FieldOffset(0)] public byte Type;
         [FieldOffset(1)] public byte Button;
+        [FieldOffset(4)] public uint Time;
         [FieldOffset(24)] public short X;
         [FieldOffset(26)] public short Y;
     }

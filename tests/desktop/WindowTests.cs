@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kavelor.Content;
 
 namespace Kavelor.Tests.Desktop;
@@ -29,13 +30,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_walks_a_click_within_one_frame_opens_the_settings_and_SIGTERM_saves_and_quits()
+    public void A_drag_walks_even_one_made_while_the_game_stood_still_a_click_within_one_frame_opens_the_settings_and_SIGTERM_saves_and_quits()
     {
         var start = UntilPlaying();
 
         _display.Do($"{MoveTo(Screen / 2)} mousedown 1 {MoveTo(Screen / 2 + new Vector2(10, 70))}");
         _game.Until("the view has moved", () => ChangedPart(start, _display.Look()) > 0.15f);
         _display.Do("mouseup 1");
+
+        // A busy machine can keep the game from drawing a single frame while the finger is down.
+        var still = Settled();
+        _game.Signal(Posix.SIGSTOP);
+        _display.Do($"{MoveTo(Screen / 2)} mousedown 1 {MoveTo(Screen / 2 + new Vector2(10, 70))} sleep 0.6 mouseup 1");
+        _game.Signal(Posix.SIGCONT);
+        _game.Until("the view has moved", () => ChangedPart(still, _display.Look()) > 0.15f);
 
         // A stopped game finds the press and the release waiting together.
         _game.Signal(Posix.SIGSTOP);
@@ -80,6 +88,21 @@ public sealed class WindowTests : IDisposable
 
     private static float ChangedPart(Bitmap before, Bitmap after) =>
         before.Rgba.Zip(after.Rgba).Count(pair => Math.Abs(pair.First - pair.Second) > 24) / (Screen.X * Screen.Y * 3);
+
+    /// <summary>The view once the camera has stood still for a while, as after a quest's camera move.</summary>
+    private Bitmap Settled()
+    {
+        var (last, still) = (_display.Look(), Stopwatch.StartNew());
+        _game.Until("the view stands still", () =>
+        {
+            var now = _display.Look();
+            if (ChangedPart(last, now) >= 0.02f)
+                still.Restart();
+            last = now;
+            return still.Elapsed > TimeSpan.FromSeconds(1.5);
+        });
+        return last;
+    }
 
     private Bitmap UntilPlaying()
     {
