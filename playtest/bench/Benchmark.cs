@@ -18,6 +18,7 @@ public sealed class Benchmark
     // The library alone steps copies of the crowd through steps that the game has played, the first of them to settle its contacts.
     private const int RECORDED_STEPS = 550;
     private const int UNTIMED_ALONE_STEPS = 50;
+    private const int ALONE_REPLAYS = 3;
 
     // Particles live only while they are drawn, and the renderer's buffers grow until they are all out.
     private const int DRAWN_WARM_UP_FRAMES = 60;
@@ -95,14 +96,20 @@ public sealed class Benchmark
         return new(samples, aloneMs);
     }
 
-    /// <summary>The median step of the library alone, on copies of the bodies that the game has just stepped.</summary>
+    /// <summary>
+    /// The median step of the library alone, on copies of the bodies that the game has just stepped. The steps are replayed a few
+    /// times and the least disturbed replay is taken, since a quarter of a second is easily upset by the rest of the machine.
+    /// </summary>
     private double SolverAlone()
     {
         var recording = _game.Runtime.Physics.RecordSolver(RECORDED_STEPS);
         while (!recording.IsComplete)
             _game.Step();
-        var steps = recording.StepAlone(UNTIMED_ALONE_STEPS);
-        return steps.Order().ElementAt(steps.Count / 2);
+        return Enumerable.Range(0, ALONE_REPLAYS).Min(_ =>
+        {
+            var steps = recording.StepAlone(UNTIMED_ALONE_STEPS);
+            return steps.Order().ElementAt(steps.Count / 2);
+        });
     }
 
     private FrameSamples Drawn(string name, Runtime runtime, Action step)
