@@ -9,8 +9,20 @@ public abstract class SingleRepository<T, M>() : OneFileRepository("pss_" + type
 {
     private M? _model;
 
-    /// <summary>None when there is no file. A file that cannot be read is an error every time: nothing half read is kept.</summary>
-    public M? Get() => _model ??= ReadMessage<T>(Filename) is { } message ? ProtoModels.Read<T, M>(message) : null;
+    /// <summary>
+    /// None when there is no file. A file that cannot be read is an error every time: nothing half read is kept. So is a link to a
+    /// file that is not there, as on a disk that is not mounted: the file may come back, and a new one would be written over the link.
+    /// </summary>
+    public M? Get()
+    {
+        if (_model is not null)
+            return _model;
+        if (ReadMessage<T>(Filename) is { } message)
+            return _model = ProtoModels.Read<T, M>(message);
+        if (new FileInfo(Filename).LinkTarget is { } target)
+            throw new FileNotFoundException($"{Filename} leads to {target}, which is not there.", target);
+        return null;
+    }
 
     public void Save(M data)
     {

@@ -44,6 +44,19 @@ public sealed class FaultTests : IDisposable
         Assert.InRange(played, 1, 23);
     }
 
+    /// <summary>A link in the save's place to a file that is not there, as on a disk that is not mounted, is no new game.</summary>
+    [Fact]
+    public void A_save_that_is_a_link_to_nothing_is_refused_and_the_link_kept()
+    {
+        _game.PlayUntil(() => _game.Data.CurrentTutorialStep == 3).Runtime.Quit();
+        var gone = Path.Combine(_game.DataFolder, "unmounted", Path.GetFileName(_saveFile));
+        File.Delete(_saveFile);
+        File.CreateSymbolicLink(_saveFile, gone);
+
+        Assert.Contains(_saveFile, Relaunch());
+        Assert.Equal((gone, false), (new FileInfo(_saveFile).LinkTarget, File.Exists(gone)));
+    }
+
     [Fact]
     public void A_save_that_repeats_its_records_plays_on_the_first_of_each_and_is_saved_without_the_copies()
     {
