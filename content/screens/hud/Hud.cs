@@ -79,7 +79,7 @@ public static class Hud
             HandSwipeObject = swipeHint,
             TutorialPointer = TutorialOverlay.Build(canvas),
             Buttons = [character.Node, workers.Node, map.Node],
-            Covers = [settings.Node, menu.Node, context.Node, counters.Node, followers.Node, questBox.Node, minimap.Node, saveNotice.Banner],
+            Covers = [settings.Node, menu.Node, context.Node, counters.Node, followers.Node, questBox.Node, questBox.TipStrip, minimap.Node, saveNotice.Banner],
             CharacterButtonExclamation = character.Badge().Node,
             ButtonFuel = fuel.Node,
             StadiumUpgradeButton = upgrade.Node,

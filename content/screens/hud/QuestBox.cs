@@ -7,6 +7,11 @@ public static class QuestBox
     private const float HEIGHT = 96;
     private const float BAR_HEIGHT = 22;
 
+    // Two lines of a tip, under the box, so that the quest's own words stay where they are.
+    private const float TIP_HEIGHT = 56;
+    private const float TIP_GAP = 6;
+    private const float TIP_INSET = 14;
+
     public static QuestBoxView Build(Component parent)
     {
         var box = parent.Area("QuestBox", WIDTH, HEIGHT).Top(16).PivotCentered()
@@ -26,12 +31,19 @@ public static class QuestBox
         var bar = face.ProgressBar("Progress", WIDTH, BAR_HEIGHT).Stretch(94, HEIGHT - 13 - BAR_HEIGHT, 68, 13);
         face.Picture("Magnifier", Pictures.Magnifier, 46).Right(13);
 
+        // Under the box and not on its button: a tip is done by doing what it says, never by a tap.
+        var strip = box.Plate("TipStrip", Palette.Ink.WithAlpha(0.9f), 18).BottomBand(-TIP_HEIGHT - TIP_GAP, TIP_HEIGHT, TIP_INSET);
+        strip.Node.Add(new Shadow { Color = Palette.Ink.WithAlpha(0.28f), Offset = new(0, -4) });
+        var tip = strip.Text("", 19, Palette.Gold).Named("Tip").Stretch(14, 4, 14, 4);
+
         var view = box.Node.Add(new QuestBoxView
         {
             Icon = medal.Picture("Icon", Pictures.Trophy, 48).Center(0, 2),
             Title = title.Localized(),
             Slider = bar,
             SliderText = bar.Text("", 18).Named("Count").Outlined().OneLine(),
+            Tip = tip.Localized(),
+            TipStrip = strip.Node,
         });
         button.OnClick(view.Focus);
         return view;

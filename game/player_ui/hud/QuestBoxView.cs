@@ -1,8 +1,16 @@
 namespace Kavelor.View;
 
-/// <summary>Shows the active quest and its progress. Pressing it shows the quest's target with the camera.</summary>
+/// <summary>
+/// Shows the active quest and its progress. Pressing it shows the quest's target with the camera. A quest that stands still for a
+/// cause that the player can mend says so under its title, and its line leads there until the cause has gone.
+/// </summary>
 public sealed class QuestBoxView : BaseView
 {
+    /// <summary>A quest may stand this long for its fans to arrive before it tells why they do not.</summary>
+    public const float STILL_SECONDS = 6;
+
+    private const float HOLDUP_CHECK_SECONDS = 0.5f;
+
     private const float SHOW_PAUSE_SECONDS = 0.15f;
     private const float SCALE_SECONDS = 0.3f;
     private const float HIDE_PAUSE_SECONDS = 0.5f;
@@ -17,13 +25,27 @@ public sealed class QuestBoxView : BaseView
     public required Slider Slider { get; init; }
     public required Label SliderText { get; init; }
 
+    /// <summary>What holds the quest up, on a strip that shows only while something does.</summary>
+    public required LocalizedText Tip { get; init; }
+
+    public required Node TipStrip { get; init; }
+
     [Inject] private readonly PlayerView _playerView = null!;
     [Inject] private readonly PlayerModel _playerModel = null!;
     [Inject] private readonly CameraHandlerV2 _cameraHandler = null!;
+    [Inject] private readonly LevelController _levelController = null!;
+    [Inject] private readonly WorkerController _workerController = null!;
+    [Inject] private readonly BusController _busController = null!;
+    [Inject] private readonly SupporterManager _supporterManager = null!;
+    [Inject] private readonly SupporterGroupController _crowds = null!;
 
     private bool _isEnable;
     private PlayerQuestModel? _activeQuest;
     private Vector3? _defaultScale;
+    private QuestHoldups? _holdups;
+    private QuestHoldup? _holdup;
+    private float _stillSeconds;
+    private float _sinceCheck;
 
     // Read before the first shrinking, and never again.
     private Vector3 DefaultScale => _defaultScale ??= Node.LocalScale;
@@ -32,6 +54,8 @@ public sealed class QuestBoxView : BaseView
     {
         _defaultScale = DefaultScale;
         Node.LocalScale = Vector3.Zero;
+        _holdups = new QuestHoldups(_levelController, _workerController, _busController, _supporterManager, _crowds);
+        TipStrip.SetActive(false);
         SetLocalizationParams();
         _isEnable = true;
         Node.SetActive(false);
@@ -56,6 +80,8 @@ public sealed class QuestBoxView : BaseView
     public void Show(PlayerQuestModel newActiveQuest, Action? onComplete = null)
     {
         _activeQuest = newActiveQuest;
+        _stillSeconds = 0;
+        ShowHoldup(null);
         new Sequence(Node)
             .AppendInterval(SHOW_PAUSE_SECONDS)
             .Append(Node.ScaleTo(DefaultScale, SCALE_SECONDS).Ease(Ease.OutQuart).OnStart(ShowActiveQuest))
@@ -134,11 +160,42 @@ public sealed class QuestBoxView : BaseView
         SliderText.Text = $"{shown}/{required}";
     }
 
-    private void OnQuestUpdated(CoreEvents.QuestUpdated signal)
+    protected override void OnUpdate()
     {
-        if (signal.PlayerQuest == _activeQuest)
-            UpdateSlider();
+        _stillSeconds += Time.Delta;
+        _sinceCheck += Time.Delta;
+        if (_sinceCheck < HOLDUP_CHECK_SECONDS)
+            return;
+        _sinceCheck = 0;
+        var isStill = _stillSeconds >= STILL_SECONDS && Node.LocalScale.X > 0;
+        ShowHoldup(isStill && _activeQuest is { State: QuestState.InProgress, Base: { } quest } ? _holdups?.Find(quest) : null);
     }
 
-    private void OnQuestCompleted() => _playerView.DeactivateDirectionHelper();
+    // A match hides the box, and the line must not lead anywhere meanwhile.
+    protected override void OnDisabled() => ShowHoldup(null);
+
+    private void ShowHoldup(QuestHoldup? holdup)
+    {
+        if (holdup == _holdup && TipStrip.IsActive == (holdup is not null))
+            return;
+        _holdup = holdup;
+        TipStrip.SetActive(holdup is not null);
+        if (holdup is not null)
+            Tip.Term = holdup.Term;
+        _playerView.LeadToHoldup(holdup?.Place);
+    }
+
+    private void OnQuestUpdated(CoreEvents.QuestUpdated signal)
+    {
+        if (signal.PlayerQuest != _activeQuest)
+            return;
+        _stillSeconds = 0;
+        UpdateSlider();
+    }
+
+    private void OnQuestCompleted()
+    {
+        _playerView.DeactivateDirectionHelper();
+        ShowHoldup(null);
+    }
 }

@@ -13,11 +13,16 @@ internal sealed class PlayerGuideLines(PlayerView player)
     private readonly List<(SupporterStateType Team, Node Gate)> _gates = [];
     private readonly Node?[] _ends = new Node?[2];
 
+    // Where the quest's own line ends, and where it leads instead while something out of the quest's way holds it up.
+    private Node? _questEnd;
+    private Node? _holdup;
+
     public void ShowQuestLines(QuestModel quest)
     {
         var markers = Runtime.Current.Scenes.FindAll<LineTarget>(includeInactive: true);
         _gateCrowds.Clear();
         _gates.Clear();
+        _holdup = _questEnd = null;
         if (quest.Target == ENTRANCES)
         {
             foreach (var (team, marker) in Teams.Zip([MarkerOf(ENTRANCES + "01"), MarkerOf(ENTRANCES + "02")]))
@@ -36,7 +41,7 @@ internal sealed class PlayerGuideLines(PlayerView player)
 
         var isWanted = !string.IsNullOrEmpty(quest.Target) && quest.Type is not
             (nameof(KvrEvents.SupporterCatched) or nameof(KvrEvents.SupporterReleased) or nameof(KvrEvents.BusGasFilled));
-        Aim(player.LineController, _ends[0] = isWanted ? MarkerOf(quest.Target)?.Node : null);
+        Aim(player.LineController, _ends[0] = _questEnd = isWanted ? MarkerOf(quest.Target)?.Node : null);
         Aim(player.SecondLineController, _ends[1] = null);
 
         LineTarget? MarkerOf(string place) => markers.FindLast(marker => marker.Node.Parent?.Name == place);
@@ -50,7 +55,7 @@ internal sealed class PlayerGuideLines(PlayerView player)
     /// </summary>
     public void AimAtGates()
     {
-        if (_gates.Count == 0)
+        if (_gates.Count == 0 || _holdup is not null)
             return;
         var (first, second) = ((Node?)null, (Node?)null);
         if (player.GroupController.BoidCount > 0 || _gateCrowds.Count == 0)
@@ -80,8 +85,34 @@ internal sealed class PlayerGuideLines(PlayerView player)
         Aim(player.SecondLineController, _ends[1] = second);
     }
 
+    /// <summary>
+    /// While the quest cannot move for a cause that the player can mend, one line leads there instead: to a sleeping valet, a table
+    /// to clear, the pump. Nothing puts the quest's own lines back but the cause's end.
+    /// </summary>
+    public void LeadToHoldup(Node? place)
+    {
+        if (place == _holdup)
+            return;
+        _holdup = place;
+        if (place is not null)
+        {
+            Aim(player.LineController, _ends[0] = place);
+            Aim(player.SecondLineController, _ends[1] = null);
+            return;
+        }
+        if (_gates.Count > 0)
+        {
+            // Aimed afresh, whatever they were before.
+            _ends[0] = _ends[1] = player.Node;
+            AimAtGates();
+            return;
+        }
+        Aim(player.LineController, _ends[0] = _questEnd);
+    }
+
     public void HideQuestLines()
     {
+        _holdup = _questEnd = null;
         _gates.Clear();
         _gateCrowds.Clear();
         Aim(player.LineController, _ends[0] = null);

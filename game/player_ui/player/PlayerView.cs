@@ -311,6 +311,9 @@ public sealed class PlayerView : BaseView, IFixedTickable
         ServiceUtil.AnalyticsService.LogEvent(upgrade, true);
     }
 
+    /// <summary>Leads the quest's line to what holds the quest up, or back to the quest's own end with none.</summary>
+    public void LeadToHoldup(LineTarget? place) => _lines.LeadToHoldup(place?.Node);
+
     private void OnQuestActivated(CoreEvents.QuestActivated signal) => _lines.ShowQuestLines(signal.Quest);
 
     private void OnBusParkedGasStation()

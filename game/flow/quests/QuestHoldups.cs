@@ -1,0 +1,135 @@
+using static Kavelor.SupporterStateType;
+
+namespace Kavelor.Controllers;
+
+/// <summary>What keeps the active quest from moving, in the words of a tip, and the marker where the player can mend it.</summary>
+public sealed record QuestHoldup(string Term, LineTarget Place);
+
+/// <summary>
+/// Reads from the grounds why a quest that needs fans stands still: a line that waits for a table or rack to be cleared, a valet
+/// asleep while nobody is on the way, or the bus at the pump. A player who cannot see the cause from where they stand would
+/// otherwise wait for fans who will not come.
+/// </summary>
+public sealed class QuestHoldups(
+    LevelController levelController,
+    WorkerController workerController,
+    BusController busController,
+    SupporterManager supporterManager,
+    SupporterGroupController crowds)
+{
+    public const string CLEAR_BURGER_TABLE = "QuestTip_ClearBurgerTable";
+    public const string CLEAR_BEER_TABLE = "QuestTip_ClearBeerTable";
+    public const string REFILL_RACK = "QuestTip_RefillRack";
+    public const string WAKE_VALET = "QuestTip_WakeValet";
+    public const string REFUEL = "QuestTip_Refuel";
+
+    // What the quest counts, found once for each quest: its stations never change while it runs.
+    private readonly List<BaseQueue> _queues = [];
+    private readonly List<BaseQueue> _stationQueues = [];
+    private readonly List<BaseInteractionBuildingView> _seats = [];
+    private QuestModel? _readFor;
+
+    /// <summary>Why <paramref name="quest"/> cannot move now, or nothing when it can, or when the game knows no cause.</summary>
+    public QuestHoldup? Find(QuestModel quest)
+    {
+        if (quest.Type is not (nameof(KvrEvents.SupporterReleased) or nameof(KvrEvents.TableCleared)) || string.IsNullOrEmpty(quest.Target))
+            return null;
+        if (_readFor != quest)
+            Read(quest);
+        if (_queues.Count == 0)
+            return null;
+
+        // Fans to lead stand in a line that cannot take them: the player can make room themselves.
+        if (quest.Type == nameof(KvrEvents.SupporterReleased) && IsLineHeldBySeats() is { } seat && MarkerOf(seat.Node) is { } table)
+            return new(seat.Queue.QueueStateType switch
+            {
+                BURGER_TABLE => CLEAR_BURGER_TABLE,
+                BEER_TABLE => CLEAR_BEER_TABLE,
+                _ => REFILL_RACK,
+            }, table);
+
+        if (IsAnyoneOnTheWay())
+            return null;
+
+        // Nobody comes to the station: the first hold on the road from the bus is the one to mend.
+        var isKioskCrowdEmpty = crowds.Get(KIOSK) is not { Capacity: > 0 };
+        if (busController.IsWaitingForGas && isKioskCrowdEmpty && FuelMarker() is { } pump)
+            return new(REFUEL, pump);
+        if (SleepingValet() is { } valet && MarkerOf(valet.Node) is { } sleeper)
+            return new(WAKE_VALET, sleeper);
+        return busController.IsWaitingForGas && FuelMarker() is { } pumpAfterAll ? new(REFUEL, pumpAfterAll) : null;
+    }
+
+    private void Read(QuestModel quest)
+    {
+        _readFor = quest;
+        _queues.Clear();
+        _stationQueues.Clear();
+        _seats.Clear();
+        var buildings = levelController.GetBuildings().Where(building => building.State == BuildingState.Active).ToList();
+        var areas = Runtime.Current.Scenes.FindAll<BaseAreaController>();
+        if (quest.Type == nameof(KvrEvents.SupporterReleased))
+        {
+            foreach (var station in buildings.Where(building => building.Name.StartsWith(quest.Target, StringComparison.Ordinal)))
+            {
+                if (station is IQueueBuilding { Queue: { } queue } and not BaseInteractionBuildingView)
+                    _stationQueues.Add(queue);
+            }
+        }
+        else
+        {
+            // A table's quest needs fans at its counter first.
+            var area = areas.Find(area => SeatsOf(area).Any(seat => seat.Name.StartsWith(quest.Target, StringComparison.Ordinal)));
+            _stationQueues.AddRange(area?.Buildings.Where(buildings.Contains).Select(station => station.Queue) ?? []);
+        }
+        foreach (var area in areas.Where(area => area.Buildings.Any(station => _stationQueues.Contains(station.Queue))))
+            _seats.AddRange(SeatsOf(area).Where(buildings.Contains));
+        _queues.AddRange(_stationQueues);
+        _queues.AddRange(_seats.Select(seat => seat.Queue));
+    }
+
+    private static IEnumerable<BaseInteractionBuildingView> SeatsOf(BaseAreaController area) => area switch
+    {
+        AreaController food => food.Tables,
+        ShopAreaController shop => shop.Stands,
+        _ => [],
+    };
+
+    /// <summary>The station's line has no room, and none of its seats can take the one at the front until one is cleared.</summary>
+    private BaseInteractionBuildingView? IsLineHeldBySeats()
+    {
+        if (_seats.Count == 0 || _seats.Exists(seat => seat.HasClearQueueExist())
+            || _stationQueues.Exists(queue => queue.GetAvailablePeekQueueItem() is not null))
+            return null;
+        return _seats.Find(seat => seat.IsAvailableForInteract);
+    }
+
+    private bool IsAnyoneOnTheWay()
+    {
+        foreach (var queue in _queues)
+        {
+            if (supporterManager.GetList(queue.QueueStateType)?.Exists(supporter => supporter.Node.IsActive) == true)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Every fan passes the kiosk, so while its valet sleeps the rest of the road runs dry. A station's own valet is no cause: with
+    /// nobody on the way to the station, it would have nobody to lead.
+    /// </summary>
+    private ValetStateManager? SleepingValet() => workerController.ValetStateManagers.Find(valet =>
+        valet.WorkerData.SupporterStateType == KIOSK && valet.WorkerData.StateNumber == WorkerState.SLEEP && valet.Node.IsActive);
+
+    private LineTarget? FuelMarker() => (levelController.GetBuilding("GasStation01") as GasStationBuildingView)?.GassFillLineTarget;
+
+    private static LineTarget? MarkerOf(Node owner)
+    {
+        foreach (var child in owner.Children)
+        {
+            if (child.Get<LineTarget>() is { } marker)
+                return marker;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,100 @@
+using Kavelor.Content;
+using static Kavelor.SupporterStateType;
+
+namespace Kavelor.Tests.Game;
+
+/// <summary>
+/// A quest that stands still for a cause out of the player's view says why under its title, and its line leads to where the player
+/// can mend it, until the cause has gone.
+/// </summary>
+public sealed class QuestHoldupTests
+{
+    // Long enough for fans on their way to arrive, short of what a player takes for a hang.
+    private const float STILL_SECONDS = 6;
+
+    [Theory]
+    [InlineData("Burger0", HAMBURGER)]
+    [InlineData("Entrance", MATCH_TICKET_A)]
+    public void While_the_kiosk_valet_sleeps_and_nobody_comes_the_quest_leads_to_it(string target, SupporterStateType wanting)
+    {
+        using var game = OpenGrounds.Deserted(withWorkers: true);
+        var valet = game.Find("KioskValet01").Require<ValetStateManager>();
+        valet.ChangeState(valet.SleepingState);
+        var linesBefore = Activate(game, "SupporterReleased", target);
+
+        game.Run(STILL_SECONDS - 1.5f);
+        Assert.Null(TipShown(game));
+        Assert.Equal(linesBefore, Ends(game));
+
+        game.Run(2);
+        Assert.Equal(Terms.English["QuestTip_WakeValet"], TipShown(game));
+        Assert.Equal([MarkerOf(valet.Node)], Ends(game));
+
+        // Woken, it is no cause: the tip goes, and the quest's own lines come back.
+        valet.ChangeState(valet.SearchingState);
+        game.Run(1);
+        Assert.Null(TipShown(game));
+        Assert.Equal(linesBefore, Ends(game));
+
+        // Asleep again, while someone is on the way to the station: the quest can move without it.
+        valet.ChangeState(valet.SleepingState);
+        game.Follow(wanting, 1);
+        game.Run(STILL_SECONDS + 1);
+        Assert.Null(TipShown(game));
+    }
+
+    [Fact]
+    public void A_full_line_whose_only_table_waits_to_be_cleared_names_the_table_and_leads_to_it()
+    {
+        using var game = OpenGrounds.Deserted(sites: "BurgerTable_2");
+        var (burger, table) = (game.Building<BurgerBuildingView>("Burger01"), game.Building<TableBuildingView>("BurgerTable_1"));
+        Activate(game, "SupporterReleased", "Burger0");
+        game.WalkTo(burger.Queue.GetFirstQueuePosition().XZ()).Follow(HAMBURGER, 4 + burger.Queue.QueueSize + 2);
+        game.Until(() => table.IsAvailableForInteract && burger.Queue.GetAvailablePeekQueueItem() is null, timeoutSeconds: 30);
+        Assert.Null(TipShown(game));
+
+        game.Run(STILL_SECONDS + 1);
+        Assert.Equal(Terms.English["QuestTip_ClearBurgerTable"], TipShown(game));
+        Assert.Equal([MarkerOf(table.Node)], Ends(game));
+
+        game.StandOn(table.Node).Until(() => !table.IsInteractable, timeoutSeconds: 10).Run(1);
+        Assert.Null(TipShown(game));
+        Assert.Empty(Ends(game));
+    }
+
+    [Fact]
+    public void A_table_quest_with_the_bus_at_the_pump_leads_there_until_it_is_refuelled()
+    {
+        using var game = OpenGrounds.Deserted();
+        var bus = game.Get<BusController>();
+        bus.ChangeTankState(true, completeTourNow: true);
+        bus.MoveBus();
+        var tableLine = Activate(game, "TableCleared", "BurgerTable_1");
+        Assert.Single(tableLine);
+
+        game.Run(STILL_SECONDS + 1);
+        Assert.Equal(Terms.English["QuestTip_Refuel"], TipShown(game));
+        Assert.Equal([game.Building<GasStationBuildingView>("GasStation01").GassFillLineTarget.Node.Position.XZ()], Ends(game));
+
+        game.StandOn("GasStation01/Built/Pump").Until(() => !bus.IsWaitingForGas, timeoutSeconds: 5).Run(1);
+        Assert.Null(TipShown(game));
+        Assert.Equal(tableLine, Ends(game));
+    }
+
+    /// <summary>Shows a quest as the quest controller does, and answers the ends of its lines.</summary>
+    private static List<Vector2> Activate(TestGame game, string type, string target)
+    {
+        var quest = new QuestModel { Type = type, Target = target, ReqValue = 8 };
+        game.Hud.QuestBoxView.Show(new PlayerQuestModel { Base = quest, State = QuestState.InProgress });
+        game.Fire(new CoreEvents.QuestActivated { Quest = quest }).Run(0.5f);
+        return Ends(game);
+    }
+
+    private static string? TipShown(TestGame game) =>
+        game.Runtime.Scenes.Find(game.Hud.QuestBoxView.Node.Path + "/TipStrip/Tip")?.Get<ITextView>()?.Text;
+
+    private static Vector2 MarkerOf(Node owner) => owner.Children.Single(child => child.Get<LineTarget>() is not null).Position.XZ();
+
+    private static List<Vector2> Ends(TestGame game) => [.. new[] { game.Player.LineController, game.Player.SecondLineController }
+        .Where(line => line.Node.IsActive).Select(line => line.Node.Require<LineRenderer>().To.XZ())];
+}
