@@ -41,6 +41,12 @@ public sealed class ScreenReading(Sight sight, Controls controls, StraightLegs l
             ? title.Text
             : null;
 
+    /// <summary>The words under the quest box that tell what holds the quest up, while they show.</summary>
+    public string? HoldupTip => sight.Hud.QuestBoxView is { Node.IsActive: true, TipStrip.IsActive: true } view
+        && view.Tip.Node.Get<ITextView>() is { Text.Length: > 0 } tip
+            ? tip.Text
+            : null;
+
     /// <summary>The words of the quest that a tip points at, while one dims the screen; empty when the box says nothing.</summary>
     public string? Tip => sight.Hud.TutorialPointer.Node.IsActive
         || sight.All<TutorialIndicatorAction>().Exists(step => step.BlackPanel.IsActive)
@@ -101,7 +107,12 @@ public sealed class ScreenReading(Sight sight, Controls controls, StraightLegs l
         // a sleeping worker in view.
         var isToldMore = IsDoingWhatItSays;
         if (LineEnd is { } end)
+        {
+            // What holds the quest up is mended where the line now leads, whatever the quest itself asks for meanwhile.
+            if (HoldupTip is not null)
+                return FollowLine(end, quest);
             return forQuest is null || (IsTap(quest) && !isToldMore) ? forQuest : FollowLine(end, quest);
+        }
         if (isToldMore)
             return null;
         if (_asked != quest && sight.Hud.QuestBoxView.Node.IsActive)

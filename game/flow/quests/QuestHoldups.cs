@@ -48,7 +48,8 @@ public sealed class QuestHoldups(
                 _ => REFILL_RACK,
             }, table);
 
-        if (IsAnyoneOnTheWay())
+        // Guests come by car and helicopter, not past the kiosk: nothing on the fans' road holds them up.
+        if (IsAnyoneOnTheWay() || _stationQueues.Exists(queue => queue.QueueStateType == VIP))
             return null;
 
         // Nobody comes to the station: the first hold on the road from the bus is the one to mend.
@@ -101,7 +102,9 @@ public sealed class QuestHoldups(
         if (_seats.Count == 0 || _seats.Exists(seat => seat.HasClearQueueExist())
             || _stationQueues.Exists(queue => queue.GetAvailablePeekQueueItem() is not null))
             return null;
-        return _seats.Find(seat => seat.IsAvailableForInteract);
+        // One that is being cleared still holds the line, until it is clear: a tip that went as the clearing began would call the
+        // player away from it.
+        return _seats.Find(seat => seat.IsInteractable);
     }
 
     private bool IsAnyoneOnTheWay()

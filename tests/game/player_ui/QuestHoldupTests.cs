@@ -15,12 +15,20 @@ public sealed class QuestHoldupTests
     [Theory]
     [InlineData("Burger0", HAMBURGER)]
     [InlineData("Entrance", MATCH_TICKET_A)]
+    [InlineData("Vip0", VIP)]
     public void While_the_kiosk_valet_sleeps_and_nobody_comes_the_quest_leads_to_it(string target, SupporterStateType wanting)
     {
         using var game = OpenGrounds.Deserted(withWorkers: true);
         var valet = game.Find("KioskValet01").Require<ValetStateManager>();
         valet.ChangeState(valet.SleepingState);
         var linesBefore = Activate(game, "SupporterReleased", target);
+        if (wanting == VIP)
+        {
+            // Guests arrive by car and helicopter, whoever sleeps at the kiosk.
+            game.Run(STILL_SECONDS + 1);
+            Assert.Null(TipShown(game));
+            return;
+        }
 
         game.Run(STILL_SECONDS - 1.5f);
         Assert.Null(TipShown(game));
