@@ -7,7 +7,7 @@ namespace Kavelor.View;
 public sealed class QuestBoxView : BaseView
 {
     /// <summary>A quest may stand this long for its fans to arrive before it tells why they do not.</summary>
-    public const float STILL_SECONDS = 6;
+    public const float STILL_SECONDS = 8;
 
     private const float HOLDUP_CHECK_SECONDS = 0.5f;
 

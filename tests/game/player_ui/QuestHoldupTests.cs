@@ -9,8 +9,11 @@ namespace Kavelor.Tests.Game;
 /// </summary>
 public sealed class QuestHoldupTests
 {
-    // Long enough for fans on their way to arrive, short of what a player takes for a hang.
-    private const float STILL_SECONDS = 6;
+    /// <summary>Fans on their way from the X-ray may take this long: a tip before it would call the player away for nothing.</summary>
+    private const float ON_THE_WAY_SECONDS = 5;
+
+    /// <summary>By then a player without a word on screen takes the quest for stuck.</summary>
+    private const float TOLD_BY_SECONDS = 10;
 
     [Theory]
     [InlineData("Burger0", HAMBURGER)]
@@ -25,16 +28,16 @@ public sealed class QuestHoldupTests
         if (wanting == VIP)
         {
             // Guests arrive by car and helicopter, whoever sleeps at the kiosk.
-            game.Run(STILL_SECONDS + 1);
+            game.Run(TOLD_BY_SECONDS);
             Assert.Null(TipShown(game));
             return;
         }
 
-        game.Run(STILL_SECONDS - 1.5f);
+        game.Run(ON_THE_WAY_SECONDS);
         Assert.Null(TipShown(game));
         Assert.Equal(linesBefore, Ends(game));
 
-        game.Run(2);
+        game.Run(TOLD_BY_SECONDS - ON_THE_WAY_SECONDS);
         Assert.Equal(Terms.English["QuestTip_WakeValet"], TipShown(game));
         Assert.Equal([MarkerOf(valet.Node)], Ends(game));
 
@@ -47,7 +50,7 @@ public sealed class QuestHoldupTests
         // Asleep again, while someone is on the way to the station: the quest can move without it.
         valet.ChangeState(valet.SleepingState);
         game.Follow(wanting, 1);
-        game.Run(STILL_SECONDS + 1);
+        game.Run(TOLD_BY_SECONDS);
         Assert.Null(TipShown(game));
     }
 
@@ -61,7 +64,7 @@ public sealed class QuestHoldupTests
         game.Until(() => table.IsAvailableForInteract && burger.Queue.GetAvailablePeekQueueItem() is null, timeoutSeconds: 30);
         Assert.Null(TipShown(game));
 
-        game.Run(STILL_SECONDS + 1);
+        game.Run(TOLD_BY_SECONDS);
         Assert.Equal(Terms.English["QuestTip_ClearBurgerTable"], TipShown(game));
         Assert.Equal([MarkerOf(table.Node)], Ends(game));
 
@@ -80,7 +83,7 @@ public sealed class QuestHoldupTests
         var tableLine = Activate(game, "TableCleared", "BurgerTable_1");
         Assert.Single(tableLine);
 
-        game.Run(STILL_SECONDS + 1);
+        game.Run(TOLD_BY_SECONDS);
         Assert.Equal(Terms.English["QuestTip_Refuel"], TipShown(game));
         Assert.Equal([game.Building<GasStationBuildingView>("GasStation01").GassFillLineTarget.Node.Position.XZ()], Ends(game));
 
