@@ -52,13 +52,17 @@ public sealed class QuestHoldups(
         if (IsAnyoneOnTheWay() || _stationQueues.Exists(queue => queue.QueueStateType == VIP))
             return null;
 
-        // Nobody comes to the station: the first hold on the road from the bus is the one to mend.
-        var isKioskCrowdEmpty = crowds.Get(KIOSK) is not { Capacity: > 0 };
-        if (busController.IsWaitingForGas && isKioskCrowdEmpty && FuelMarker() is { } pump)
-            return new(REFUEL, pump);
-        if (SleepingValet() is { } valet && MarkerOf(valet.Node) is { } sleeper)
-            return new(WAKE_VALET, sleeper);
-        return busController.IsWaitingForGas && FuelMarker() is { } pumpAfterAll ? new(REFUEL, pumpAfterAll) : null;
+        // Nobody comes to the station. The bus is the cause only once the road from it has run dry: fans on their way to the kiosk or
+        // the X-ray, in its crowd, its line or behind the player, can be led on meanwhile. A valet asleep while the bus waits has
+        // nobody to pull, unless fans wait in the kiosk's crowd.
+        if (busController.IsWaitingForGas)
+        {
+            if (!IsAnyoneHeadingFor(KIOSK) && !IsAnyoneHeadingFor(XRAY))
+                return FuelMarker() is { } pump ? new(REFUEL, pump) : null;
+            if (crowds.Get(KIOSK) is not { Capacity: > 0 })
+                return null;
+        }
+        return SleepingValet() is { } valet && MarkerOf(valet.Node) is { } sleeper ? new(WAKE_VALET, sleeper) : null;
     }
 
     private void Read(QuestModel quest)
@@ -111,11 +115,14 @@ public sealed class QuestHoldups(
     {
         foreach (var queue in _queues)
         {
-            if (supporterManager.GetList(queue.QueueStateType)?.Exists(supporter => supporter.Node.IsActive) == true)
+            if (IsAnyoneHeadingFor(queue.QueueStateType))
                 return true;
         }
         return false;
     }
+
+    private bool IsAnyoneHeadingFor(SupporterStateType station) =>
+        supporterManager.GetList(station)?.Exists(supporter => supporter.Node.IsActive) == true;
 
     /// <summary>
     /// Every fan passes the kiosk, so while its valet sleeps the rest of the road runs dry. A station's own valet is no cause: with

@@ -83,7 +83,13 @@ public sealed class QuestHoldupTests
         var tableLine = Activate(game, "TableCleared", "BurgerTable_1");
         Assert.Single(tableLine);
 
+        // Someone to lead to the kiosk is still on the road from the bus, and fans will come of them.
+        var fan = Assert.Single(game.Follow(KIOSK, 1));
         game.Run(TOLD_BY_SECONDS);
+        Assert.Null(TipShown(game));
+
+        fan.Dispose();
+        game.Run(1);
         Assert.Equal(Terms.English["QuestTip_Refuel"], TipShown(game));
         Assert.Equal([game.Building<GasStationBuildingView>("GasStation01").GassFillLineTarget.Node.Position.XZ()], Ends(game));
 
