@@ -20,9 +20,11 @@ public static class Markers
 
     /// <summary>
     /// How far north of its feet the character is seen to stand on a place. The camera looks 50 degrees down, so the figure hides the
-    /// ground this far beyond its feet up to the middle of its head, 1.5 m up, and the ring's northern edge from its shoulders.
+    /// ground this far beyond its feet up to the top of the first character's head, 2 m up, and the ring's northern edge from its shoulders:
+    /// a player whose helmet is drawn on a pile's outline is touching it. Only northward, and only as wide as the ring, so that one who
+    /// walks past beside a place does not tread on it.
     /// </summary>
-    public const float FIGURE_REACH = 1.45f;
+    public const float FIGURE_REACH = 1.7f;
 
     /// <summary>How far the outer edge of a place's outline lies inside the size that it is drawn at.</summary>
     public const float OUTLINE_INSET = Pictures.SPOT_OUTLINE_EDGE / Pictures.SPOT_BORDER * CORNER_SIZE;

@@ -99,6 +99,33 @@ public class PlaceTests
         Assert.Equal(4, pile.TicketSize);
     }
 
+    /// <summary>
+    /// Beyond its feet, on the camera's far side, the character treads as far as its head is drawn over the ground, at every window size:
+    /// a player sees its helmet on a pile's outline and takes that for touching it; and not beyond the head, where it would take a player
+    /// who only stands in front of a place.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void The_character_treads_as_far_beyond_its_feet_as_its_head_is_drawn_over_the_ground(int width, int height)
+    {
+        using var game = TestGame.AfterTutorial().Run(3);
+        game.Runtime.ScreenSize = new(width, height);
+        game.Run(0.5f);
+        game.Player.Node.Position = new(0, 0, 4);
+        game.Get<CameraHandlerV2>().CutToTarget();
+        game.Run(0.04f);
+
+        var camera = game.Runtime.Graphics.ScreenCamera!;
+        var feet = game.Player.Position;
+        var ray = camera.ScreenPointToRay(camera.WorldToScreen(feet + new Vector3(0, People.HeadTop(People.Characters[0]), 0)));
+        var hidden = (ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y)).Z - feet.Z;
+        var ring = game.Player.Ring.Bounds;
+        Assert.InRange(ring.Max.Z - feet.Z, hidden, hidden + 0.1f);
+        Assert.Equal(2 * game.Player.RingRadius, ring.Size.X, 0.01f);
+    }
+
     public static TheoryData<string> Kinds => [.. Cases.Keys];
 
     /// <summary>
