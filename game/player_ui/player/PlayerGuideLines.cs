@@ -48,20 +48,22 @@ internal sealed class PlayerGuideLines(PlayerView player)
     }
 
     /// <summary>
-    /// Each physics step: the gates are no goal for a player who leads nobody. Until somebody follows, the lines lead to the fans
-    /// who wait to be taken to their gate, to those crowds that have someone in them, or to both while both are empty. Once
-    /// somebody follows, they lead to the gate of each team that follows: a line to the other gate would send the player where
-    /// none of them may go in.
+    /// Each physics step: the gates are no goal for a player who leads nobody who may go in. Until such a fan follows, the lines
+    /// lead to the fans who wait to be taken to their gate, to those crowds that have someone in them, or to both while both are
+    /// empty. Once one follows, they lead to the gate of each team that follows: a line to the other gate would send the player
+    /// where none of them may go in.
     /// </summary>
     public void AimAtGates()
     {
         if (_gates.Count == 0 || _holdup is not null)
             return;
         var (first, second) = ((Node?)null, (Node?)null);
-        if (player.GroupController.BoidCount > 0 || _gateCrowds.Count == 0)
+        // Fans on their way to the kiosk follow too, but may go in at neither gate.
+        var goingIn = player.GroupController.Boids.OfType<Supporter>()
+            .Where(follower => follower.WantsState(SupporterStateType.MATCH_TICKET)).Select(follower => follower.TeamType).ToHashSet();
+        if (goingIn.Count > 0 || _gateCrowds.Count == 0)
         {
-            var following = player.GroupController.Boids.OfType<Supporter>().Select(follower => follower.TeamType).ToHashSet();
-            var gates = _gates.Where(gate => following.Contains(gate.Team)).Select(gate => gate.Gate).ToList();
+            var gates = _gates.Where(gate => goingIn.Contains(gate.Team)).Select(gate => gate.Gate).ToList();
             if (gates.Count == 0)
                 gates = [.. _gates.Select(gate => gate.Gate)];
             (first, second) = (gates[0], gates.ElementAtOrDefault(1));

@@ -142,8 +142,8 @@ public class PlayerTests
     }
 
     /// <summary>
-    /// The quest to lead fans to their gates shows the way to fans while nobody follows: to the crowds that hold someone, or to both
-    /// while both are empty, and as soon as somebody follows to the gate of each team that follows.
+    /// The quest to lead fans to their gates shows the way to fans while nobody follows who may go in: to the crowds that hold
+    /// someone, or to both while both are empty, and as soon as somebody follows to the gate of each team that follows.
     /// </summary>
     [Fact]
     public void The_lines_of_the_gate_quest_lead_to_waiting_fans_and_then_to_the_gates()
@@ -157,6 +157,11 @@ public class PlayerTests
 
         crowds.Get(MATCH_TICKET_B)!.SpawnInitialSupporter(2);
         game.Until(() => crowds.Get(MATCH_TICKET_B)!.Capacity == 2).Run(0.1f);
+        Assert.Equal([crowdB.Position.XZ()], Ends());
+
+        // Fans still on their way to the kiosk can go in at neither gate: the player has yet to fetch some who can.
+        game.Follow(KIOSK, 3);
+        game.Run(0.1f);
         Assert.Equal([crowdB.Position.XZ()], Ends());
 
         game.Follow(MATCH_TICKET_A, 1);
