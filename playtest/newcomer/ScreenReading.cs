@@ -137,7 +137,7 @@ public sealed class ScreenReading(Sight sight, Controls controls, StraightLegs l
         var walk = spot is null ? legs.WalkTo(end) : legs.StepOff(spot).Concat(legs.Reach(spot));
         var steps = walk.Concat(legs.Stand(STAY_SECONDS))
             .Until(() => sight.Quest != quest || LineEnd is not { } now || Vector2.Distance(now, end) > SPOT_REACH
-                || sight.Profile.Currency1.Amount < 1 && quest.Type == nameof(KvrEvents.BuildingCompleted));
+                || HoldupTip is null && sight.Profile.Currency1.Amount < 1 && quest.Type == nameof(KvrEvents.BuildingCompleted));
         return new Errand($"follow the line to ({end.X:0}, {end.Y:0})", steps);
     }
 

@@ -3,14 +3,15 @@ using static Kavelor.SupporterStateType;
 namespace Kavelor.Controllers;
 
 /// <summary>What keeps the active quest from moving, in the words of a tip, and the marker where the player can mend it.</summary>
-public sealed record QuestHoldup(string Term, LineTarget Place);
+public sealed record QuestHoldup(string Term, Node Place);
 
 /// <summary>
 /// Reads from the grounds why a quest that needs fans stands still: a line that waits for a table or rack to be cleared, a valet
-/// asleep while nobody is on the way, or the bus at the pump. A player who cannot see the cause from where they stand would
-/// otherwise wait for fans who will not come.
+/// asleep while nobody is on the way, or the bus at the pump; and why a building's site takes no more: the player's tickets ran
+/// out before its price did. A player who cannot see the cause from where they stand would otherwise wait for what will not come.
 /// </summary>
 public sealed class QuestHoldups(
+    PlayerModel playerModel,
     LevelController levelController,
     WorkerController workerController,
     BusController busController,
@@ -22,16 +23,20 @@ public sealed class QuestHoldups(
     public const string REFILL_RACK = "QuestTip_RefillRack";
     public const string WAKE_VALET = "QuestTip_WakeValet";
     public const string REFUEL = "QuestTip_Refuel";
+    public const string COLLECT_TICKETS = "QuestTip_CollectTickets";
 
     // What the quest counts, found once for each quest: its stations never change while it runs.
     private readonly List<BaseQueue> _queues = [];
     private readonly List<BaseQueue> _stationQueues = [];
     private readonly List<BaseInteractionBuildingView> _seats = [];
     private QuestModel? _readFor;
+    private OutputResourceArea? _ledToPile;
 
     /// <summary>Why <paramref name="quest"/> cannot move now, or nothing when it can, or when the game knows no cause.</summary>
     public QuestHoldup? Find(QuestModel quest)
     {
+        if (quest.Type == nameof(KvrEvents.BuildingCompleted))
+            return ShortOfTickets(quest.Target);
         if (quest.Type is not (nameof(KvrEvents.SupporterReleased) or nameof(KvrEvents.TableCleared)) || string.IsNullOrEmpty(quest.Target))
             return null;
         if (_readFor != quest)
@@ -46,7 +51,7 @@ public sealed class QuestHoldups(
                 BURGER_TABLE => CLEAR_BURGER_TABLE,
                 BEER_TABLE => CLEAR_BEER_TABLE,
                 _ => REFILL_RACK,
-            }, table);
+            }, table.Node);
 
         // Guests come by car and helicopter, not past the kiosk: nothing on the fans' road holds them up.
         if (IsAnyoneOnTheWay() || _stationQueues.Exists(queue => queue.QueueStateType == VIP))
@@ -58,11 +63,40 @@ public sealed class QuestHoldups(
         if (busController.IsWaitingForGas)
         {
             if (!IsAnyoneHeadingFor(KIOSK) && !IsAnyoneHeadingFor(XRAY))
-                return FuelMarker() is { } pump ? new(REFUEL, pump) : null;
+                return FuelMarker() is { } pump ? new(REFUEL, pump.Node) : null;
             if (crowds.Get(KIOSK) is not { Capacity: > 0 })
                 return null;
         }
-        return SleepingValet() is { } valet && MarkerOf(valet.Node) is { } sleeper ? new(WAKE_VALET, sleeper) : null;
+        return WakeTheValet();
+    }
+
+    private QuestHoldup? WakeTheValet() =>
+        SleepingValet() is { } valet && MarkerOf(valet.Node) is { } sleeper ? new(WAKE_VALET, sleeper.Node) : null;
+
+    /// <summary>
+    /// The site's price is more than the player holds, so standing on it pays no more. The line leads to the pile it led to while
+    /// that holds tickets, else to the fullest; while every pile is empty, to the kiosk valet if it sleeps (no fan pays meanwhile),
+    /// else to the kiosk's pile, where the next tickets come.
+    /// </summary>
+    private QuestHoldup? ShortOfTickets(string? site)
+    {
+        if (string.IsNullOrEmpty(site) || levelController.GetBuilding(site) is not { State: BuildingState.PreConstruction } building
+            || building.PlaceHolder.Remaining <= playerModel.Currency1.Amount)
+        {
+            _ledToPile = null;
+            return null;
+        }
+        var piles = Runtime.Current.Scenes.FindAll<OutputResourceArea>()
+            .Where(pile => pile.CurrencyType == CurrencyType.Currency1 && pile.Node.IsActive).ToList();
+        if (_ledToPile is null || !_ledToPile.HasTicket() || !piles.Contains(_ledToPile))
+            _ledToPile = piles.Where(pile => pile.HasTicket()).MaxBy(pile => pile.GetCount());
+        if (_ledToPile is not null)
+            return new(COLLECT_TICKETS, _ledToPile.Node);
+        if (WakeTheValet() is { } wake)
+            return wake;
+        return (levelController.GetBuilding("Kiosk01") as BaseTicketQueueBuildingView)?.ResourceArea is { Node.IsActive: true } kiosk
+            ? new(COLLECT_TICKETS, kiosk.Node)
+            : null;
     }
 
     private void Read(QuestModel quest)

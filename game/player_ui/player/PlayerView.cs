@@ -312,7 +312,7 @@ public sealed class PlayerView : BaseView, IFixedTickable
     }
 
     /// <summary>Leads the quest's line to what holds the quest up, or back to the quest's own end with none.</summary>
-    public void LeadToHoldup(LineTarget? place) => _lines.LeadToHoldup(place?.Node);
+    public void LeadToHoldup(Node? place) => _lines.LeadToHoldup(place);
 
     private void OnQuestActivated(CoreEvents.QuestActivated signal) => _lines.ShowQuestLines(signal.Quest);
 

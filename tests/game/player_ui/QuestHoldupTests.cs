@@ -98,6 +98,50 @@ public sealed class QuestHoldupTests
         Assert.Equal(tableLine, Ends(game));
     }
 
+    /// <summary>
+    /// A site that costs more than the player holds takes no more once they have paid what they had, and its own line then leads to
+    /// where they already stand: the line leads to tickets instead, the fullest pile and on to it while it holds any, to the kiosk's
+    /// pile while all are empty, and back to the site once they hold its price.
+    /// </summary>
+    [Fact]
+    public void A_site_that_costs_more_than_the_player_holds_leads_to_the_tickets()
+    {
+        using var game = OpenGrounds.Deserted(tickets: 10, sites: "Burger01");
+        var site = game.Building<BurgerBuildingView>("Burger01");
+        var (kiosk, gateA, gateB) = (Pile("Kiosk01"), Pile("Entrance01"), Pile("Entrance02"));
+        var siteLine = Activate(game, "BuildingCompleted", "Burger01");
+        Assert.True(site.PlaceHolder.Remaining > 10);
+
+        game.Run(ON_THE_WAY_SECONDS);
+        Assert.Null(TipShown(game));
+        Assert.Equal(siteLine, Ends(game));
+
+        game.Run(TOLD_BY_SECONDS - ON_THE_WAY_SECONDS);
+        Assert.Equal(Terms.English["QuestTip_CollectTickets"], TipShown(game));
+        Assert.Equal([At(kiosk)], Ends(game));
+
+        gateA.CreateAndAdd(3, fireEarnedEvent: false);
+        gateB.CreateAndAdd(5, fireEarnedEvent: false);
+        game.Run(1);
+        Assert.Equal([At(gateB)], Ends(game));
+        gateA.CreateAndAdd(6, fireEarnedEvent: false);
+        game.Run(1);
+        Assert.Equal([At(gateB)], Ends(game));
+        gateB.RemoveAll();
+        game.Run(1);
+        Assert.Equal([At(gateA)], Ends(game));
+
+        // With the price in hand, paying is what is left: the site's own line comes back.
+        game.Profile.Currency1.Amount = site.PlaceHolder.Remaining;
+        game.Run(1);
+        Assert.Null(TipShown(game));
+        Assert.Equal(siteLine, Ends(game));
+
+        OutputResourceArea Pile(string code) => game.Building<BaseTicketQueueBuildingView>(code).ResourceArea;
+
+        static Vector2 At(OutputResourceArea pile) => pile.Node.Position.XZ();
+    }
+
     /// <summary>Shows a quest as the quest controller does, and answers the ends of its lines.</summary>
     private static List<Vector2> Activate(TestGame game, string type, string target)
     {
