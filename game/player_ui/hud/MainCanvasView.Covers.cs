@@ -14,17 +14,18 @@ public sealed partial class MainCanvasView
 
     private readonly List<Rect> _covered = [];
 
-    // A sleeper's sign at the window's edge is read as a widget is, so the room that it takes is taken for labels too.
-    private readonly List<StaysInView> _signsAtEdge = [];
+    // A sleeper's sign is read as a widget is, at the window's edge as over a sleeper in view, so the room that it takes is taken for
+    // labels too: a crowd's "FULL" printed on the "Zz" of a valet asleep at the window's foot hid both.
+    private readonly List<StaysInView> _signs = [];
 
     // The labels placed so far in this frame, in the order in which they were placed.
     private readonly List<Rect> _labels = [];
     private long _labelsFrame = -1;
 
     /// <summary>A sign that may stand in for its owner at the window's edge, from when it shows until it hides.</summary>
-    public void AddSignAtEdge(StaysInView sign) => _signsAtEdge.Add(sign);
+    public void AddSign(StaysInView sign) => _signs.Add(sign);
 
-    public void RemoveSignAtEdge(StaysInView sign) => _signsAtEdge.Remove(sign);
+    public void RemoveSign(StaysInView sign) => _signs.Remove(sign);
 
     /// <summary>Where a label stands in this frame, in pixels, which the labels placed after it make way from.</summary>
     public void TakeLabel(Rect shown)
@@ -45,7 +46,7 @@ public sealed partial class MainCanvasView
     /// <summary>
     /// The nearest place to <paramref name="sign"/>'s centre, in pixels, where a sign of its size is whole in the window and under no
     /// widget. It makes way from widgets down the sides of the window toward its middle, and from those across its top or foot away from them.
-    /// A label, unlike a sign that may wait at the edge, also makes way from the signs that wait there, and from the labels placed before it
+    /// A label, unlike a sign that may wait at the edge, also makes way from the signs, at the edge or over a sleeper in view, and from the labels placed before it
     /// in the frame: sideways, away from the other's middle, or where the window leaves no room there, up or down.
     /// </summary>
     public Vector2 Uncovered(Rect sign, bool isLabel = false)
@@ -114,17 +115,17 @@ public sealed partial class MainCanvasView
         return ways[0];
     }
 
-    // How many of the covers found are widgets and signs at the edge; the labels of this frame come after them.
+    // How many of the covers found are widgets and signs; the labels of this frame come after them.
     private int _widgetCovers;
 
-    private void FindCovered(bool withSignsAtEdge)
+    private void FindCovered(bool withSigns)
     {
         // Asked for in every frame by each sign that shows, so it walks the lists by index: their enumerators would be garbage.
         _covered.Clear();
-        for (var i = 0; withSignsAtEdge && i < _signsAtEdge.Count; i++)
+        for (var i = 0; withSigns && i < _signs.Count; i++)
         {
-            if (_signsAtEdge[i].IsAtEdge)
-                _covered.Add(_signsAtEdge[i].Taken);
+            if (_signs[i].IsPlaced)
+                _covered.Add(_signs[i].Taken);
         }
         for (var i = 0; i < Covers.Count; i++)
         {
@@ -145,7 +146,7 @@ public sealed partial class MainCanvasView
         }
         _widgetCovers = _covered.Count;
         StartLabelsOfThisFrame();
-        for (var i = 0; withSignsAtEdge && i < _labels.Count; i++)
+        for (var i = 0; withSigns && i < _labels.Count; i++)
             _covered.Add(_labels[i]);
     }
 

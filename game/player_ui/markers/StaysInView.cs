@@ -43,7 +43,10 @@ public sealed class StaysInView : Component
     /// <summary>Whether the sign stands in for an owner out of view, at the window's edge.</summary>
     public bool IsAtEdge { get; private set; }
 
-    /// <summary>Where the sign was last seen at the window's edge, in pixels.</summary>
+    /// <summary>Whether the sign was placed in its last frame, at the window's edge or over its owner in view.</summary>
+    public bool IsPlaced { get; private set; }
+
+    /// <summary>Where the sign was last placed, in pixels.</summary>
     public Rect Taken { get; private set; }
 
     protected override void OnCreated()
@@ -60,20 +63,20 @@ public sealed class StaysInView : Component
     protected override void OnEnabled()
     {
         if (WaitsAtEdge)
-            _hud.AddSignAtEdge(this);
+            _hud.AddSign(this);
     }
 
     protected override void OnDisabled()
     {
-        IsAtEdge = false;
+        (IsAtEdge, IsPlaced) = (false, false);
         if (WaitsAtEdge)
-            _hud.RemoveSignAtEdge(this);
+            _hud.RemoveSign(this);
     }
 
     protected override void OnLateUpdate()
     {
         Node.LocalPosition = _home;
-        IsAtEdge = false;
+        (IsAtEdge, IsPlaced) = (false, false);
         if (Camera.Main is not { } camera || (Owner ?? Node.Parent) is not { } owner || camera.WorldToViewport(owner.Position).Z <= camera.Near)
             return;
         Node.Position += camera.Node.Right * Aside;
@@ -102,7 +105,7 @@ public sealed class StaysInView : Component
             Node.Position = At(camera, camera.WorldToScreen(Node.Position) + clear - Shown(camera).Center, depth);
             shown = Shown(camera);
         }
-        Taken = shown;
+        (Taken, IsPlaced) = (shown, true);
         if (!WaitsAtEdge)
             _hud.TakeLabel(shown);
     }

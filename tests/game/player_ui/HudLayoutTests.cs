@@ -10,7 +10,7 @@ public sealed class HudLayoutTests
     private const int DIRECTIONS = 24;
 
     private static readonly string[] Parts =
-        ["SettingsButton", "MenuButtons", "ContextButtons", "CurrencyHolder", "Followers/Rows", "QuestBox", "Minimap", "SaveNotice"];
+        ["SettingsButton", "MenuButtons", "ContextButtons", "CurrencyHolder", "Followers/Rows", "QuestBox", "QuestBox/TipStrip", "Minimap", "SaveNotice"];
 
     [Theory]
     [InlineData(1280, 720)]
@@ -118,34 +118,47 @@ public sealed class HudLayoutTests
     }
 
     /// <summary>
-    /// A sleeper's sign at the window's edge is read as a widget is: a site's price that makes way from the context buttons does not land
-    /// under it, wherever the site is in view.
+    /// A sleeper's sign is read as a widget is: a site's price and a full crowd's label, which make way from the context buttons, do not land
+    /// under it, wherever their owner is in view; neither under the sign of a sleeper out of view, at the window's edge, nor under the sign
+    /// over a sleeper in view, where "FULL" was printed on the "Zz" of a valet asleep at the window's foot.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(540, 960)]
-    public void A_price_that_makes_way_keeps_off_a_sleepers_sign_at_the_windows_edge(int width, int height)
+    public void A_price_or_a_full_label_keeps_off_a_sleepers_sign_in_view_or_at_the_windows_edge(int width, int height)
     {
         using var game = GroundsWithValet(width, height, out var valet);
         valet.WorkerView.ShowSleepingSign(true);
         var sign = valet.View.Parts.SleepingSign;
         var backing = sign.FindChild("Backing")!.Require<SpriteRenderer>();
         var site = game.Find("Burger01").GetAllInChildren<BuildingPlaceholder>().Single();
+        var crowd = game.Get<SupporterGroupController>().Get(SupporterStateType.MATCH_TICKET_A)!;
+        crowd.Node.Children[0].Require<SupporterGroupView>().UpdateUI(8, 8);
+        var labels = new (Node Owner, List<WorldText> Texts)[] { (site.Node, [site.UiText]), (crowd.Node, crowd.Node.GetAllInChildren<WorldText>()) };
         var camera = game.Runtime.Graphics.ScreenCamera!;
         var window = new Rect(Vector2.Zero, game.Runtime.ScreenSize);
 
-        // Out of view below, below and to either side, and beside: its sign waits by the foot or a side, among the context buttons.
-        foreach (var sleeper in (Vector2[])[new(0.4f, 1.3f), new(0.2f, 1.2f), new(-0.3f, 0.9f), new(1.3f, 0.9f), new(0.8f, 1.25f)])
+        // Out of view below, below and to either side, beside and above: its sign waits by the foot or a side, among the context buttons.
+        // In view at the foot, low on one side and in the middle.
+        Vector2[] sleepers = [new(0.4f, 1.3f), new(0.2f, 1.2f), new(-0.3f, 0.9f), new(1.3f, 0.9f), new(0.8f, 1.25f), new(0.5f, -0.3f),
+            new(0.5f, 0.97f), new(0.3f, 0.9f), new(0.5f, 0.6f)];
+        foreach (var sleeper in sleepers)
         {
             Place(valet.Node, sleeper);
-            foreach (var spot in Spots)
+            foreach (var (owner, texts) in labels)
             {
-                Place(site.Node, spot);
-                game.Run(0.1f);
+                var home = owner.Position;
+                foreach (var spot in Spots.Concat([new(0.5f, 0.98f), new(0.45f, 0.85f), new(0.55f, 0.8f), new(0.3f, 0.95f)]))
+                {
+                    Place(owner, spot);
+                    game.Run(0.1f);
 
-                var (price, taken) = (Seen(site.UiText, camera), SignShown(sign, backing, camera));
-                Assert.False(Overlap(price, taken), $"With the sleeper at {sleeper} and the site at {spot}, the price at {price} is under the sign at {taken}.");
+                    var label = texts.Select(text => Seen(text, camera)).Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+                    var taken = SignShown(sign, backing, camera);
+                    Assert.False(Overlap(label, taken), $"With the sleeper at {sleeper} and {owner.Name} at {spot}, \"{texts[0].Text}\" at {label} is on the sign at {taken}.");
+                }
+                owner.Position = home;
             }
         }
 
@@ -451,5 +464,11 @@ public sealed class HudLayoutTests
         game.Get<SignalBus>().Fire(new KvrEvents.MinimapStateChanged(true));
         game.Hud.QuestBoxView.Show(new() { Base = new() { Type = "Type", Target = "Target", ReqValue = 5 } });
         game.Run(1);
+        // The strip that says what holds the quest up, as it stands while something does; the box no longer looks for a cause.
+        var box = game.Hud.QuestBoxView;
+        box.Enabled = false;
+        box.TipStrip.SetActive(true);
+        box.Tip.Term = QuestHoldups.WAKE_VALET;
+        game.Run(0.1f);
     }
 }
