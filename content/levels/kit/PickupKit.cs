@@ -4,6 +4,7 @@ namespace Kavelor.Content;
 internal static class PickupKit
 {
     private const float BAG_SCALE = 1.45f;
+    private const float GLOW_SIZE = 2.6f;
     private const float REACH_HEIGHT = 2;
     private const float BAG_AWAY_SECONDS = 150;
     private const float FLARE_SECONDS = 5;
@@ -13,7 +14,7 @@ internal static class PickupKit
     {
         var sparkle = node.Child("Sparkle");
         sparkle.Particles(Effects.Sparkle, height: 0.8f);
-        Markers.OnGround(sparkle, "Glow", Pictures.SoftGlow, new(2.6f), Palette.Gold, order: 0);
+        Markers.OnGround(sparkle, "Glow", Pictures.SoftGlow, new(GLOW_SIZE), Palette.Gold, order: 0);
 
         // The holder is what pops in and out, to a scale of 1.
         var model = node.Child("Model", new(0, 0.15f, 0));
@@ -27,6 +28,7 @@ internal static class PickupKit
             Collider = Reach(node),
             OpenDuration = BAG_AWAY_SECONDS,
             RotationSpeed = 18,
+            Extent = new(GLOW_SIZE / 2, BAG_SCALE * PropModels.Bag.Data.Bounds.Max.Y + 0.15f),
         });
     }
 

@@ -291,6 +291,48 @@ public sealed class HudLayoutTests
         }
     }
 
+    /// <summary>
+    /// A lucky bag is seen whole or not at all: wherever it is in view it shows, and where the window's edge would cut the bag or the glow
+    /// around it, it waits out of sight, so that the player never meets a glowing blur at the edge; it pops in once the view takes it in.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void A_lucky_bag_is_seen_whole_in_the_window_or_not_at_all(int width, int height)
+    {
+        using var game = OpenGrounds.Start();
+        game.Runtime.ScreenSize = new(width, height);
+        game.Run(1);
+        var bag = game.Find("Level01/Kiosk01/Built/Bag").Require<BagView>();
+        var glow = bag.FxContainer.FindChild("Glow")!.Require<SpriteRenderer>();
+        var drawn = bag.Model.GetInChildren<MeshRenderer>()!;
+        var camera = game.Runtime.Graphics.ScreenCamera!;
+        var window = new Rect(Vector2.Zero, game.Runtime.ScreenSize);
+
+        // Well inside, astride each edge and corner, and just beyond each side.
+        Vector2[] inside = [new(0.5f, 0.3f), new(0.25f, 0.6f), new(0.8f, 0.75f)];
+        Vector2[] astride = [new(0, 0.5f), new(1, 0.4f), new(0.5f, 0), new(0.4f, 1), new(0.02f, 0.3f), new(0.97f, 0.8f), new(0, 0), new(1, 1)];
+        foreach (var spot in inside.Concat(astride).Concat(JustOut).Concat(inside))
+        {
+            var ray = camera.ScreenPointToRay(spot * window.Size);
+            bag.Node.Position = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+            game.Run(1);
+
+            var model = drawn.Mesh.Data.Bounds;
+            // As large as they are drawn once popped in.
+            var (top, half) = (drawn.Node.LocalScale.Y * model.Max.Y, glow.Size.X / 2);
+            var at = bag.Node.Position;
+            var seen = ((Vector3[])[at + new Vector3(half, 0, 0), at - new Vector3(half, 0, 0), at + new Vector3(0, 0, half), at - new Vector3(0, 0, half),
+                bag.Model.Position + new Vector3(0, top, 0)]).Select(camera.WorldToScreen).ToList();
+            var isWhole = seen.TrueForAll(window.Contains);
+            var isShown = bag.Model.LocalScale.X > 0.01f && glow.Node.IsActive;
+            Assert.True(isShown == isWhole, $"With the bag at {spot} of the window, drawn at {string.Join(", ", seen)}, it is {(isShown ? "shown" : "hidden")}.");
+            if (inside.Contains(spot))
+                Assert.True(isShown, $"The bag at {spot} of the window is hidden.");
+        }
+    }
+
     // Beyond each side of the window, by less than a label's width.
     private static readonly Vector2[] JustOut = [new(-0.03f, 0.5f), new(1.04f, 0.3f), new(0.5f, -0.02f), new(0.3f, 1.02f), new(-0.05f, 0.1f)];
 
