@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Kavelor.Engine;
 
@@ -8,22 +10,33 @@ internal sealed class ContactTracker
     // The solver leaves solids that rest on each other a hair apart.
     private const float SOLID_MARGIN = 0.03f;
 
-    private readonly List<Entry>[] _byLayer = [.. Enumerable.Range(0, LayerTable.LAYER_COUNT).Select(_ => new List<Entry>())];
+    private readonly Boxes[] _byLayer = [.. Enumerable.Range(0, LayerTable.LAYER_COUNT).Select(_ => new Boxes())];
     private readonly List<Contact> _contacts = [];
-    private readonly Dictionary<(int, int), Contact> _byIds = [];
+    private readonly Dictionary<long, Contact> _byIds = [];
     private readonly Stack<Contact> _spare = new();
     private long _step;
 
-    public void Update(List<Collider> colliders, LayerTable layers)
+    /// <summary>Forgets the colliders of the last step, before the step's walk over them enlists them again.</summary>
+    public void BeginEnlisting()
+    {
+        foreach (var boxes in _byLayer)
+            boxes.Clear();
+    }
+
+    /// <summary>Takes in a running collider, in the order of the step's walk, if its layer meets any other.</summary>
+    public void Enlist(Collider collider, LayerTable layers)
+    {
+        var layer = collider.Node.Layer;
+        if (layers.ReportsAny(layer))
+            _byLayer[layer].Add(collider);
+    }
+
+    /// <summary>Measures the enlisted colliders where the step has left them, and tells of the contacts that began, lasted or ended.</summary>
+    public void Update(LayerTable layers)
     {
         _step++;
-        foreach (var list in _byLayer)
-            list.Clear();
-        foreach (var collider in colliders)
-        {
-            if (layers.ReportsAny(collider.Node.Layer))
-                _byLayer[collider.Node.Layer].Add(new Entry(collider));
-        }
+        foreach (var boxes in _byLayer)
+            boxes.Measure();
 
         for (var a = 0; a < _byLayer.Length; a++)
         {
@@ -41,17 +54,26 @@ internal sealed class ContactTracker
     private static bool ReportsCollisions(Collider collider) =>
         collider.Node.OverriddenHooks.Has(Hook.CollisionEnter) || collider.Node.OverriddenHooks.Has(Hook.CollisionExit);
 
-    private void FindOverlaps(List<Entry> these, List<Entry> those)
+    private static long Key(Collider a, Collider b) => ((long)a.InstanceId << 32) | (uint)b.InstanceId;
+
+    // A crowd against the queues' areas is thousands of pairs a step, of which a few are near: the boxes of the larger side are
+    // ruled out a vector's width at a time, and the near ones compared in the order of both lists, which orders new contacts.
+    private void FindOverlaps(Boxes these, Boxes those)
     {
         if (these.Count > those.Count)
             (these, those) = (those, these);
-        foreach (var a in these)
+        for (var i = 0; i < these.Count; i++)
         {
-            var reach = a.Reach;
-            foreach (ref readonly var b in CollectionsMarshal.AsSpan(those))
+            var (reachMinX, reachMinZ) = (Vector256.Create(SOLID_MARGIN - these.NegMaxX[i]), Vector256.Create(SOLID_MARGIN - these.NegMaxZ[i]));
+            var (reachNegMaxX, reachNegMaxZ) = (Vector256.Create(SOLID_MARGIN - these.MinX[i]), Vector256.Create(SOLID_MARGIN - these.MinZ[i]));
+            for (var j = 0; j < those.Count; j += Boxes.WIDTH)
             {
-                if (Vector4.LessThanOrEqualAll(b.Edges, reach))
-                    Compare(a.Collider, b.Collider);
+                var near = Vector256.LessThanOrEqual(Boxes.Load(those.MinX, j), reachMinX)
+                    & Vector256.LessThanOrEqual(Boxes.Load(those.MinZ, j), reachMinZ)
+                    & Vector256.LessThanOrEqual(Boxes.Load(those.NegMaxX, j), reachNegMaxX)
+                    & Vector256.LessThanOrEqual(Boxes.Load(those.NegMaxZ, j), reachNegMaxZ);
+                for (var bits = near.ExtractMostSignificantBits(); bits != 0; bits &= bits - 1)
+                    Compare(these.Colliders[i].Collider, those.Colliders[j + BitOperations.TrailingZeroCount(bits)].Collider);
             }
         }
     }
@@ -66,10 +88,10 @@ internal sealed class ContactTracker
 
     private void Note(Collider a, Collider b, bool isTrigger)
     {
-        if (!_byIds.TryGetValue((a.InstanceId, b.InstanceId), out var contact))
+        ref var contact = ref CollectionsMarshal.GetValueRefOrAddDefault(_byIds, Key(a, b), out _);
+        if (contact is null)
         {
             contact = _spare.TryPop(out var spare) ? spare : new Contact();
-            _byIds[(a.InstanceId, b.InstanceId)] = contact;
             _contacts.Add(contact);
             contact.Begin(a, b, isTrigger);
         }
@@ -100,7 +122,7 @@ internal sealed class ContactTracker
                 _contacts[kept++] = contact;
                 continue;
             }
-            _byIds.Remove((contact.A.InstanceId, contact.B.InstanceId));
+            _byIds.Remove(Key(contact.A, contact.B));
             _spare.Push(contact);
         }
         _contacts.RemoveRange(kept, _contacts.Count - kept);
@@ -115,22 +137,68 @@ internal sealed class ContactTracker
             contact.B.Node.Tell(hook, contact.A);
     }
 
-    /// <summary>A collider with its box on the ground plane, laid out so that one comparison of four numbers rules a pair out.</summary>
-    private readonly struct Entry
+    /// <summary>
+    /// The colliders of one layer with their boxes on the ground plane, each edge in an array of its own, so that one comparison of
+    /// vectors rules out several boxes. The far edges are negated, so that every test is "no greater than". Past the last box the
+    /// arrays hold nothing that compares, and a vector read there finds no box.
+    /// </summary>
+    private sealed class Boxes
     {
-        public Entry(Collider collider)
+        public const int WIDTH = 8;
+
+        // Held in a struct, which an array takes without asking whether its type fits.
+        public Held[] Colliders = new Held[WIDTH];
+        public float[] MinX = new float[WIDTH];
+        public float[] MinZ = new float[WIDTH];
+        public float[] NegMaxX = new float[WIDTH];
+        public float[] NegMaxZ = new float[WIDTH];
+
+        public int Count { get; private set; }
+
+        public static Vector256<float> Load(float[] edges, int start) =>
+            Vector256.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(edges), (nuint)start);
+
+        public void Clear()
         {
-            collider.Place();
-            ref readonly var footprint = ref collider.Footprint;
-            Collider = collider;
-            Edges = new(footprint.Bounds.Min.X, footprint.Bounds.Min.Z, -footprint.Bounds.Max.X, -footprint.Bounds.Max.Z);
+            Array.Clear(Colliders, 0, Count);
+            Count = 0;
         }
 
-        public Collider Collider { get; }
-        public Vector4 Edges { get; }
+        public void Add(Collider collider)
+        {
+            if (Count == Colliders.Length)
+            {
+                var size = 2 * Colliders.Length;
+                (Colliders, MinX, MinZ, NegMaxX, NegMaxZ) = (Grown(Colliders, size), Grown(MinX, size), Grown(MinZ, size),
+                    Grown(NegMaxX, size), Grown(NegMaxZ, size));
+            }
+            Colliders[Count++].Collider = collider;
+        }
 
-        /// <summary>Another box is near when none of its <see cref="Edges"/> is greater than these.</summary>
-        public Vector4 Reach => new Vector4(SOLID_MARGIN) - new Vector4(Edges.Z, Edges.W, Edges.X, Edges.Y);
+        public void Measure()
+        {
+            for (var i = 0; i < Count; i++)
+            {
+                var collider = Colliders[i].Collider;
+                collider.Place();
+                var bounds = collider.Footprint.Bounds;
+                (MinX[i], MinZ[i], NegMaxX[i], NegMaxZ[i]) = (bounds.Min.X, bounds.Min.Z, -bounds.Max.X, -bounds.Max.Z);
+            }
+            // Not a number is no greater than anything.
+            for (var i = Count; i % WIDTH != 0; i++)
+                MinX[i] = MinZ[i] = NegMaxX[i] = NegMaxZ[i] = float.NaN;
+        }
+
+        private static T[] Grown<T>(T[] items, int size)
+        {
+            Array.Resize(ref items, size);
+            return items;
+        }
+    }
+
+    private struct Held
+    {
+        public Collider Collider;
     }
 
     private sealed class Contact

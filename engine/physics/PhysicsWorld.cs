@@ -87,14 +87,17 @@ public sealed class PhysicsWorld
         foreach (var body in _bodies)
             body.Prepare();
 
-        // A crowd's worth of colliders is walked once a step, for the solver and for the list alike.
+        // A crowd's worth of colliders is walked once a step, for the solver, the list and the contacts alike.
         var colliders = CollectionsMarshal.AsSpan(_colliders);
         var kept = 0;
+        _contacts.BeginEnlisting();
         foreach (var collider in colliders)
         {
             Prepare(collider);
-            if (collider.IsListed = collider.IsRunning)
-                colliders[kept++] = collider;
+            if (!(collider.IsListed = collider.IsRunning))
+                continue;
+            colliders[kept++] = collider;
+            _contacts.Enlist(collider, Layers);
         }
         _colliders.RemoveRange(kept, _colliders.Count - kept);
 
@@ -109,7 +112,7 @@ public sealed class PhysicsWorld
 
         foreach (var body in _bodies)
             body.EndStep();
-        _contacts.Update(_colliders, Layers);
+        _contacts.Update(Layers);
     }
 
     internal void Interpolate(float fraction)

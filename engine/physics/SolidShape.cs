@@ -39,10 +39,11 @@ internal sealed class SolidShape
     /// <summary>The collider has been measured again since the solver was last told.</summary>
     public bool IsBehind { get; set; }
 
+    // A walker measured again in every step keeps its shape, and equal sizes need no distance between them.
     public bool IsOutOfShape => IsBehind
-        && (Vector2.Distance(_collider.Footprint.HalfSize, _madeFor.HalfSize) > SIZE_TOLERANCE
+        && (Differs(_collider.Footprint.HalfSize, _madeFor.HalfSize)
             || MathF.Abs(_collider.Footprint.Radius - _madeFor.Radius) > SIZE_TOLERANCE
-            || Vector2.Distance(_collider.Footprint.Right, _madeFor.Right) > SIZE_TOLERANCE);
+            || Differs(_collider.Footprint.Right, _madeFor.Right));
 
     /// <summary>Tells the solver what the game has changed since the last step.</summary>
     public void Prepare(LayerTable layers)
@@ -67,6 +68,8 @@ internal sealed class SolidShape
     }
 
     public void Remove() => _body.World.Remove(_body);
+
+    private static bool Differs(Vector2 a, Vector2 b) => a != b && Vector2.Distance(a, b) > SIZE_TOLERANCE;
 
     private static AetherVector ToSolver(Vector2 v) => new(v.X, v.Y);
 

@@ -15,6 +15,47 @@ public sealed class PhysicsTests : IDisposable
 
     public void Dispose() => _stage.Dispose();
 
+    /// <summary>Boxes are ruled out several at a time; a row as long as that or longer, and one that ends part of the way, miss none.</summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(19)]
+    public void A_ball_that_crosses_a_row_of_triggers_enters_and_leaves_each_in_turn(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Box($"Area{i}", AREA, new(3 * i, 0, 0), new(1)).IsTrigger = true;
+        var ball = Ball(WALKER, new(-3, 0, 0));
+        Listen();
+
+        ball.Node.MoveTo(new(3 * count + 1, 0, 0), count / 4f);
+        _stage.Run(count / 4f + 0.1f);
+
+        _calls.RemoveAll(call => call.StartsWith("Ball"));
+        Assert.Equal(Enumerable.Range(0, count).SelectMany(i => new[] { $"Area{i} enter", $"Area{i} exit" }), _calls);
+    }
+
+    /// <summary>Contacts that begin in one step are told in the order in which their colliders were switched on.</summary>
+    [Fact]
+    public void Balls_that_come_into_a_trigger_together_are_told_in_order_and_fewer_of_them_leave_it_alone()
+    {
+        Box("Area", AREA, Vector3.Zero, new(4)).IsTrigger = true;
+        var balls = Enumerable.Range(0, 10).Select(i => Ball(WALKER, new(10 + i / 5f, 0, i / 5f), name: $"Ball{i}")).ToList();
+        Listen();
+
+        foreach (var ball in balls)
+            ball.Node.Position -= new Vector3(10, 0, 0);
+        _stage.Step();
+        foreach (var ball in balls[4..])
+            ball.Node.SetActive(false);
+        _stage.Step();
+        foreach (var ball in balls[..4])
+            ball.Node.Position += new Vector3(10, 0, 0);
+        _stage.Step();
+
+        var told = Enumerable.Range(0, 10).SelectMany(i => new[] { "Area enter", $"Ball{i} enter" });
+        var left = Enumerable.Range(0, 4).SelectMany(i => new[] { "Area exit", $"Ball{i} exit" });
+        Assert.Equal(told.Concat(left), _calls.Where(call => call.EndsWith("enter") || call.EndsWith("exit")));
+    }
+
     [Theory]
     [InlineData(WALKER, 0, "Area enter, Ball enter, Area exit, Ball exit")]
     [InlineData(CROWD, 0, "")]
@@ -179,9 +220,9 @@ public sealed class PhysicsTests : IDisposable
         return node.Add(new BoxCollider { Size = size });
     }
 
-    private RoundCollider Ball(int layer, Vector3 at, MovingBody? body = null)
+    private RoundCollider Ball(int layer, Vector3 at, MovingBody? body = null, string name = "Ball")
     {
-        var node = _stage.Root.Child("Ball", at);
+        var node = _stage.Root.Child(name, at);
         node.Layer = layer;
         if (body is not null)
             node.Add(body);
