@@ -40,9 +40,11 @@ public abstract class Collider : Component
     /// <summary>Most colliders never move, so the footprint is measured again only after the node or the shape has changed.</summary>
     internal void Place()
     {
-        if (_measuredAtVersion == Node.WorldVersion)
+        var version = Node.WorldVersion;
+        if (_measuredAtVersion == version)
             return;
-        (_footprint, _measuredAtVersion) = (Measure(), Node.WorldVersion);
+        _footprint = Measure();
+        _measuredAtVersion = version;
         Solid?.IsBehind = true;
     }
 

@@ -62,6 +62,19 @@ public sealed partial class Node
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
+    /// <summary>Turns part of the way toward a rotation in the world, as every follower does in every step.</summary>
+    public void TurnPartWay(Quaternion rotation, float amount)
+    {
+        // The parent's rotation is worked out once for reading the node's and for setting it.
+        if (Parent is null)
+        {
+            LocalRotation = Quaternion.Slerp(_localRotation, rotation, amount);
+            return;
+        }
+        var parent = Parent.Rotation;
+        LocalRotation = Quaternion.Conjugate(parent) * Quaternion.Slerp(parent * _localRotation, rotation, amount);
+    }
+
     public Vector3 Euler
     {
         get => Rotation.ToEuler();

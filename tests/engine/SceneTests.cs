@@ -17,6 +17,21 @@ public class SceneTests
         Assert.True(Vector3.Distance(new(x, y, z), node.Euler) < 0.1f, $"{node.Euler}");
     }
 
+    /// <summary>A follower under a turned parent turns in the world, as setting its rotation to the blend would turn it.</summary>
+    [Theory]
+    [InlineData(0, 135)]
+    [InlineData(90, 135)]
+    [InlineData(-90, 135)]
+    public void Turning_part_of_the_way_blends_the_rotation_in_the_world_whatever_the_parent(float parentYaw, float yaw)
+    {
+        var node = new Node("Parent") { LocalEuler = new(0, parentYaw, 0) }.Child("Child");
+        node.Rotation = Maths.Euler(0, 90, 0);
+
+        node.TurnPartWay(Maths.Euler(0, 180, 0), 0.5f);
+
+        Assert.Equal(yaw, node.Euler.Y, 0.01f);
+    }
+
     [Fact]
     public void A_frame_runs_physics_then_starts_updates_routines_tweens_late_updates_and_destruction()
     {

@@ -25,7 +25,7 @@ public abstract class Boid : BaseView
     {
         direction = direction.WithY(0);
         if (direction != Vector3.Zero)
-            Node.Rotation = Quaternion.Slerp(Node.Rotation, Maths.LookRotation(direction), TURN_PER_STEP);
+            Node.TurnPartWay(Maths.LookRotation(direction), TURN_PER_STEP);
     }
 
     public void SetGlowEffectColor(Color color) => GlowEffect.Color = color;

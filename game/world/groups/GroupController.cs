@@ -97,8 +97,9 @@ public sealed class GroupController : Component, IDisposable
         var point = MainFollower.Node.Position;
         foreach (var boid in _boids)
             SeekAndSeperation(boid, point, leader);
-        if (CheckNearToFollowerPoint(point))
-            _onReachedToNear?.Invoke();
+        // Only a valet that drops its group listens for a member at the point, and the test is a walk over the whole group.
+        if (_onReachedToNear is { } reached && CheckNearToFollowerPoint(point))
+            reached();
     }
 
     private void InitMainFollower() => MainFollower.Init(Node);
