@@ -64,8 +64,9 @@ public static class AlpineLevel
         grounds.Toilet("Toilet04", new(new(-9, 29), Porch.East)).Valet("ToiletValet04", Ads | Gold);
         grounds.Entrance(TEAM_A, new(new(-17.5f, 56), Porch.East) { Wait = new(-12.8f, 46.5f) });
         grounds.Entrance(TEAM_B, new(new(-2.5f, 56), Porch.West) { Wait = new(-7.2f, 46.5f) });
-        // The helicopter lands far enough west that the way down to the kiosk runs west of the burger stand.
-        grounds.NextStadium(new(25.4f, 52), new Vector2(3, 45.6f));
+        // The helicopter lands far enough west that the way down to the kiosk runs well west of the burger stand and the beer
+        // stand's second table, whose corner and tree held a player who pushed a little off the line.
+        grounds.NextStadium(new(24.4f, 52), new Vector2(3, 45.6f));
     }
 
     private static void Ground(Grounds grounds)

@@ -26,7 +26,9 @@ public static class DesertLevel
             .Valet("KioskValet03", Free)
             .Flare(new(11.4f, 8.6f), crowd: 8);
         var xray = grounds.XRay("XRay03", new(-8, 15));
-        grounds.Police("Police03", new(-12.2f, 15), xray);
+        // Its site is off its south-east corner: right before it, it lay beside the way up from the pump and took the tickets of whoever
+        // strayed; north of it, it lay on the way from the gate down to the helicopter.
+        grounds.Police("Police03", new(-12.2f, 15), xray, site: new(1.8f, -2.6f));
         // Low and west of the way from the stadium to the helicopter, with its site on the side of the pumps, from which the player
         // comes, and of the beer stand, to which it goes on.
         grounds.Jail("Jail03", new(-18.5f, 9.5f), site: new(3.9f, 0));
