@@ -39,6 +39,26 @@ public class FloorPlanTests
     /// </summary>
     private static readonly HashSet<string> RefuelStillBlocked = [];
 
+    /// <summary>
+    /// Quests along whose line a player a little off it is still known to be held, to be mended one by one. The list may only shrink.
+    /// </summary>
+    private static readonly HashSet<string> StillHeldBeside =
+    [
+        "Level01_BuildMetro01", "Level01_BuildShop_B_Stand_1", "Level01_ServeBeer01", "Level02_Fly", "Level02_ServeBeer02AfterCleaner",
+        "Level02_ServeBurger02", "Level03_BuildShopB_03", "Level03_HireEntranceAValet03", "Level03_ServeBeer03", "Level04_ServeBeer04",
+        "Level04_Upgrade_2", "Level05_BuildTrophy05", "Level05_Match",
+    ];
+
+    /// <summary>
+    /// Quests whose way from a stand's first table passes over the site of its second, which stays open unasked. The list may only
+    /// shrink.
+    /// </summary>
+    private static readonly HashSet<string> StillOverTheSecondTable =
+    [
+        "Level01_ServeBeer01", "Level02_ServeBurger02", "Level03_HireBurgerCleaner03", "Level03_ServeBeer03", "Level04_HireBurgerCleaner04",
+        "Level04_ServeBeer04", "Level05_ServeBeer05", "Level05_ServeBurger05",
+    ];
+
     public static TheoryData<int> Numbers => [.. Enumerable.Range(1, Levels.All.Count)];
 
     [Theory]
@@ -62,24 +82,132 @@ public class FloorPlanTests
     public void The_straight_way_to_each_quests_target_is_free_and_every_level_starts_on_clear_paving()
     {
         using var game = TestGame.Start();
-        var quests = game.Services.QuestService.GetAll();
         var faults = new List<string>();
+        for (var level = 1; level <= Levels.All.Count; level++)
+        {
+            var root = Levels.All[level - 1]().Node;
+            foreach (var spot in new[] { StartOf(level, root), MainRoad.PlayerStart }.Distinct())
+            {
+                if (root.Require<LevelSetting>().Plan.StartFault(spot) is { } startFault)
+                    faults.Add($"Level {level} starts at {spot} on {startFault}.");
+            }
+        }
+        foreach (var stop in Stops(game))
+        {
+            var (code, plan, built) = (stop.Quest.ShortCode, stop.Plan, stop.Built);
+            var pump = At(stop.Root, $"Pump{stop.Level:00}")!.Value;
+            foreach (var (from, to) in stop.Legs)
+            {
+                if (!StillBlocked.Contains(code))
+                    faults.AddRange(plan.Blocking(from, to, built.Contains).Select(obstacle =>
+                        $"{code}: {obstacle} stands on the way from {from} to {to}."));
+                faults.AddRange(stop.Open.Where(site => site != stop.Quest.Target && Treads(stop.Root, site, from, to)).Select(site =>
+                    $"{code}: the way from {from} to {to} treads on the open site of {site}, which would take tickets."));
+            }
+            if (stop.Legs.Length > 0)
+            {
+                foreach (var to in stop.IsRefuelling ? stop.Crowds.Length > 0 ? stop.Crowds : stop.Ends : [])
+                    faults.AddRange(plan.Blocking(pump, to, built.Contains).Except(RoundFromThePump).Select(obstacle =>
+                        $"{code}: {obstacle} stands on the way from the pump to {to}."));
+                foreach (var to in stop.Ends.Where(_ => stop.Level == 1))
+                    faults.AddRange(plan.Blocking(MainRoad.PlayerStart, to, built.Contains).Except(RoundFromTheStartSpot).Select(obstacle =>
+                        $"{code}: {obstacle} stands on the way from the start spot to {to}."));
+            }
+            var forecourtEnd = stop.Root.FindChild($"XRay{stop.Level:00}")!.Position.Z;
+            foreach (var from in stop.Leaves.Where(from => stop.IsRefuelling && from.Y < forecourtEnd && !RefuelStillBlocked.Contains(code)))
+                faults.AddRange(plan.Blocking(from, pump, built.Contains).Select(obstacle =>
+                    $"{code}: {obstacle} stands on the refuel line from {from} to {pump}."));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// Nobody walks exactly on the line. A player keeps a few tenths of a metre to one side of it, up to half the character's width,
+    /// and pushes the stick by eye: players who pushed "down" along a line that ran 11 and 20 degrees off the vertical were held against
+    /// the corner of a stand and the post of the X-ray. So the character walks 0.4 m either side of the line as well as on it, pushing
+    /// 15 degrees either side of it as well as along it, among the level's own walls in the solver, and must get there without being
+    /// held; and its ring must touch no open site but the quest's own, which takes the tickets of whoever stops on it.
+    /// </summary>
+    [Fact]
+    public void A_player_a_little_beside_each_quests_line_is_not_held_and_pays_nothing_on_the_way()
+    {
+        using var game = TestGame.Start();
+        var faults = new List<string>();
+        foreach (var level in Stops(game).GroupBy(stop => stop.Level))
+        {
+            using var walker = new LineWalker(level.First().Root, level.First().Plan);
+            foreach (var stop in level)
+            {
+                walker.Arrange(stop.Built.Contains);
+                foreach (var (from, to) in stop.Legs)
+                {
+                    foreach (var (offset, degrees) in Strays)
+                    {
+                        var (held, trodden) = walker.Walk(from, to, offset, degrees, site => site != stop.Quest.Target && stop.Open.Contains(site));
+                        var how = $"{stop.Quest.ShortCode}, {offset:+0.0;-0.0;0} m beside the line from {from} to {to} and {degrees}° off it";
+                        if (held is not null && !StillHeldBeside.Contains(stop.Quest.ShortCode))
+                            faults.Add($"{how}: {held}.");
+                        faults.AddRange(trodden.Where(_ => !StillOverTheSecondTable.Contains(stop.Quest.ShortCode))
+                            .Select(site => $"{how}: treads on the open site of {site}, which would take tickets."));
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>A shed across the way holds whoever walks into its face, one beside it does not, and a site on the way is trodden on.</summary>
+    [Theory]
+    [InlineData(0, 0, "Shed")]
+    [InlineData(1.2f, 15, "Shed")]
+    [InlineData(2.5f, 0, null)]
+    [InlineData(2.5f, 15, null)]
+    [InlineData(5, -15, null)]
+    public void The_walker_is_held_by_a_wall_across_its_lane_and_treads_on_what_lies_there(float x, float degrees, string? heldBy)
+    {
+        var root = new Node("Level");
+        root.Child("Shed", new(x, 0, 5)).Wall(Vector2.Zero, new(3, 1));
+        Markers.Site(root.Child("Stall", new(-1.8f, 0, 9)), Pictures.Table, Vector2.Zero);
+        var plan = new FloorPlan();
+        plan.Obstruct("Shed", Patch.Box(new(x - 1.5f, 4.5f), new(x + 1.5f, 5.5f), rounding: 0), height: 2);
+        using var walker = new LineWalker(root, plan);
+        walker.Arrange(_ => false);
+
+        var (held, trodden) = walker.Walk(new(0, 0), new(0, 12), offset: 0, degrees, isOpen: site => site == "Stall");
+
+        Assert.Equal(heldBy is null, held is null);
+        Assert.Contains(heldBy ?? "", held ?? "");
+        Assert.Equal(heldBy is null ? ["Stall"] : [], trodden);
+    }
+
+    private static readonly (float Offset, float Degrees)[] Strays = [.. from offset in new[] { -0.4f, 0, 0.4f } from degrees in new[] { -15f, 0, 15f } select (offset, degrees)];
+
+    /// <summary>One quest as a newcomer meets it, with the lines it draws from where the quest before left them.</summary>
+    private sealed record Stop(
+        int Level, Node Root, FloorPlan Plan, QuestModel Quest, (Vector2 From, Vector2 To)[] Legs, Vector2[] Ends, Vector2[] Crowds,
+        Vector2[] Leaves, HashSet<string> Built, HashSet<string> Open, bool IsRefuelling);
+
+    /// <summary>
+    /// A newcomer walks straight along the guide line, from where the last quest left them: its target, either entrance of a quest
+    /// that sends fans to both, or where they landed. A tap on the quest box takes nobody anywhere. Nor may the way cross the site of
+    /// another building that is open then, such as an extra stand that nothing asks for: whoever pauses on it pays. A restart puts them back on the start spot by the road, in every level; in the
+    /// first, which everyone plays, the ways on from there are checked too. Once the bus has been refuelled for the first time, it
+    /// comes back to the pump every few tours whatever the quest, and its line runs from wherever the player is: from anywhere on the
+    /// forecourt, where the bus's fans are fetched, it runs straight, and from the pump the player follows the quest's line again.
+    /// </summary>
+    private static IEnumerable<Stop> Stops(TestGame game)
+    {
+        var quests = game.Services.QuestService.GetAll();
         var isRefuelling = false;
         for (var level = 1; level <= Levels.All.Count; level++)
         {
             var root = Levels.All[level - 1]().Node;
             var plan = root.Require<LevelSetting>().Plan;
-            var start = StartOf(level, root);
-            foreach (var spot in new[] { start, MainRoad.PlayerStart }.Distinct())
-            {
-                if (plan.StartFault(spot) is { } startFault)
-                    faults.Add($"Level {level} starts at {spot} on {startFault}.");
-            }
-            var pump = At(root, $"Pump{level:00}")!.Value;
-            var forecourtEnd = root.FindChild($"XRay{level:00}")!.Position.Z;
 
             // A quest that sends fans to both entrances leaves the player at either.
-            Vector2[] froms = [start];
+            Vector2[] froms = [StartOf(level, root)];
             var built = new HashSet<string>();
             var open = new HashSet<string>();
             foreach (var quest in quests.Where(quest => (quest.Data as QuestData)?.ReqLevel == level))
@@ -92,38 +220,23 @@ public class FloorPlanTests
                 // Fans are led to the stations that a quest counts, whatever their crowd that its target may name.
                 var ends = (quest.Target == ENTRANCES ? [At(root, ENTRANCES + "01"), At(root, ENTRANCES + "02")]
                     : new[] { At(root, quest.Target, isPrefix: quest.Type == nameof(KvrEvents.SupporterReleased)) }).OfType<Vector2>().ToArray();
+                var crowds = quest.Target == ENTRANCES ? GateCrowds(root) : [];
+                (Vector2, Vector2)[] legs = [];
+                var leaves = froms;
                 if (quest.Type != nameof(KvrEvents.ObjectiveButtonClicked) && ends.Length > 0)
                 {
                     // Until somebody follows, the lines of the quest to the gates lead to the crowd that waits for each, and from there on.
-                    var crowds = quest.Target == ENTRANCES ? GateCrowds(root) : [];
-                    var legs = crowds.Length == ends.Length
-                        ? froms.SelectMany(from => crowds.Select(to => (from, to))).Concat(crowds.Zip(ends))
-                        : froms.SelectMany(from => ends.Select(to => (from, to)));
-                    foreach (var (from, to) in legs)
-                    {
-                        if (!StillBlocked.Contains(quest.ShortCode))
-                            faults.AddRange(plan.Blocking(from, to, built.Contains).Select(obstacle =>
-                                $"{quest.ShortCode}: {obstacle} stands on the way from {from} to {to}."));
-                        faults.AddRange(open.Where(code => code != quest.Target && Treads(root, code, from, to)).Select(code =>
-                            $"{quest.ShortCode}: the way from {from} to {to} treads on the open site of {code}, which would take tickets."));
-                    }
-                    foreach (var to in isRefuelling ? crowds.Length > 0 ? crowds : ends : [])
-                        faults.AddRange(plan.Blocking(pump, to, built.Contains).Except(RoundFromThePump).Select(obstacle =>
-                            $"{quest.ShortCode}: {obstacle} stands on the way from the pump to {to}."));
-                    foreach (var to in ends.Where(_ => level == 1))
-                        faults.AddRange(plan.Blocking(MainRoad.PlayerStart, to, built.Contains).Except(RoundFromTheStartSpot).Select(obstacle =>
-                            $"{quest.ShortCode}: {obstacle} stands on the way from the start spot to {to}."));
-                    froms = ends;
+                    legs = crowds.Length == ends.Length
+                        ? [.. froms.SelectMany(from => crowds.Select(to => (from, to))).Concat(crowds.Zip(ends))]
+                        : [.. froms.SelectMany(from => ends.Select(to => (from, to)))];
+                    leaves = ends;
                 }
-                foreach (var from in froms.Where(from => isRefuelling && from.Y < forecourtEnd && !RefuelStillBlocked.Contains(quest.ShortCode)))
-                    faults.AddRange(plan.Blocking(from, pump, built.Contains).Select(obstacle =>
-                        $"{quest.ShortCode}: {obstacle} stands on the refuel line from {from} to {pump}."));
+                yield return new Stop(level, root, plan, quest, legs, ends, crowds, leaves, [.. built], [.. open], isRefuelling);
+                froms = leaves;
                 if (quest.Type == nameof(KvrEvents.BuildingCompleted))
                     built.Add(quest.Target);
             }
         }
-
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory]

@@ -61,6 +61,9 @@ public sealed class FloorPlan
         .Select(obstacle => obstacle.Name)
         .Distinct();
 
+    /// <summary>What solid stands at a point, or within <paramref name="reach"/> of it.</summary>
+    public string? ObstacleAt(Vector2 at, float reach) => _obstacles.Find(obstacle => obstacle.Foot.Touches(at, reach)).Name;
+
     /// <summary>Why the player could not start at a point: it must stand on paving, clear of every piece of scenery.</summary>
     public string? StartFault(Vector2 at) =>
         _obstacles.Find(obstacle => obstacle.Foot.Touches(at, PLAYER_RADIUS)).Name
