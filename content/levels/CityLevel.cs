@@ -24,7 +24,7 @@ public static class CityLevel
             .Twin("KioskTwin05", new(new(9, 10.5f), Porch.West) { Site = new(2.8f, -3.4f) })
             .Valet("KioskValet05", Free)
             .Bag(new(16, 0.5f), CurrencyType.Currency1, 120);
-        var xray = grounds.XRay("XRay05", new(0, 16.5f));
+        var xray = grounds.XRay("XRay05", new(-0.5f, 16.5f));
         // On the plaza west of the boulevard, out of the ways from the kiosk's pile and valet up the boulevard, which it stood across
         // beside the X-ray, and of those from the pump, which it stood across behind the kiosk. Its site is on its north side, where
         // the ways from the pump to the east pass below it.
@@ -61,8 +61,9 @@ public static class CityLevel
         grounds.Entrance(TEAM_B, new(new(7.5f, 58), Porch.West) { Wait = new(3, 48) }).Valet("EntranceBValet05", Ticket | Ads);
         grounds.Welcome("Trophy05", new(27, 54));
 
-        // The helicopter lands at the head of the boulevard, so that the way down to the kiosk runs between its two rows.
-        grounds.NextStadium(new(15.6f, 55.2f));
+        // The helicopter lands at the head of the boulevard, so that the way down to the kiosk runs between its two rows and through the
+        // middle of the X-ray's arch: a player a little east of a line that passed by its west post walked into the scanner.
+        grounds.NextStadium(new(16.4f, 55.2f));
     }
 
     private static void Ground(Grounds grounds)
