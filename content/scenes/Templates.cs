@@ -77,8 +77,8 @@ public static class Templates
         node.Add(new FollowerBubble());
         return node.Add(new EmojiController
         {
-            EmojiRenderer = Markers.Floating(node, "Wish", sprite: null, size: 0.95f, order: 8),
-            AngryEmoji = Markers.Floating(node, "Angry", Pictures.AngryFace, size: 0.8f, order: 8).Node.Hidden(),
+            EmojiRenderer = Markers.Floating(node, "Wish", sprite: null, size: 0.95f, order: Markers.BUBBLE_ORDER),
+            AngryEmoji = Markers.Floating(node, "Angry", Pictures.AngryFace, size: 0.8f, order: Markers.BUBBLE_ORDER).Node.Hidden(),
         });
     }
 

@@ -13,7 +13,11 @@ public static class Markers
     private const float CORNER_SIZE = 0.6f;
     private const float SITE_SIZE = 3.2f;
     private const float PILE_SIZE = 2.2f;
-    private const int OVER_GUIDE_LINES = 7;
+    /// <summary>The order of a fan's wish bubble over the grounds, above the guide lines.</summary>
+    public const int BUBBLE_ORDER = 8;
+
+    // Over the bubbles of the fans who crowd round a site while it is paid, which would otherwise hide a digit of its price.
+    private const int OVER_BUBBLES = BUBBLE_ORDER + 1;
 
     /// <summary>The reach of the ring at the player's feet, to the outer edge of its line.</summary>
     public const float RING_RADIUS = 0.775f;
@@ -101,7 +105,7 @@ public static class Markers
     /// What a site still asks for. Drawn over whoever stands on the site, who would otherwise hide what is still to pay while paying it;
     /// but it fades where it would hide the player, who would otherwise be a head over a number at the very moment of paying.
     /// </summary>
-    public static WorldText Price() => new() { Size = 1.05f, Facing = Facing.Ground, OnTop = true, Order = OVER_GUIDE_LINES, GivesWay = true };
+    public static WorldText Price() => new() { Size = 1.05f, Facing = Facing.Ground, OnTop = true, Order = OVER_BUBBLES, GivesWay = true };
 
     public static OutputResourceArea Pile(Node node, CurrencyType currency = CurrencyType.Currency1)
     {

@@ -32,4 +32,19 @@ public sealed class DrawingOrderTests
         var hiding = drawn.Where(flat => flat switch { SpriteRenderer sprite => !sprite.GivesWay, WorldText text => !text.GivesWay, _ => true });
         Assert.Empty(hiding.Select(flat => flat.Node.Path).Distinct());
     }
+
+    /// <summary>Followers crowd round the player who pays a site, and their bubbles stood over its price: "130" read "30".</summary>
+    [Fact]
+    public void A_sites_price_is_drawn_over_the_bubbles_of_the_fans_round_it()
+    {
+        using var game = OpenGrounds.Start(5);
+        var prices = game.Get<LevelController>().CurrentLevel!.Node.GetAllInChildren<WorldText>(includeInactive: true)
+            .Where(text => text.Node.Name == "Price").ToList();
+        var bubbles = game.Find("Supporter_PoolHolder").GetAllInChildren<SpriteRenderer>(includeInactive: true)
+            .Where(bubble => bubble.Node.Parent?.Get<EmojiController>() is not null).ToList();
+
+        Assert.NotEmpty(prices);
+        Assert.NotEmpty(bubbles);
+        Assert.True(prices.Min(price => price.Order) > bubbles.Max(bubble => bubble.Order));
+    }
 }
