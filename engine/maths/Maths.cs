@@ -44,6 +44,14 @@ public static class Maths
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
     {
         var distance = Vector3.Distance(from, to);
+        if (float.IsPositiveInfinity(distance))
+        {
+            // Beyond about 1.8e19 the square of the distance is too large for a float, and a step of nothing would be taken: a
+            // character with a speed of that order stood still for good. Both points are finite, so the way between them is too.
+            var way = to - from;
+            var length = Math.Sqrt((double)way.X * way.X + (double)way.Y * way.Y + (double)way.Z * way.Z);
+            return from + way * (float)(step / length);
+        }
         return distance <= step ? to : from + (to - from) * (step / distance);
     }
 

@@ -246,6 +246,38 @@ public sealed class FaultTests : IDisposable
         Assert.Equal(7, _game.Services.ItemService.GetByShortCode("Kiosk01")!.GetLevelData<BuildingLevelData>(1)!.Cost.Amount);
     }
 
+    /// <summary>
+    /// A speed that passes the check may still be far beyond any upgrade: walked flat out into the walls and along them, the character
+    /// must stay on Maple Town's grounds and on the ground, and go on walking.
+    /// </summary>
+    [Theory]
+    [InlineData(2147483648.0)]
+    [InlineData(3.4e38)]
+    public void A_pushed_speed_far_beyond_any_upgrade_walks_within_the_walls(double speed)
+    {
+        var answer = RealCatalogues();
+        foreach (var step in Steps(answer, "Character01", "speed"))
+            step!["value"] = speed;
+        using var server = Serve(answer);
+        Assert.Null(Relaunch(quits: false));
+        _game.Until(() => _game.Player.IsMovementEnabled);
+
+        Vector2[] ways = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1), new(0.7f, 0.7f), new(-0.7f, -0.7f)];
+        List<Vector3> ends = [];
+        foreach (var way in ways)
+        {
+            _game.Steer(_ => Enumerable.Repeat(way, 240));
+            var at = _game.Player.Position;
+            Assert.True(float.IsFinite(at.X) && float.IsFinite(at.Z) && MathF.Abs(at.Y) < 0.5f, $"Walking {way} left the character at {at}.");
+            Assert.InRange(at.X, -27f, 29f);
+            Assert.InRange(at.Z, MainRoad.KERB_Z - 1, 62f);
+            ends.Add(at);
+        }
+
+        // It went from wall to wall, never stuck in one.
+        Assert.True(ends.Max(at => at.X) > 20 && ends.Min(at => at.X) < -20 && ends.Max(at => at.Z) > 50, string.Join(", ", ends));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
