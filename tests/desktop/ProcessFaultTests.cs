@@ -217,6 +217,11 @@ public sealed class ProcessFaultTests : IDisposable
 
     [Theory]
     [InlineData(SettingsFile.FILE_NAME, """{"remoteConfig":{"address":"ADDRESS"}}""", "Item: it has no entries")]
+    [InlineData(SettingsFile.FILE_NAME, """{"remoteConfig":{"defaultData":[{"key":"Config","type":"File"},{"key":"Config","type":"File"}]}}""",
+        "settings.json is ignored: remoteConfig.defaultData gives \"Config\" twice.")]
+    [InlineData(SettingsFile.FILE_NAME, """{"remoteConfig":{"defaultData":[{"key":"Item","type":"String","strValue":"Item"}]}}""",
+        "settings.json is ignored: remoteConfig.defaultData gives the catalogue \"Item\" no JSON object of entries.")]
+    [InlineData(SettingsFile.FILE_NAME, """{"application":{"environment":"Staging"}}""", "settings.json is ignored: The JSON value could not be converted")]
     public void The_program_starts_on_its_packaged_defaults_past_a_bad_push(string file, string contents, string logged)
     {
         using var server = new LoopbackServer { Answer = (200, """{"Item":{}}""") };
