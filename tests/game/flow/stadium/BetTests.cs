@@ -31,6 +31,39 @@ public sealed class BetTests
         Assert.False(game.Stadium().IsMetaViewActive);
     }
 
+    /// <summary>
+    /// Killed, or asked to quit, while the tickets of a won bet fly and before the screen closes: the prize is kept or not given, the
+    /// round is over only with its prize, nothing else is lost, and the next match's bet opens as on a first start.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0.1f)]
+    [InlineData(false, 1.3f)]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 1.3f)]
+    public void A_game_that_ends_while_the_prize_is_paid_keeps_it_or_never_gave_it(bool quitsOrderly, float seconds)
+    {
+        using var game = AtResult(wins: true);
+        var (prize, gold, tickets, isFirstRound) = (game.Tribunes().GetTeamACount(), game.GoldTickets, game.Tickets, game.Data.IsFirstRound);
+        var done = game.Profile.Quests.Count(quest => quest.State == QuestState.Completed);
+
+        game.Tap(CLAIM).Run(seconds).Restart(quitsOrderly).Run(3);
+
+        var gained = game.GoldTickets - gold;
+        Assert.Contains(gained, new[] { 0.0, prize });
+        if (game.Data.IsFirstRound != isFirstRound)
+            Assert.Equal(prize, gained);
+        Assert.True(game.Tickets >= tickets, $"{game.Tickets} tickets after the restart, {tickets} before.");
+        Assert.Equal(done, game.Profile.Quests.Count(quest => quest.State == QuestState.Completed));
+
+        var bet = game.OpenMatch().UntilBet().Get<StadiumBetView>();
+        Assert.Equal(
+            ("Choose Your Team!", false, false, false),
+            (bet.TitleText.Text, bet.ReadyButton.Interactable, bet.TeamACardView.SelectedFrameObject.IsActive,
+                bet.TeamBCardView.SelectedFrameObject.IsActive));
+        game.Tap("TeamB");
+        Assert.True(bet.ReadyButton.Interactable);
+    }
+
     [Fact]
     public void Empty_stands_still_play_for_five_the_grey_buttons_say_what_they_wait_for_and_the_ninety_minutes_end_by_themselves()
     {
