@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kavelor.Engine;
 
 /// <summary>
@@ -10,7 +12,12 @@ public abstract class Component
     private bool _enabled = true;
     private bool _isCreated;
 
-    public Node Node => _node ?? throw NotAttached();
+    public Node Node
+    {
+        // Engine loops over a crowd's bodies and colliders ask for it many times a step, past what the compiler inlines unbidden.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => _node ?? throw NotAttached();
+    }
 
     public string Name => Node.Name;
 
