@@ -18,6 +18,13 @@ internal sealed class DrawRanges
         Triangles += indices / 3;
     }
 
+    /// <summary>Lengthens the last stretch by <paramref name="indices"/> that follow it.</summary>
+    public void Extend(int indices)
+    {
+        Counts[^1] += indices;
+        Triangles += indices / 3;
+    }
+
     public void Clear()
     {
         Counts.Clear();

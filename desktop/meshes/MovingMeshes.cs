@@ -59,12 +59,12 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
     }
 
     /// <summary>Those that show through are drawn apart from the crowd, after everything that may stand in front of them.</summary>
-    public void DrawFigures(bool showingThrough = false)
+    public void DrawFigures(in Viewpoint view, bool showingThrough = false)
     {
         foreach (var (key, mesh) in _meshes)
         {
             if (key.IsFigure && key.ShowsThrough == showingThrough)
-                mesh.Draw(mesh.Seen, counter);
+                mesh.DrawSeen(view, counter);
         }
     }
 
@@ -78,11 +78,11 @@ internal sealed class MovingMeshes(Quality quality, DrawCounter counter) : IDisp
         }
     }
 
-    public void DrawMeshes()
+    public void DrawMeshes(in Viewpoint view)
     {
         _seenMeshes.Sort(static (a, b) => a.Queue.CompareTo(b.Queue));
         foreach (var (_, mesh) in _seenMeshes)
-            mesh.Draw(mesh.Seen, counter);
+            mesh.DrawSeen(view, counter);
         _seenMeshes.Clear();
     }
 

@@ -72,9 +72,9 @@ internal sealed unsafe class WorldRenderer(Quality quality, DrawCounter counter,
         _scenery.Draw(view);
         counter.Flush();
         Light(_figureShader, quality.SimpleFigureShadows ? FIGURE_SHADOW_REACH : SHADOW_REACH);
-        _moving.DrawFigures();
+        _moving.DrawFigures(view);
         Light(_movingShader, SHADOW_REACH);
-        _moving.DrawMeshes();
+        _moving.DrawMeshes(view);
         if (!isMap)
             ShowThrough();
         flats.Draw(onTop: false);
@@ -93,7 +93,7 @@ internal sealed unsafe class WorldRenderer(Quality quality, DrawCounter counter,
             Gl.DepthFunc(Gl.LEQUAL);
             Rlgl.EnableDepthMask();
             Light(_figureShader, quality.SimpleFigureShadows ? FIGURE_SHADOW_REACH : SHADOW_REACH);
-            _moving.DrawFigures(showingThrough: true);
+            _moving.DrawFigures(view, showingThrough: true);
         }
 
         Shader Light(Shader shader, float reach) => shader.Use()

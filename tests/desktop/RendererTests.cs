@@ -75,6 +75,34 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
     }
 
     [Fact]
+    public void A_large_mesh_that_the_view_cuts_looks_as_if_drawn_whole_and_leaves_out_what_lies_beyond()
+    {
+        // Far from its own origin, so that the view cuts it only where the row is placed.
+        var row = MeshBuilder.Model("Row", b =>
+        {
+            for (var i = 0; i < 60; i++)
+                b.Tinted().Block(new(30 + 1.5f * i, 0, 0), new(1));
+        });
+        var rowTriangles = row.Data.Indices.Length / 3;
+        Draw();
+        var without = _window!.Renderer.Triangles;
+
+        // A few blocks at the right of the picture, the rest of the row far beyond it.
+        _stage.Root.Child("Row", new(-20, 0, 4)).Add(new MeshRenderer { Mesh = row, Tint = Color.Red });
+        var cut = AfterRest();
+        var drawn = _window.Renderer.Triangles - without;
+        AssertColor(Color.Red, cut, new(11.5f, 1, 4));
+
+        // So many copies in one place are drawn whole, each over the one before.
+        for (var i = 0; i < 4; i++)
+            _stage.Root.Child("Copy", new(-20, 0, 4)).Add(new MeshRenderer { Mesh = row, Tint = Color.Red });
+        Assert.Equal(AfterRest().Rgba, cut.Rgba);
+        Assert.InRange(drawn, 12, rowTriangles / 3);
+
+        Bitmap AfterRest() => Enumerable.Range(0, 15).Select(_ => Draw()).ToList()[^1];
+    }
+
+    [Fact]
     public void Flat_things_obey_depth_fill_and_layers()
     {
         _stage.Root.Child("Crate").Add(new MeshRenderer { Mesh = Crate, Tint = Color.Red });
