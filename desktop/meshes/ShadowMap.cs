@@ -61,7 +61,7 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
 
     public void Draw(Scenery scenery, MovingMeshes moving)
     {
-        if (_isStale || moving.Resting.HaveChanged)
+        if (_isStale || moving.Resting.HaveLeft())
         {
             _isStale = false;
             _scenery.Bind();
@@ -70,6 +70,12 @@ internal sealed unsafe class ShadowMap(int size) : IDisposable
             scenery.Draw(_whole, castersOnly: true);
             _movingShader.Use().Set("worldToClip", _whole.WorldToClip);
             moving.Resting.DrawShadows();
+        }
+        else if (moving.Resting.HaveCome)
+        {
+            _scenery.Bind();
+            _movingShader.Use().Set("worldToClip", _whole.WorldToClip);
+            moving.Resting.DrawCome();
         }
         _scenery.CopyTo(_all, Gl.DEPTH_BIT);
         _all.Bind();

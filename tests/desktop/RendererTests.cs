@@ -75,6 +75,34 @@ public sealed class RendererTests : IClassFixture<RendererTests.Screen>, IDispos
     }
 
     [Fact]
+    public void A_small_thing_that_comes_to_rest_beside_another_shades_as_if_the_map_were_drawn_anew_and_its_shadow_goes_with_it()
+    {
+        var pile = MeshBuilder.Model("Pile", b =>
+        {
+            for (var i = 0; i < 8; i++)
+                b.Tinted().Block(new(0, i * 0.3f, 0), new(1, 0.3f, 1));
+        });
+        var first = _stage.Root.Child("First", new(-6, 0, 2)).Add(new MeshRenderer { Mesh = pile }).Node;
+        var (firstShade, secondShade) = (new Vector3(-5.2f, 0, 2.1f), new Vector3(6.8f, 0, 2.1f));
+        AssertColor(Light.Shade, AfterRest(), firstShade);
+
+        _stage.Root.Child("Second", new(6, 0, 2)).Add(new MeshRenderer { Mesh = pile });
+        var kept = AfterRest();
+        AssertColor(Light.Shade, kept, firstShade);
+        AssertColor(Light.Shade, kept, secondShade);
+        _window!.Dispose();
+        _window = null;
+        Assert.Equal(AfterRest().Rgba, kept.Rgba);
+
+        first.SetActive(false);
+        var picture = Draw();
+        AssertColor(Color.White, picture, firstShade);
+        AssertColor(Light.Shade, picture, secondShade);
+
+        Bitmap AfterRest() => Enumerable.Range(0, 15).Select(_ => Draw()).ToList()[^1];
+    }
+
+    [Fact]
     public void A_large_mesh_that_the_view_cuts_looks_as_if_drawn_whole_and_leaves_out_what_lies_beyond()
     {
         // Far from its own origin, so that the view cuts it only where the row is placed.
