@@ -13,10 +13,16 @@ internal sealed class BenchCommand : Command
         Description = "Instead, only draw the floor's ground and figures in this process, and give the most memory that it held.",
     };
 
+    private readonly Option<bool> _picture = new("--picture")
+    {
+        Description = "Also time the game's meshes and figures alone, drawn as the floor is, without stepping the game or drawing its signs and screens.",
+    };
+
     public BenchCommand() : base("bench", "Times the fully built first level with crowds of 150 and 600. Needs a display.")
     {
         Options.Add(_screenshots);
         Options.Add(_floorMemory);
+        Options.Add(_picture);
         SetAction(Run);
     }
 
@@ -37,7 +43,7 @@ internal sealed class BenchCommand : Command
                 Console.WriteLine($"peakMb of the floor alone: {FloorMemory.PeakMb()}");
                 return 0;
             }
-            var report = Benchmark.Run(line.GetValue(_screenshots), Console.Out);
+            var report = Benchmark.Run(line.GetValue(_screenshots), Console.Out, line.GetValue(_picture));
             Console.WriteLine(report.ToTable());
             Console.WriteLine(report.ToJson());
             return 0;

@@ -33,12 +33,14 @@ public sealed class Benchmark
     private readonly BenchGame _game;
     private readonly DirectoryInfo? _screenshots;
     private readonly TextWriter _progress;
+    private readonly bool _timesPicture;
 
-    private Benchmark(GameWindow window, BenchGame game, DirectoryInfo? screenshots, TextWriter progress) =>
-        (_window, _game, _screenshots, _progress) = (window, game, screenshots, progress);
+    private Benchmark(GameWindow window, BenchGame game, DirectoryInfo? screenshots, TextWriter progress, bool timesPicture) =>
+        (_window, _game, _screenshots, _progress, _timesPicture) = (window, game, screenshots, progress, timesPicture);
 
     /// <exception cref="UnfairRunException">The game failed, paused or let its crowd stand.</exception>
-    public static BenchReport Run(DirectoryInfo? screenshots, TextWriter progress)
+    /// <param name="timesPicture">Also times the game's meshes and figures drawn without the game, after the floor.</param>
+    public static BenchReport Run(DirectoryInfo? screenshots, TextWriter progress, bool timesPicture = false)
     {
         var preparing = KavelorApp.PrepareAhead().ContinueWith(_ => Heap.Trim());
         using var window = new GameWindow();
@@ -51,7 +53,7 @@ public sealed class Benchmark
         {
             using var game = new BenchGame(folder.FullName);
             preparing.Wait();
-            return new Benchmark(window, game, screenshots, progress).Measure();
+            return new Benchmark(window, game, screenshots, progress, timesPicture).Measure();
         }
         finally
         {
@@ -65,6 +67,8 @@ public sealed class Benchmark
         Sample(_game.Runtime, DRAWN_WARM_UP_FRAMES, () => _game.Step(), _window);
         var smallDrawn = Drawn("crowd-150", _game.Runtime, () => _game.Step());
         var floor = Floor();
+        if (_timesPicture)
+            Picture(smallDrawn, floor);
         var large = Headless(LARGE_CROWD, SETTLE_FRAMES, LARGE_CROWD_FRAMES);
         var largeDrawn = Drawn("crowd-600", _game.Runtime, () => _game.Step());
         var levelChangeMs = LevelChange();
@@ -125,6 +129,20 @@ public sealed class Benchmark
     {
         using var floor = FloorScene.Copy(_game);
         return Drawn("floor", floor, () => floor.Step(Playthrough.FRAME_SECONDS));
+    }
+
+    /// <summary>
+    /// What the game's picture costs the renderer in itself: its every mesh and figure as they stand, drawn as the floor is, without
+    /// stepping the game and without its signs and screens. Beside the floor it tells how far the game could come down without
+    /// drawing less; beside the game, what the rest adds.
+    /// </summary>
+    private void Picture(FrameSamples game, FrameSamples floor)
+    {
+        using var copy = FloorScene.CopyPicture(_game);
+        var picture = Drawn("picture", copy, () => copy.Step(Playthrough.FRAME_SECONDS));
+        _progress.WriteLine(
+            $"picture:  {picture.Ms / floor.Ms:0.00} x the floor, {picture.CpuMs / floor.CpuMs:0.00} x its drawing thread's time " +
+            $"({picture.CpuMs:0.0} against {floor.CpuMs:0.0} ms); the game takes {game.Ms / picture.Ms:0.00} x and {game.CpuMs / picture.CpuMs:0.00} x the picture");
     }
 
     private double LevelChange()
