@@ -2,8 +2,8 @@ using static Kavelor.SupporterStateType;
 
 namespace Kavelor.Controllers;
 
-/// <summary>What keeps the active quest from moving, in the words of a tip, and the marker where the player can mend it.</summary>
-public sealed record QuestHoldup(string Term, Node Place);
+/// <summary>What keeps the active quest from moving, in the words of a tip, and the marker where the player can mend it, if any.</summary>
+public sealed record QuestHoldup(string Term, Node? Place);
 
 /// <summary>
 /// Reads from the grounds why a quest that needs fans stands still: a line that waits for a table or rack to be cleared, a valet
@@ -12,6 +12,7 @@ public sealed record QuestHoldup(string Term, Node Place);
 /// </summary>
 public sealed class QuestHoldups(
     PlayerModel playerModel,
+    PlayerView playerView,
     LevelController levelController,
     WorkerController workerController,
     BusController busController,
@@ -24,6 +25,7 @@ public sealed class QuestHoldups(
     public const string WAKE_VALET = "QuestTip_WakeValet";
     public const string REFUEL = "QuestTip_Refuel";
     public const string COLLECT_TICKETS = "QuestTip_CollectTickets";
+    public const string LET_GO = "QuestTip_LetGo";
 
     // What the quest counts, found once for each quest: its stations never change while it runs.
     private readonly List<BaseQueue> _queues = [];
@@ -43,6 +45,11 @@ public sealed class QuestHoldups(
             Read(quest);
         if (_queues.Count == 0)
             return null;
+
+        // Every place behind the player is taken by fans who want none of the quest's stations, so nobody it needs can join: the
+        // button that lets them go is the mend, and no line leads to a button.
+        if (quest.Type == nameof(KvrEvents.SupporterReleased) && IsGroupFullOfOthers())
+            return new(LET_GO, null);
 
         // Fans to lead stand in a line that cannot take them: the player can make room themselves.
         if (quest.Type == nameof(KvrEvents.SupporterReleased) && IsLineHeldBySeats() is { } seat && MarkerOf(seat.Node) is { } table)
@@ -143,6 +150,19 @@ public sealed class QuestHoldups(
         // One that is being cleared still holds the line, until it is clear: a tip that went as the clearing began would call the
         // player away from it.
         return _seats.Find(seat => seat.IsInteractable);
+    }
+
+    private bool IsGroupFullOfOthers()
+    {
+        var group = playerView.GroupController;
+        if (group.BoidCount == 0 || group.BoidCount < playerView.Capacity)
+            return false;
+        foreach (var follower in group.GetSupporter())
+        {
+            if (_stationQueues.Exists(queue => follower.WantsState(queue.QueueStateType)))
+                return false;
+        }
+        return true;
     }
 
     private bool IsAnyoneOnTheWay()

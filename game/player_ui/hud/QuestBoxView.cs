@@ -54,7 +54,7 @@ public sealed class QuestBoxView : BaseView
     {
         _defaultScale = DefaultScale;
         Node.LocalScale = Vector3.Zero;
-        _holdups = new QuestHoldups(_playerModel, _levelController, _workerController, _busController, _supporterManager, _crowds);
+        _holdups = new QuestHoldups(_playerModel, _playerView, _levelController, _workerController, _busController, _supporterManager, _crowds);
         TipStrip.SetActive(false);
         SetLocalizationParams();
         _isEnable = true;

@@ -99,6 +99,34 @@ public sealed class QuestHoldupTests
     }
 
     /// <summary>
+    /// Fans met in passing keep their places behind the player: while every place is taken by fans who want none of the quest's
+    /// stations, nobody it needs can join, and the strip says how to make room; one of them who wants the station is enough.
+    /// </summary>
+    [Fact]
+    public void A_group_full_of_fans_the_quest_cannot_use_is_told_to_let_them_go()
+    {
+        using var game = OpenGrounds.Deserted();
+        Activate(game, "SupporterReleased", "Burger0");
+        var places = (int)game.Player.Capacity;
+        game.Follow(MATCH_TICKET_A, places - 1);
+        game.Run(TOLD_BY_SECONDS);
+        Assert.NotEqual(Terms.English["QuestTip_LetGo"], TipShown(game));
+
+        var burgerFan = Assert.Single(game.Follow(HAMBURGER, 1));
+        game.Run(TOLD_BY_SECONDS);
+        Assert.NotEqual(Terms.English["QuestTip_LetGo"], TipShown(game));
+
+        burgerFan.Dispose();
+        game.Follow(MATCH_TICKET_A, 1);
+        game.Run(TOLD_BY_SECONDS);
+        Assert.Equal(Terms.English["QuestTip_LetGo"], TipShown(game));
+
+        game.Player.DropAllSupporter();
+        game.Run(1);
+        Assert.NotEqual(Terms.English["QuestTip_LetGo"], TipShown(game));
+    }
+
+    /// <summary>
     /// A site that costs more than the player holds takes no more once they have paid what they had, and its own line then leads to
     /// where they already stand: the line leads to tickets instead, the fullest pile and on to it while it holds any, to the kiosk's
     /// pile while all are empty, and back to the site once they hold its price.
