@@ -165,11 +165,16 @@ public sealed class QuestHoldups(
         return true;
     }
 
+    /// <summary>
+    /// Fans who already stand in the station's line count no more: with room left in it and its seats all used they wait there for
+    /// good, while the quest waits for new ones.
+    /// </summary>
     private bool IsAnyoneOnTheWay()
     {
         foreach (var queue in _queues)
         {
-            if (IsAnyoneHeadingFor(queue.QueueStateType))
+            if (supporterManager.GetList(queue.QueueStateType)?.Exists(supporter =>
+                supporter.Node.IsActive && !_stationQueues.Exists(line => line.Holds(supporter))) == true)
                 return true;
         }
         return false;

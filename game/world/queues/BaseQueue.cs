@@ -69,6 +69,9 @@ public abstract class BaseQueue : BaseView
 
     public bool HasOperationAuthority(Supporter supporter) => supporter.WantsState(QueueStateType);
 
+    /// <summary>The supporter has a slot in this line.</summary>
+    public bool Holds(Supporter supporter) => Slots.Items.Any(slot => slot.Supporter == supporter);
+
     // Two kinds of setter: the leaving callbacks are a list that each caller adds its own to (the building pays, an area frees a
     // seat), while each of the other two is one callback, which a second setter takes the place of.
 

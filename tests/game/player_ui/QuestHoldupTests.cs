@@ -73,6 +73,27 @@ public sealed class QuestHoldupTests
         Assert.Empty(Ends(game));
     }
 
+    /// <summary>
+    /// Fans in a line with room left, behind a table that waits for its sleeping cleaner, are nobody to lead: while the kiosk valet
+    /// sleeps too, no new fan comes, and the strip says so.
+    /// </summary>
+    [Fact]
+    public void Fans_who_stand_in_the_line_already_are_nobody_on_the_way()
+    {
+        using var game = OpenGrounds.Deserted(withWorkers: true, sites: "BurgerTable_2");
+        var (burger, table) = (game.Building<BurgerBuildingView>("Burger01"), game.Building<TableBuildingView>("BurgerTable_1"));
+        foreach (var worker in new[] { "KioskValet01", "BurgerCleaner01" }.Select(code => game.Find(code).Require<WorkerStateManager>()))
+            worker.ChangeState(worker.SleepingState);
+        Activate(game, "SupporterReleased", "Burger0");
+        game.WalkTo(burger.Queue.GetFirstQueuePosition().XZ()).Follow(HAMBURGER, 4);
+        game.Until(() => table.IsAvailableForInteract && burger.Queue.HasAnyBoidInQueue && game.Player.GroupController.BoidCount == 0,
+            timeoutSeconds: 30);
+        Assert.NotNull(burger.Queue.GetAvailablePeekQueueItem());
+
+        game.Run(TOLD_BY_SECONDS);
+        Assert.Equal(Terms.English["QuestTip_WakeValet"], TipShown(game));
+    }
+
     [Fact]
     public void A_table_quest_with_the_bus_at_the_pump_leads_there_until_it_is_refuelled()
     {
