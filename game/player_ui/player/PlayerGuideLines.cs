@@ -16,6 +16,9 @@ internal sealed class PlayerGuideLines(PlayerView player)
     // Where the quest's own line ends, and where it leads instead while something out of the quest's way holds it up.
     private Node? _questEnd;
     private Node? _holdup;
+    // While the quest is to earn tickets: the piles of that currency, and the marker its line ends at while they are all empty.
+    private readonly List<OutputResourceArea> _piles = [];
+    private Node? _ticketsMarker;
 
     public void ShowQuestLines(QuestModel quest)
     {
@@ -23,6 +26,17 @@ internal sealed class PlayerGuideLines(PlayerView player)
         _gateCrowds.Clear();
         _gates.Clear();
         _holdup = _questEnd = null;
+        _piles.Clear();
+        _ticketsMarker = null;
+        if (quest.Type == nameof(CoreEvents.CurrencyEarned) && Enum.TryParse<CurrencyType>(quest.Target, out var currency))
+        {
+            _piles.AddRange(Runtime.Current.Scenes.FindAll<OutputResourceArea>(includeInactive: true).Where(pile => pile.CurrencyType == currency));
+            _ticketsMarker = MarkerOf(quest.Target)?.Node;
+            Aim(player.LineController, _ends[0] = null);
+            Aim(player.SecondLineController, _ends[1] = null);
+            AimAtTickets();
+            return;
+        }
         if (quest.Target == ENTRANCES)
         {
             foreach (var (team, marker) in Teams.Zip([MarkerOf(ENTRANCES + "01"), MarkerOf(ENTRANCES + "02")]))
@@ -47,13 +61,36 @@ internal sealed class PlayerGuideLines(PlayerView player)
         LineTarget? MarkerOf(string place) => markers.FindLast(marker => marker.Node.Parent?.Name == place);
     }
 
+    /// <summary>Each physics step: the lines follow what the player does and what lies where.</summary>
+    public void Reaim()
+    {
+        AimAtGates();
+        AimAtTickets();
+    }
+
     /// <summary>
-    /// Each physics step: the gates are no goal for a player who leads nobody who may go in. Until such a fan follows, the lines
+    /// The tickets to collect lie on whichever piles the counters have filled, often the gates' piles far from the kiosk that the
+    /// currency's marker stands at: the line leads to the pile it led to while that holds tickets, then to the fullest one, and
+    /// to the marker only while every pile is empty.
+    /// </summary>
+    private void AimAtTickets()
+    {
+        if (_piles.Count == 0 || _holdup is not null)
+            return;
+        var end = _ends[0] is { } current && _piles.Find(pile => pile.Node == current) is { } led && led.HasTicket() && led.Node.IsActive
+            ? current
+            : _piles.Where(pile => pile.HasTicket() && pile.Node.IsActive).MaxBy(pile => pile.GetCount())?.Node ?? _ticketsMarker;
+        if (end != _ends[0])
+            Aim(player.LineController, _ends[0] = end);
+    }
+
+    /// <summary>
+    /// The gates are no goal for a player who leads nobody who may go in. Until such a fan follows, the lines
     /// lead to the fans who wait to be taken to their gate, to those crowds that have someone in them, or to both while both are
     /// empty. Once one follows, they lead to the gate of each team that follows: a line to the other gate would send the player
     /// where none of them may go in.
     /// </summary>
-    public void AimAtGates()
+    private void AimAtGates()
     {
         if (_gates.Count == 0 || _holdup is not null)
             return;
@@ -102,11 +139,13 @@ internal sealed class PlayerGuideLines(PlayerView player)
             Aim(player.SecondLineController, _ends[1] = null);
             return;
         }
-        if (_gates.Count > 0)
+        if (_gates.Count > 0 || _piles.Count > 0)
         {
             // Aimed afresh, whatever they were before.
-            _ends[0] = _ends[1] = player.Node;
-            AimAtGates();
+            _ends[0] = player.Node;
+            if (_gates.Count > 0)
+                _ends[1] = player.Node;
+            Reaim();
             return;
         }
         Aim(player.LineController, _ends[0] = _questEnd);
@@ -115,6 +154,8 @@ internal sealed class PlayerGuideLines(PlayerView player)
     public void HideQuestLines()
     {
         _holdup = _questEnd = null;
+        _piles.Clear();
+        _ticketsMarker = null;
         _gates.Clear();
         _gateCrowds.Clear();
         Aim(player.LineController, _ends[0] = null);

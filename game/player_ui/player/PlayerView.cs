@@ -187,7 +187,7 @@ public sealed class PlayerView : BaseView, IFixedTickable
     {
         if (!_isInitialized)
             return;
-        _lines.AimAtGates();
+        _lines.Reaim();
         if (!_isFlareAnimActive)
             _walk.Step(_audio);
     }

@@ -181,4 +181,41 @@ public class PlayerTests
         List<Vector2> Ends() => [.. new[] { game.Player.LineController, game.Player.SecondLineController }
             .Where(line => line.Node.IsActive).Select(line => line.Node.Require<LineRenderer>().To.XZ())];
     }
+
+    /// <summary>
+    /// The line of a quest to earn tickets leads to tickets that lie waiting: to the fullest pile, on to it until it is emptied, then
+    /// to the next, and to the kiosk only while every pile is empty.
+    /// </summary>
+    [Fact]
+    public void The_line_of_a_quest_to_earn_tickets_leads_to_the_piles_that_hold_them()
+    {
+        using var game = OpenGrounds.Deserted();
+        var (kiosk, gateA, gateB) = (Pile("Kiosk01"), Pile("Entrance01"), Pile("Entrance02"));
+        game.Fire(new CoreEvents.QuestActivated { Quest = new QuestModel { Type = "CurrencyEarned", Target = "Currency1" } }).Run(0.1f);
+        Assert.Equal([At(kiosk)], Ends());
+
+        gateA.CreateAndAdd(3, fireEarnedEvent: false);
+        gateB.CreateAndAdd(5, fireEarnedEvent: false);
+        game.Run(0.1f);
+        Assert.Equal([At(gateB)], Ends());
+
+        gateA.CreateAndAdd(6, fireEarnedEvent: false);
+        game.Run(0.1f);
+        Assert.Equal([At(gateB)], Ends());
+
+        gateB.RemoveAll();
+        game.Run(0.1f);
+        Assert.Equal([At(gateA)], Ends());
+
+        gateA.RemoveAll();
+        game.Run(0.1f);
+        Assert.Equal([At(kiosk)], Ends());
+
+        OutputResourceArea Pile(string code) => game.Building<BaseTicketQueueBuildingView>(code).ResourceArea;
+
+        static Vector2 At(OutputResourceArea pile) => pile.Node.Position.XZ();
+
+        List<Vector2> Ends() => [.. new[] { game.Player.LineController, game.Player.SecondLineController }
+            .Where(line => line.Node.IsActive).Select(line => line.Node.Require<LineRenderer>().To.XZ())];
+    }
 }
