@@ -72,9 +72,10 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
             if (detour is { } going && (IsClearAhead(here, straight, offset.Length()) && Sight.Now > going.Since + SETTLING_SECONDS
                 || Sight.Now > going.Until))
             {
-                // Round, or given up on this side: the next time it is the other.
+                // Round, or given up on this side of a wall: the next time it is the other. A step aside from a crowd gives up on
+                // no wall, so it leaves the next wall's side as its way round shows it.
                 detour = null;
-                turns += Sight.Now > going.Until ? 1 : 0;
+                turns += Sight.Now > going.Until && going.IsRoundAWall ? 1 : 0;
             }
             else if (detour is { } stuck && isHeld)
             {
@@ -86,7 +87,7 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
             {
                 var wall = WallNear(here, SEEING_WALLS);
                 var side = wall is null ? (Sight.Now % 1 < 0.5 ? 1 : -1) : SideOfTheGap(here, straight, wall) * (turns % 2 == 0 ? 1 : -1);
-                detour = new Detour(side, Sight.Now, Sight.Now + (wall is null ? CROWD_DETOUR_SECONDS : LONGEST_DETOUR_SECONDS), 0);
+                detour = new Detour(side, Sight.Now, Sight.Now + (wall is null ? CROWD_DETOUR_SECONDS : LONGEST_DETOUR_SECONDS), 0, wall is not null);
             }
 
             var direction = detour is { } round ? Round(here, straight, round.Side) : straight;
@@ -164,7 +165,7 @@ public sealed class StraightLegs(Sight eyes) : Legs(eyes)
     private static bool IsObstacle(Collider collider) =>
         collider is { IsRunning: true, IsTrigger: false, Node.Layer: Layers.WALL or Layers.CAR };
 
-    private sealed record Detour(int Side, double Since, double Until, int Flips);
+    private sealed record Detour(int Side, double Since, double Until, int Flips, bool IsRoundAWall);
 
     // Pressing on while the body barely moves, for long enough to notice.
     private bool IsHeld(Vector2 here, float pace)

@@ -54,4 +54,39 @@ public sealed class WalkingTests
         game.Steer(_ => legs.WalkTo(across));
         Assert.True(Vector2.Distance(game.Player.Position.XZ(), across) < 1, $"Stopped at {game.Player.Position}, by the car at {car}.");
     }
+
+    /// <summary>
+    /// Held a moment where no wall is near, as by a crowd, the walker steps aside and gives up on no wall. It took that step for a
+    /// side of a wall given up on, and so went round Starlight City's canal the wrong way, into the corner by the fountain, where it
+    /// circled for a minute instead of taking the way along the water to the security gate.
+    /// </summary>
+    [Fact]
+    public void A_walker_held_a_moment_by_no_wall_goes_round_the_next_wall_on_its_open_side()
+    {
+        // The last level stands finished with its tour's end seen; no bus or helicopter brings anybody.
+        using var game = TestGame.AfterTutorial(prepare: game =>
+        {
+            FinishedLevel.Prepare(game.Profile, game.Services, level: 5, withWorkers: false);
+            game.Data.AddLevel(new PlayerLevel { LevelId = 5, State = LevelState.Completed });
+            game.Data.GetBuilding("Helipad05")!.State = (int)BuildingState.PreConstruction;
+        });
+        game.Get<BusController>().Reset();
+        game.Run(2).Get<SupporterGroupController>().Reset();
+        game.Supporters().ForEach(supporter => supporter.Dispose());
+
+        // From the kiosk's side of the canal to the burger cleaner's spot on its far side, west of the gate.
+        var goal = new Vector2(-20.7f, 20.6f);
+        game.Player.Node.Position = new Vector3(-13, 0, 8);
+        var (legs, finger) = (new StraightLegs(Sight.Of(game.Runtime)!), new Finger(game.Runtime));
+        // Held for a second with no wall near, as a crowd holds it, the walker steps aside first.
+        var heldFrames = (int)(1 / TestGame.FRAME_SECONDS);
+        game.Player.DisableMovement();
+        foreach (var step in legs.Follow(() => goal).Take((int)(9 / TestGame.FRAME_SECONDS)))
+        {
+            if (--heldFrames == 0)
+                game.Player.EnableMovement();
+            game.Step(finger.Steer(step));
+        }
+        Assert.True(Vector2.Distance(game.Player.Position.XZ(), goal) < 1, $"Stopped at {game.Player.Position}.");
+    }
 }
