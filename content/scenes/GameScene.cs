@@ -81,11 +81,11 @@ public static class GameScene
             PathExit = Drive(MainRoad.Exit, seconds: 5.5f),
             PathGasToExit = Drive(MainRoad.Exit, seconds: 4.5f),
 
-            // A tank lasts twelve trips: the pump stands by the road, far from most of the grounds' work, and with a shorter tank the
-            // bus stood there for a good part of every level while the player was busy elsewhere. At eight, each refuel still cost a
-            // walk to the pump and back in the middle of clearing a table or leading fans, long enough to stop the grounds for half a
-            // minute.
-            MaxTour = 12,
+            // A tank lasts twenty trips: the pump stands by the road, far from most of the grounds' work, and with a shorter tank the
+            // bus stood there for a good part of every level while the player was busy elsewhere. At eight and at twelve, each refuel
+            // still stopped the grounds for half a minute to a minute: the walk to the pump in the middle of another errand, and then
+            // the bus's fans on their way through the kiosk and the security gate before any station saw one.
+            MaxTour = 20,
         }));
 
         PathPointController Drive(Vector2 to, float seconds) =>
