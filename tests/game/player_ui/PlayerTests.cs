@@ -141,6 +141,23 @@ public class PlayerTests
         Assert.All(followers, follower => Assert.True(follower.IsFollowing, "A follower was pushed out of the group."));
     }
 
+    /// <summary>Eight followers stood on the helicopter's map spot and hid it, and a stop there was not seen to open the map.</summary>
+    [Fact]
+    public void A_stop_on_the_map_spot_with_eight_followers_keeps_them_off_it_and_opens_the_map()
+    {
+        using var game = OpenGrounds.Deserted();
+        var spot = game.Find("Level01/NextStadium/Built/Boarding/Spot").Require<Collider>();
+        var middle = spot.Bounds.Center.XZ();
+        game.WalkTo(middle - new Vector2(5, 0));
+        var followers = game.Follow(KIOSK, 8);
+        game.Run(1).WalkTo(middle).Run(1);
+
+        Assert.All(followers, follower => Assert.True(spot.DistanceTo(follower.Node.Position.XZ()) > 0,
+            $"A follower stands at {follower.Node.Position} on the map spot round {middle}."));
+        // The spot fills in 1.2 s; then the player walks aboard, and the map follows.
+        game.Until(() => game.Hud.SagaMapView.IsRunning, timeoutSeconds: 3);
+    }
+
     /// <summary>
     /// The quest to lead fans to their gates shows the way to fans while nobody follows who may go in: to the crowds that hold
     /// someone, or to both while both are empty, and as soon as somebody follows to the gate of each team that follows.
