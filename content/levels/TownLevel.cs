@@ -32,7 +32,8 @@ public static class TownLevel
         // East of the arch, beside the lawn: west of it, it stood on the ways up from the kiosk to the gates' crowds and on those
         // back down from either gate to the kiosk's pile.
         grounds.Police("Police01", new(7, 17), xray);
-        grounds.Metro("Metro01", new(-20, 12), new Vector2(-12, 3));
+        // Its site is a stride lower than the corner's, so that the way to it from the east passes well below the kiosk's corner.
+        grounds.Metro("Metro01", new(-20, 12), [new(-12, 3)], site: new(3.4f, -4.8f));
 
         var vip = grounds.Vip("Vip01", new(new(12, 13), Porch.West) { Wait = new(5, 7.5f) }).Valet("VipValet01", Gold | Ads);
         grounds.Parking("Parking01", x: 21, vip, new Vector2(12, 4));

@@ -44,7 +44,7 @@ public class FloorPlanTests
     /// </summary>
     private static readonly HashSet<string> StillHeldBeside =
     [
-        "Level01_BuildMetro01", "Level01_BuildShop_B_Stand_1", "Level01_ServeBeer01", "Level02_Fly", "Level02_ServeBeer02AfterCleaner",
+        "Level01_BuildShop_B_Stand_1", "Level01_ServeBeer01", "Level02_Fly", "Level02_ServeBeer02AfterCleaner",
         "Level02_ServeBurger02", "Level03_BuildShopB_03", "Level03_HireEntranceAValet03", "Level03_ServeBeer03", "Level04_ServeBeer04",
         "Level04_Upgrade_2", "Level05_BuildTrophy05", "Level05_Match",
     ];
