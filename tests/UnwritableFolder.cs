@@ -11,6 +11,9 @@ public enum Unwritable
 
     /// <summary>A folder stands where the save is written before it replaces the old one.</summary>
     TemporaryIsAFolder,
+
+    /// <summary>There, a link to a folder that is gone, as on a disk that is not mounted.</summary>
+    TemporaryLeadsNowhere,
 }
 
 /// <summary>
@@ -46,6 +49,10 @@ public sealed class UnwritableFolder : IDisposable
             case Unwritable.TemporaryIsAFolder:
                 Directory.CreateDirectory(Temporary);
                 break;
+            case Unwritable.TemporaryLeadsNowhere:
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Temporary)!);
+                File.CreateSymbolicLink(Temporary, System.IO.Path.Combine(_parent, "gone", "save"));
+                break;
         }
     }
 
@@ -71,12 +78,15 @@ public sealed class UnwritableFolder : IDisposable
             case Unwritable.TemporaryIsAFolder:
                 Directory.Delete(Temporary);
                 break;
+            case Unwritable.TemporaryLeadsNowhere:
+                File.Delete(Temporary);
+                break;
         }
     }
 
-    /// <summary>The files in the folder, but the filler.</summary>
+    /// <summary>The files in the folder, but the filler and what was put in the temporary's place.</summary>
     public string[] Files() => Directory.Exists(Path)
-        ? [.. Directory.GetFiles(Path, "*", SearchOption.AllDirectories).Where(file => file != Filler)]
+        ? [.. Directory.GetFiles(Path, "*", SearchOption.AllDirectories).Where(file => file != Filler && file != Temporary)]
         : [];
 
     public void Dispose()

@@ -15,9 +15,13 @@ public static class AtomicFile
         Directory.CreateDirectory(folder);
         var temporary = path + ".tmp";
 
-        // Opened for writing, a named pipe would wait for a reader for ever.
-        if (PlainFile.KindOf(temporary) is FileKind.Folder or FileKind.Special)
+        // Opened for writing, a named pipe would wait for a reader for ever; a link that leads nowhere fails as if the folder could
+        // not be written, which it can.
+        var kind = PlainFile.KindOf(temporary);
+        if (kind is FileKind.Folder or FileKind.Special)
             throw new PassedOverException(temporary, "it is no file, so the file beside it cannot be replaced");
+        if (kind is FileKind.None && new FileInfo(temporary).LinkTarget is not null)
+            throw new PassedOverException(temporary, "it is a link that leads nowhere, so the file beside it cannot be replaced");
         try
         {
             // Written whole in one call, so a buffer of the stream's own would only be garbage at every save.
