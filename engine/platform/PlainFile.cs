@@ -162,7 +162,11 @@ public static class PlainFile
             kind = FileKind.None;
             return null;
         }
-        var opening = Task.Run(() => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0));
+        // On a thread of its own: one of the pool's may not even begin within the limit while the pool is busy, and a plain file would
+        // be passed over as if it were a pipe.
+        var opening = Task.Factory.StartNew(
+            () => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0),
+            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         try
         {
             if (opening.Wait(OpenLimit))
