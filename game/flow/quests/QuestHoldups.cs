@@ -157,12 +157,22 @@ public sealed class QuestHoldups(
         var group = playerView.GroupController;
         if (group.BoidCount == 0 || group.BoidCount < playerView.Capacity)
             return false;
-        foreach (var follower in group.GetSupporter())
+        foreach (var boid in group.Boids)
         {
-            if (_stationQueues.Exists(queue => follower.WantsState(queue.QueueStateType)))
+            if (boid is Supporter follower && IsWantedAtAStation(follower))
                 return false;
         }
         return true;
+    }
+
+    private bool IsWantedAtAStation(Supporter supporter)
+    {
+        foreach (var queue in _stationQueues)
+        {
+            if (supporter.WantsState(queue.QueueStateType))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -173,8 +183,22 @@ public sealed class QuestHoldups(
     {
         foreach (var queue in _queues)
         {
-            if (supporterManager.GetList(queue.QueueStateType)?.Exists(supporter =>
-                supporter.Node.IsActive && !_stationQueues.Exists(line => line.Holds(supporter))) == true)
+            if (supporterManager.GetList(queue.QueueStateType) is not { } heading)
+                continue;
+            foreach (var supporter in heading)
+            {
+                if (supporter.Node.IsActive && !IsInAStationLine(supporter))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    private bool IsInAStationLine(Supporter supporter)
+    {
+        foreach (var line in _stationQueues)
+        {
+            if (line.Holds(supporter))
                 return true;
         }
         return false;

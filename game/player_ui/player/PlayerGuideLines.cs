@@ -77,9 +77,18 @@ internal sealed class PlayerGuideLines(PlayerView player)
     {
         if (_piles.Count == 0 || _holdup is not null)
             return;
-        var end = _ends[0] is { } current && _piles.Find(pile => pile.Node == current) is { } led && led.HasTicket() && led.Node.IsActive
-            ? current
-            : _piles.Where(pile => pile.HasTicket() && pile.Node.IsActive).MaxBy(pile => pile.GetCount())?.Node ?? _ticketsMarker;
+        // Read each step, so without a collection made anew.
+        OutputResourceArea? fullest = null;
+        foreach (var pile in _piles)
+        {
+            if (!pile.HasTicket() || !pile.Node.IsActive)
+                continue;
+            if (pile.Node == _ends[0])
+                return;
+            if (fullest is null || pile.GetCount() > fullest.GetCount())
+                fullest = pile;
+        }
+        var end = fullest?.Node ?? _ticketsMarker;
         if (end != _ends[0])
             Aim(player.LineController, _ends[0] = end);
     }
@@ -95,19 +104,31 @@ internal sealed class PlayerGuideLines(PlayerView player)
         if (_gates.Count == 0 || _holdup is not null)
             return;
         var (first, second) = ((Node?)null, (Node?)null);
-        // Fans on their way to the kiosk follow too, but may go in at neither gate.
-        var goingIn = player.GroupController.Boids.OfType<Supporter>()
-            .Where(follower => follower.WantsState(SupporterStateType.MATCH_TICKET)).Select(follower => follower.TeamType).ToHashSet();
-        if (goingIn.Count > 0 || _gateCrowds.Count == 0)
+        // Fans on their way to the kiosk follow too, but may go in at neither gate. Read each step, so without a collection made anew.
+        var (isTeamAGoingIn, isTeamBGoingIn) = (false, false);
+        foreach (var boid in player.GroupController.Boids)
         {
-            var gates = _gates.Where(gate => goingIn.Contains(gate.Team)).Select(gate => gate.Gate).ToList();
-            if (gates.Count == 0)
-                gates = [.. _gates.Select(gate => gate.Gate)];
-            (first, second) = (gates[0], gates.ElementAtOrDefault(1));
+            if (boid is Supporter follower && follower.WantsState(SupporterStateType.MATCH_TICKET))
+                (isTeamAGoingIn, isTeamBGoingIn) = (isTeamAGoingIn || follower.TeamType == Teams[0], isTeamBGoingIn || follower.TeamType == Teams[1]);
+        }
+        var isAnyoneGoingIn = isTeamAGoingIn || isTeamBGoingIn;
+        if (isAnyoneGoingIn || _gateCrowds.Count == 0)
+        {
+            foreach (var (team, gate) in _gates)
+            {
+                if (isAnyoneGoingIn && !(team == Teams[0] ? isTeamAGoingIn : isTeamBGoingIn))
+                    continue;
+                if (first is null)
+                    first = gate;
+                else
+                    second ??= gate;
+            }
         }
         else
         {
-            var isAnyoneWaiting = _gateCrowds.Exists(crowd => crowd.Capacity > 0);
+            var isAnyoneWaiting = false;
+            foreach (var crowd in _gateCrowds)
+                isAnyoneWaiting |= crowd.Capacity > 0;
             foreach (var crowd in _gateCrowds)
             {
                 if (isAnyoneWaiting && crowd.Capacity == 0)

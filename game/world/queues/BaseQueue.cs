@@ -70,7 +70,15 @@ public abstract class BaseQueue : BaseView
     public bool HasOperationAuthority(Supporter supporter) => supporter.WantsState(QueueStateType);
 
     /// <summary>The supporter has a slot in this line.</summary>
-    public bool Holds(Supporter supporter) => Slots.Items.Any(slot => slot.Supporter == supporter);
+    public bool Holds(Supporter supporter)
+    {
+        foreach (var slot in Slots.Items)
+        {
+            if (slot.Supporter == supporter)
+                return true;
+        }
+        return false;
+    }
 
     // Two kinds of setter: the leaving callbacks are a list that each caller adds its own to (the building pays, an area frees a
     // seat), while each of the other two is one callback, which a second setter takes the place of.
