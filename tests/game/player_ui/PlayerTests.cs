@@ -130,14 +130,7 @@ public class PlayerTests
     public void Followers_keep_off_the_place_that_the_player_stops_on()
     {
         using var game = OpenGrounds.Deserted(sites: "Kiosk01");
-        var site = game.Find("Level01/Kiosk01/Site").Require<Collider>();
-        var middle = site.Bounds.Center.XZ();
-        game.WalkTo(middle - new Vector2(0, 6));
-        var followers = game.Follow(KIOSK, 8);
-        game.Run(1).WalkTo(middle).Run(2);
-
-        Assert.All(followers, follower => Assert.True(site.DistanceTo(follower.Node.Position.XZ()) > 0,
-            $"A follower stands at {follower.Node.Position} on the site round {middle}, where the player stopped."));
+        var followers = StopWithEightFollowers(game, "Level01/Kiosk01/Site", from: new(0, 6), staySeconds: 2);
         Assert.All(followers, follower => Assert.True(follower.IsFollowing, "A follower was pushed out of the group."));
     }
 
@@ -146,16 +139,22 @@ public class PlayerTests
     public void A_stop_on_the_map_spot_with_eight_followers_keeps_them_off_it_and_opens_the_map()
     {
         using var game = OpenGrounds.Deserted();
-        var spot = game.Find("Level01/NextStadium/Built/Boarding/Spot").Require<Collider>();
-        var middle = spot.Bounds.Center.XZ();
-        game.WalkTo(middle - new Vector2(5, 0));
-        var followers = game.Follow(KIOSK, 8);
-        game.Run(1).WalkTo(middle).Run(1);
-
-        Assert.All(followers, follower => Assert.True(spot.DistanceTo(follower.Node.Position.XZ()) > 0,
-            $"A follower stands at {follower.Node.Position} on the map spot round {middle}."));
+        StopWithEightFollowers(game, "Level01/NextStadium/Built/Boarding/Spot", from: new(5, 0), staySeconds: 1);
         // The spot fills in 1.2 s; then the player walks aboard, and the map follows.
         game.Until(() => game.Hud.SagaMapView.IsRunning, timeoutSeconds: 3);
+    }
+
+    /// <summary>Walks up to a place with eight followers from the given offset, stops on its middle and asserts that none stands on it.</summary>
+    private static List<Supporter> StopWithEightFollowers(TestGame game, string place, Vector2 from, float staySeconds)
+    {
+        var area = game.Find(place).Require<Collider>();
+        var middle = area.Bounds.Center.XZ();
+        game.WalkTo(middle - from);
+        var followers = game.Follow(KIOSK, 8);
+        game.Run(1).WalkTo(middle).Run(staySeconds);
+        Assert.All(followers, follower => Assert.True(area.DistanceTo(follower.Node.Position.XZ()) > 0,
+            $"A follower stands at {follower.Node.Position} on {place} round {middle}, where the player stopped."));
+        return followers;
     }
 
     /// <summary>
