@@ -13,6 +13,9 @@ public static class PlayerRig
     private const float CAMERA_DISTANCE = 34;
     private const float TALL_WINDOW_ASPECT = 1.45f;
 
+    // Aimed a little ahead of the character, because the quest box covers the top of the view.
+    private static readonly Vector3 CameraAim = new(0, 0.8f, 0.6f);
+
     private const int MINIMAP_PIXELS = 256;
     private const float MINIMAP_HALF_WIDTH = 28;
     private const float MINIMAP_HEIGHT = 60;
@@ -51,7 +54,8 @@ public static class PlayerRig
         AddMarkers(node);
 
         // Tells the player from the crowd at a glance, and shows where the feet tread.
-        var ring = Markers.Ring(node, Palette.Blue.WithAlpha(0.85f), order: 6);
+        var reaches = People.Characters.Select(DrawnBeyondFeet).ToList();
+        var ring = Markers.Ring(node, Palette.Blue.WithAlpha(0.85f), order: 6, reaches[0]);
 
         return node.Add(new PlayerView
         {
@@ -72,6 +76,7 @@ public static class PlayerRig
             HamburgerEmoji = Emoji(node, "HamburgerEmoji", Pictures.Burger),
             BeerEmoji = Emoji(node, "BeerEmoji", Pictures.Beer),
             Ring = ring,
+            Reaches = reaches,
         });
     }
 
@@ -130,8 +135,19 @@ public static class PlayerRig
         // view from where a new game begins.
         node.Add(new Camera { NarrowestAspect = TALL_WINDOW_ASPECT, LayerMask = ~(1 << Layers.MINIMAP) });
 
-        // Aimed a little ahead, because the quest box covers the top of the view.
-        return node.Add(new CameraHandlerV2 { Distance = CAMERA_DISTANCE, Diff = new(0, 0.8f, 0.6f) });
+        return node.Add(new CameraHandlerV2 { Distance = CAMERA_DISTANCE, Diff = CameraAim });
+    }
+
+    /// <summary>
+    /// How far beyond its feet, on the camera's far side, the top of a character's head is drawn over the ground: a player whose helmet
+    /// or crown is drawn on a place's outline is touching it. The lion's crown hides more than the guide's helmet.
+    /// </summary>
+    public static float DrawnBeyondFeet(Figure figure)
+    {
+        var height = People.HeadTop(figure);
+        var pitch = CAMERA_PITCH * MathF.PI / 180;
+        var (above, behind) = (CAMERA_DISTANCE * MathF.Sin(pitch) + CameraAim.Y, CAMERA_DISTANCE * MathF.Cos(pitch) - CameraAim.Z);
+        return behind * height / (above - height);
     }
 
     private static MiniMap Minimap(Node root, Node player)

@@ -22,14 +22,6 @@ public static class Markers
     /// <summary>The reach of the ring at the player's feet, to the outer edge of its line.</summary>
     public const float RING_RADIUS = 0.775f;
 
-    /// <summary>
-    /// How far north of its feet the character is seen to stand on a place. The camera looks 50 degrees down, so the figure hides the
-    /// ground this far beyond its feet up to the top of the first character's head, 2 m up, and the ring's northern edge from its shoulders:
-    /// a player whose helmet is drawn on a pile's outline is touching it. Only northward, and only as wide as the ring, so that one who
-    /// walks past beside a place does not tread on it.
-    /// </summary>
-    public const float FIGURE_REACH = 1.7f;
-
     /// <summary>How far the outer edge of a place's outline lies inside the size that it is drawn at.</summary>
     public const float OUTLINE_INSET = Pictures.SPOT_OUTLINE_EDGE / Pictures.SPOT_BORDER * CORNER_SIZE;
 
@@ -134,10 +126,12 @@ public static class Markers
     }
 
     /// <summary>
-    /// The ring at the player's feet, and what treads on places to stand: the ring, and northward the ground over which the figure is
-    /// drawn, where a place that the character is seen to stand on lies behind it.
+    /// The ring at the player's feet, and what treads on places to stand: the ring, and northward, <paramref name="reach"/> from the feet,
+    /// the ground over which the figure is drawn, where a place that the character is seen to stand on lies behind it. Only northward, and
+    /// only as wide as the ring, so that one who walks past beside a place does not tread on it. The character draws it out as far as the
+    /// figure that it shows.
     /// </summary>
-    public static BoxCollider Ring(Node player, Color color, int order)
+    public static BoxCollider Ring(Node player, Color color, int order, float reach)
     {
         var node = player.Child("Ring", new(0, 0.1f, 0));
         (node.Tag, node.Layer) = (player.Tag, Layers.PLAYER_RING);
@@ -149,7 +143,7 @@ public static class Markers
             Color = color,
             Order = order,
         });
-        var beyond = FIGURE_REACH - RING_RADIUS;
+        var beyond = reach - RING_RADIUS;
         return node.Add(new BoxCollider
         {
             IsTrigger = true,

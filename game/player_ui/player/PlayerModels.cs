@@ -8,6 +8,9 @@ internal sealed class PlayerModels(IReadOnlyList<Node> models, IReadOnlyList<Nod
     private int _shown;
     private Animator? _animator;
 
+    /// <summary>Which of the models is shown, in their order.</summary>
+    public int Shown => _shown;
+
     public void Show(string shortCode)
     {
         foreach (var flare in flares)

@@ -50,6 +50,12 @@ public sealed class PlayerView : BaseView, IFixedTickable
     /// <summary>How far the drawn ring reaches from the character's middle, to the east, west and south.</summary>
     public float RingRadius => Ring.CornerRadius;
 
+    /// <summary>How far beyond its feet, on the camera's far side, each model is drawn over the ground, in the models' order.</summary>
+    public required IReadOnlyList<float> Reaches { get; init; }
+
+    /// <summary>How far north of the character's middle it treads on places: as far as the figure that it shows is drawn.</summary>
+    public float Reach => Ring.Center.Z + Ring.Size.Z / 2;
+
     [Inject] private readonly CameraHandlerV2 _camera = null!;
     [Inject] private readonly LevelController _levelController = null!;
     [Inject] private readonly MainCanvasView _mainCanvas = null!;
@@ -147,11 +153,20 @@ public sealed class PlayerView : BaseView, IFixedTickable
     public void SelectCharacter(PlayerCharacter character, bool isChanged)
     {
         _models.Show(character.ShortCode);
+        ReachOut(Reaches[_models.Shown]);
         SelectedCharacter = character;
         PlayerData.SelectedCharacter = character.ShortCode;
         _mainCanvas.CheckSelectedCharacterUpgradeAvailable();
         if (isChanged)
             SelectedEffect.Play();
+    }
+
+    // A taller figure hides more of the ground beyond its feet, and its player takes a place under its crown for one stood on.
+    private void ReachOut(float reach)
+    {
+        var beyond = MathF.Max(reach - RingRadius, 0);
+        Ring.Size = Ring.Size with { Z = 2 * RingRadius + beyond };
+        Ring.Center = Ring.Center with { Z = beyond / 2 };
     }
 
     public void SetSelectedCharacterParameters()

@@ -100,9 +100,9 @@ public class PlaceTests
     }
 
     /// <summary>
-    /// Beyond its feet, on the camera's far side, the character treads as far as its head is drawn over the ground, at every window size:
-    /// a player sees its helmet on a pile's outline and takes that for touching it; and not beyond the head, where it would take a player
-    /// who only stands in front of a place.
+    /// Beyond its feet, on the camera's far side, the character treads as far as its head is drawn over the ground, at every window size
+    /// and whichever character is chosen: a player sees its helmet or the lion's crown on a pile's outline and takes that for touching it;
+    /// and not beyond the head, where it would take a player who only stands in front of a place.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -119,11 +119,22 @@ public class PlaceTests
 
         var camera = game.Runtime.Graphics.ScreenCamera!;
         var feet = game.Player.Position;
-        var ray = camera.ScreenPointToRay(camera.WorldToScreen(feet + new Vector3(0, People.HeadTop(People.Characters[0]), 0)));
-        var hidden = (ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y)).Z - feet.Z;
-        var ring = game.Player.Ring.Bounds;
-        Assert.InRange(ring.Max.Z - feet.Z, hidden, hidden + 0.1f);
-        Assert.Equal(2 * game.Player.RingRadius, ring.Size.X, 0.01f);
+        foreach (var figure in People.Characters)
+        {
+            var character = new PlayerCharacter { ShortCode = figure.Name };
+            game.Data.AddCharacter(character);
+            game.Player.SelectCharacter(character, isChanged: false);
+            game.Run(0.04f);
+
+            var ray = camera.ScreenPointToRay(camera.WorldToScreen(feet + new Vector3(0, People.HeadTop(figure), 0)));
+            var hidden = (ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y)).Z - feet.Z;
+            var ring = game.Player.Ring.Bounds;
+            // A centimetre short is a tenth of a pixel even in the tallest window.
+            Assert.True(ring.Max.Z - feet.Z >= hidden - 0.01f && ring.Max.Z - feet.Z <= hidden + 0.1f,
+                $"{figure.Name}'s head is drawn {hidden:0.00} beyond its feet, and it treads {ring.Max.Z - feet.Z:0.00}.");
+            Assert.Equal(2 * game.Player.RingRadius, ring.Size.X, 0.01f);
+            Assert.Equal(feet.Z - game.Player.RingRadius, ring.Min.Z, 0.01f);
+        }
     }
 
     public static TheoryData<string> Kinds => [.. Cases.Keys];
@@ -144,7 +155,7 @@ public class PlaceTests
             {
                 using var game = OpenGrounds.Start(tickets: 50, sites: "Kiosk01");
                 var (place, hasFired) = Cases[kind](game);
-                var reach = side.Y < 0 ? Markers.FIGURE_REACH : game.Player.RingRadius;
+                var reach = side.Y < 0 ? game.Player.Reach : game.Player.RingRadius;
                 var at = place.Center + side * (place.Half + new Vector2(reach + (isOverlapping ? -NEAR_MISS : NEAR_MISS)));
                 game.Player.Node.Position = at.OnGround();
                 game.Player.Node.LookAt(game.Player.Position + new Vector3(side.Y, 0, side.X));
