@@ -26,6 +26,7 @@ public sealed class QuestHoldups(
     public const string REFUEL = "QuestTip_Refuel";
     public const string COLLECT_TICKETS = "QuestTip_CollectTickets";
     public const string LET_GO = "QuestTip_LetGo";
+    public const string LET_SOME_GO = "QuestTip_LetSomeGo";
 
     // What the quest counts, found once for each quest: its stations never change while it runs.
     private readonly List<BaseQueue> _queues = [];
@@ -48,7 +49,8 @@ public sealed class QuestHoldups(
 
         // Every place behind the player is taken by fans who want none of the quest's stations, so nobody it needs can join: the
         // button that lets them go is the mend, and no line leads to a button.
-        if (quest.Type == nameof(KvrEvents.SupporterReleased) && IsGroupFullOfOthers())
+        var others = quest.Type == nameof(KvrEvents.SupporterReleased) ? OthersBehind() : 0;
+        if (others > 0 && others == playerView.GroupController.BoidCount && others >= playerView.Capacity)
             return new(LET_GO, null);
 
         // Fans to lead stand in a line that cannot take them: the player can make room themselves.
@@ -60,6 +62,13 @@ public sealed class QuestHoldups(
                 _ => REFILL_RACK,
             }, table.Node);
 
+        // Half the places or more taken by others is the slow cause of last resort: each trip brings that many fewer, and a player
+        // sees only that the count crawls.
+        return NobodyComes() ?? (others > 0 && others * 2 >= playerView.Capacity ? new(LET_SOME_GO, null) : null);
+    }
+
+    private QuestHoldup? NobodyComes()
+    {
         // Guests come by car and helicopter, not past the kiosk: nothing on the fans' road holds them up.
         if (IsAnyoneOnTheWay() || _stationQueues.Exists(queue => queue.QueueStateType == VIP))
             return null;
@@ -152,17 +161,16 @@ public sealed class QuestHoldups(
         return _seats.Find(seat => seat.IsInteractable);
     }
 
-    private bool IsGroupFullOfOthers()
+    /// <summary>The followers who want none of the quest's stations: they keep places that fans it needs could take.</summary>
+    private int OthersBehind()
     {
-        var group = playerView.GroupController;
-        if (group.BoidCount == 0 || group.BoidCount < playerView.Capacity)
-            return false;
-        foreach (var boid in group.Boids)
+        var count = 0;
+        foreach (var boid in playerView.GroupController.Boids)
         {
-            if (boid is Supporter follower && IsWantedAtAStation(follower))
-                return false;
+            if (boid is not Supporter follower || !IsWantedAtAStation(follower))
+                count++;
         }
-        return true;
+        return count;
     }
 
     private bool IsWantedAtAStation(Supporter supporter)

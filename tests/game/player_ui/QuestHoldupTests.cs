@@ -120,31 +120,41 @@ public sealed class QuestHoldupTests
     }
 
     /// <summary>
-    /// Fans met in passing keep their places behind the player: while every place is taken by fans who want none of the quest's
-    /// stations, nobody it needs can join, and the strip says how to make room; one of them who wants the station is enough.
+    /// Fans met in passing keep their places behind the player. While every place is taken by fans who want none of the quest's
+    /// stations, nobody it needs can join, and the strip says how to make room; while half of them or more are such fans, each trip
+    /// brings that many fewer, and the strip says so too. Fewer than half is no cause.
     /// </summary>
     [Fact]
-    public void A_group_full_of_fans_the_quest_cannot_use_is_told_to_let_them_go()
+    public void A_group_filled_by_fans_the_quest_cannot_use_is_told_to_let_them_go()
     {
         using var game = OpenGrounds.Deserted();
         Activate(game, "SupporterReleased", "Burger0");
         var places = (int)game.Player.Capacity;
-        game.Follow(MATCH_TICKET_A, places - 1);
-        game.Run(TOLD_BY_SECONDS);
-        Assert.NotEqual(Terms.English["QuestTip_LetGo"], TipShown(game));
-
+        var half = (places + 1) / 2;
         var burgerFan = Assert.Single(game.Follow(HAMBURGER, 1));
+        game.Follow(MATCH_TICKET_A, half - 1);
         game.Run(TOLD_BY_SECONDS);
-        Assert.NotEqual(Terms.English["QuestTip_LetGo"], TipShown(game));
+        Assert.Null(LetGoShown());
+
+        game.Follow(MATCH_TICKET_A, 1);
+        game.Run(TOLD_BY_SECONDS);
+        Assert.Equal("QuestTip_LetSomeGo", LetGoShown());
+
+        game.Follow(MATCH_TICKET_A, places - 1 - half);
+        game.Run(1);
+        Assert.Equal("QuestTip_LetSomeGo", LetGoShown());
 
         burgerFan.Dispose();
         game.Follow(MATCH_TICKET_A, 1);
         game.Run(TOLD_BY_SECONDS);
-        Assert.Equal(Terms.English["QuestTip_LetGo"], TipShown(game));
+        Assert.Equal("QuestTip_LetGo", LetGoShown());
 
         game.Player.DropAllSupporter();
         game.Run(1);
-        Assert.NotEqual(Terms.English["QuestTip_LetGo"], TipShown(game));
+        Assert.Null(LetGoShown());
+
+        string? LetGoShown() => ((string[])["QuestTip_LetGo", "QuestTip_LetSomeGo"])
+            .SingleOrDefault(term => Terms.English[term] == TipShown(game));
     }
 
     /// <summary>
