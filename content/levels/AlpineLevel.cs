@@ -29,9 +29,9 @@ public static class AlpineLevel
             .Bag(new(22, 1), CurrencyType.Currency1, 100);
         var xray = grounds.XRay("XRay04", new(8, 15));
         grounds.Police("Police04", new(3.8f, 15), xray);
-        // Its site is beside its west wall, low enough that the way on to the pump passes below the kiosk, and high enough that the
-        // way down from the street passes above it.
-        grounds.Metro("Metro04", new(28.5f, 11.5f), [new(19, 2.5f)], site: new(-4.2f, -1.5f));
+        // Its site is beside its west wall, low enough that the ways on to the pump and from the kiosk's pile pass before the kiosk's
+        // counter, and high enough that the way down from the street passes above the kiosk.
+        grounds.Metro("Metro04", new(28.5f, 11.5f), [new(19, 2.5f)], site: new(-4.2f, -2f));
         // It is what is new here, so it comes right after the kiosk. Its site is on its north side, where the way to it from the kiosk's
         // crowd passes below the police booth and the way on up to the burger stand's site passes above the booth and the X-ray.
         grounds.ValetHouse("ValetHouse04", new(-1.5f, 12), site: new(0, 3.4f));
@@ -100,6 +100,8 @@ public static class AlpineLevel
 
         // No lamp at the plaza's corner, where the player walks from behind the team A shop's stands past the shop to the gate.
         grounds.Way(new(-25, 44.5f), new(-10, 53));
+        // Nothing scattered on the way from the team A gate down to the VIP entrance's site.
+        grounds.Way(new(-17.5f, 52.6f), new(-7, 9.1f));
 
         // Flowers to walk through, not benches, along the kerb that the way from the gate crosses on its way down to the beer stand.
         grounds.Place(pieces.FlowerBed, new(2.6f, 40.2f), new(4.4f, 40.2f), new(6.2f, 40.2f), new(8, 40.2f));

@@ -83,6 +83,8 @@ public static class CityLevel
         grounds.Mosaic(new(6.2f, 39), 2.8f);
         grounds.Bunting(new(0, 30.8f), length: 17);
         grounds.Bunting(new(0, 43.6f), length: 22.8f);
+        // Nothing scattered on the way from the plaza to the trophy's site.
+        grounds.Way(new(0, 55), new(27, 50.6f));
 
         // The pools lie beyond the forecourt's buildings, and a tiled plaza crosses between them, so that the ways from the forecourt
         // to the boulevard's stations and the gate run straight, wherever they start. It is laid as a floor, not as paving, so that no

@@ -61,7 +61,7 @@ public static class DesertLevel
             .Bag(new(35, 33), CurrencyType.Currency2, 5);
         // Between the supporters' two ways from the X-ray to the shops. Its site lies to the west, where the way from the kiosk's pile
         // clears the kiosk and the way on to the stadium clears the fountain.
-        grounds.Fountain("Fountain03", new(8.1f, 22.6f), site: new(-4.5f, -0.3f));
+        grounds.Fountain("Fountain03", new(8.1f, 22.6f), site: new(-7.2f, -0.6f));
     }
 
     private static void Ground(Grounds grounds)

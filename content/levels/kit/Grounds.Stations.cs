@@ -17,6 +17,9 @@ public sealed partial class Grounds
     private const int SLOTS_IN_USE = 5;
 
     private static readonly Vector2 CounterSize = new(4.4f, 3);
+
+    /// <summary>How far before the counter's front the middle of its pile lies: enough that a player on it clears the plinth.</summary>
+    private const float PILE_BEFORE_COUNTER = 1;
     private static readonly Vector2 SiteBeforeCounter = new(0, -3.4f);
 
     // The baggage scanner on the arch's east side; the ground beside it is open.
@@ -123,7 +126,9 @@ public sealed partial class Grounds
             WaitingDuration = kind.ServingSeconds,
             QueueWalkDuration = QueueKit.SPEED,
         });
-        var pileAt = plot.Mirror(new(kind.Size.X / 2 + 1.4f, -0.6f));
+        // Off the counter's front corner, not level with its side: whoever takes the tickets walks on from the pile wherever the quest
+        // leads next, and from beside the side wall a line across the front ran along the plinth's edge and held them at its corner.
+        var pileAt = plot.Mirror(new(kind.Size.X / 2 + 1.4f, -kind.Size.Y / 2 - PILE_BEFORE_COUNTER));
         var pile = Markers.Pile(parts.Building.Child("Pile", pileAt.OnGround()));
 
         Light(parts.Building, slots[0]);

@@ -132,28 +132,50 @@ public class FloorPlanTests
     [Fact]
     public void A_player_a_little_beside_each_quests_line_is_not_held_and_pays_nothing_on_the_way()
     {
-        using var game = TestGame.Start();
-        var faults = new List<string>();
-        foreach (var level in Stops(game).GroupBy(stop => stop.Level))
+        var faults = WalkEveryStop(stop => true, (walker, stop, faults) =>
         {
-            using var walker = new LineWalker(level.First().Root, level.First().Plan);
-            foreach (var stop in level)
+            foreach (var (from, to) in stop.Legs)
             {
-                walker.Arrange(stop.Built.Contains);
-                foreach (var (from, to) in stop.Legs)
+                foreach (var (offset, degrees) in Strays)
+                {
+                    var (held, _, trodden) = walker.Walk(from, to, offset, degrees, site => site != stop.Quest.Target && stop.Open.Contains(site));
+                    var how = $"{stop.Quest.ShortCode}, {offset:+0.0;-0.0;0} m beside the line from {from} to {to} and {degrees}° off it";
+                    if (held is not null && !StillHeldBeside.Contains(stop.Quest.ShortCode))
+                        faults.Add($"{how}: {held}.");
+                    faults.AddRange(trodden.Where(_ => !StillOverTheSecondTable.Contains(stop.Quest.ShortCode))
+                        .Select(site => $"{how}: treads on the open site of {site}, which would take tickets."));
+                }
+            }
+        });
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// While a site costs more than the player holds, the quest box leads to the fullest ticket pile, and players take the tickets of
+    /// piles they pass anyway; then the quest's line runs on from the pile. A counter between the pile and the quest's target shows
+    /// itself in the way, but a line drawn before the counter must let whoever follows it pass, a little off it as well as on it.
+    /// </summary>
+    [Fact]
+    public void A_player_who_takes_the_tickets_of_a_pile_walks_on_from_it_past_its_counter()
+    {
+        var faults = WalkEveryStop(stop => stop.Legs.Length > 0 && stop.Quest.Type == nameof(KvrEvents.BuildingCompleted), (walker, stop, faults) =>
+        {
+            foreach (var (station, pile) in Piles(stop))
+            {
+                foreach (var end in stop.Ends.Where(end => !RunsBehind(stop.Root, station, pile, end)))
                 {
                     foreach (var (offset, degrees) in Strays)
                     {
-                        var (held, trodden) = walker.Walk(from, to, offset, degrees, site => site != stop.Quest.Target && stop.Open.Contains(site));
-                        var how = $"{stop.Quest.ShortCode}, {offset:+0.0;-0.0;0} m beside the line from {from} to {to} and {degrees}° off it";
-                        if (held is not null && !StillHeldBeside.Contains(stop.Quest.ShortCode))
-                            faults.Add($"{how}: {held}.");
-                        faults.AddRange(trodden.Where(_ => !StillOverTheSecondTable.Contains(stop.Quest.ShortCode))
-                            .Select(site => $"{how}: treads on the open site of {site}, which would take tickets."));
+                        if (walker.Walk(pile, end, offset, degrees, _ => false) is { Held: { } held, By: { } by } && by == station)
+                        {
+                            faults.Add($"{stop.Quest.ShortCode}, {offset:+0.0;-0.0;0} m beside the line from {station}'s pile at {pile} "
+                                + $"to {end} and {degrees}° off it: {held}.");
+                        }
                     }
                 }
             }
-        }
+        });
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -175,11 +197,34 @@ public class FloorPlanTests
         using var walker = new LineWalker(root, plan);
         walker.Arrange(_ => false);
 
-        var (held, trodden) = walker.Walk(new(0, 0), new(0, 12), offset: 0, degrees, isOpen: site => site == "Stall");
+        var (held, _, trodden) = walker.Walk(new(0, 0), new(0, 12), offset: 0, degrees, isOpen: site => site == "Stall");
 
         Assert.Equal(heldBy is null, held is null);
         Assert.Contains(heldBy ?? "", held ?? "");
         Assert.Equal(heldBy is null ? ["Stall"] : [], trodden);
+    }
+
+    /// <summary>
+    /// A line drawn this far behind a station's front edge runs into the building for all to see. Nearer the front it crosses only
+    /// the plinth and the foot of the counter, which the counter hides from the camera, and is seen to run before it.
+    /// </summary>
+    private const float SEEN_BEHIND_FRONT = 1;
+
+    /// <summary>Walks the stops of each level among its own walls, raised as each stop finds them, and gathers the faults found.</summary>
+    private static List<string> WalkEveryStop(Func<Stop, bool> isWalked, Action<LineWalker, Stop, List<string>> walk)
+    {
+        using var game = TestGame.Start();
+        var faults = new List<string>();
+        foreach (var level in Stops(game).GroupBy(stop => stop.Level))
+        {
+            using var walker = new LineWalker(level.First().Root, level.First().Plan);
+            foreach (var stop in level.Where(isWalked))
+            {
+                walker.Arrange(stop.Built.Contains);
+                walk(walker, stop, faults);
+            }
+        }
+        return faults;
     }
 
     private static readonly (float Offset, float Degrees)[] Strays = [.. from offset in new[] { -0.4f, 0, 0.4f } from degrees in new[] { -15f, 0, 15f } select (offset, degrees)];
@@ -320,6 +365,38 @@ public class FloorPlanTests
         plan.Obstruct("Rock", Patch.Round(new(-2.5f, 0), 0.6f), height: 0.5f);
 
         Assert.Equal(fault, plan.StartFault(new(x, z)));
+    }
+
+    /// <summary>The ticket piles of the stations that stand during the quest, each with its station's code.</summary>
+    private static IEnumerable<(string Station, Vector2 At)> Piles(Stop stop) =>
+        stop.Root.GetAllInChildren<OutputResourceArea>(includeInactive: true)
+            .Where(pile => pile.CurrencyType == CurrencyType.Currency1)
+            .Select(pile => (Station: BuildingOf(pile.Node), At: pile.Node.Position.XZ()))
+            .Where(pile => pile.Station is { } station && stop.Built.Contains(station))
+            .Select(pile => (pile.Station!, pile.At));
+
+    /// <summary>Whether the straight line from one point to the other passes behind the front of the station's counter.</summary>
+    private static bool RunsBehind(Node root, string station, Vector2 from, Vector2 to)
+    {
+        var building = root.FindChild(station)!;
+        if (building.Children.FirstOrDefault(child => child.Name == "Wall")?.Get<BoxCollider>() is not { } wall)
+            return false;
+        var (center, half) = (building.Position.XZ(), wall.Size.XZ() / 2);
+        var (low, high) = (center - half + new Vector2(0, SEEN_BEHIND_FRONT), center + half);
+        var steps = 1 + (int)(Vector2.Distance(from, to) / 0.05f);
+        return Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(from, to, (float)i / steps))
+            .Any(point => point.X > low.X && point.X < high.X && point.Y > low.Y && point.Y < high.Y);
+    }
+
+    /// <summary>The building under whose finished part a node stands.</summary>
+    private static string? BuildingOf(Node node)
+    {
+        for (var above = node.Parent; above?.Parent is { } parent; above = parent)
+        {
+            if (above.Name == "Built")
+                return parent.Name;
+        }
+        return null;
     }
 
     private static IEnumerable<string> BuiltAtStartOf(TestGame game, string quest) =>

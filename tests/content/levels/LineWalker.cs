@@ -71,11 +71,11 @@ internal sealed class LineWalker : IDisposable
     /// <paramref name="degrees"/> to the left of the lane ahead. Answers where, and by what, the character was held, or null once it
     /// is there; and every open site that the ring touched on the way.
     /// </summary>
-    public (string? Held, List<string> Trodden) Walk(Vector2 from, Vector2 to, float offset, float degrees, Func<string, bool> isOpen)
+    public (string? Held, string? By, List<string> Trodden) Walk(Vector2 from, Vector2 to, float offset, float degrees, Func<string, bool> isOpen)
     {
         var length = Vector2.Distance(from, to);
         if (length < ARRIVED)
-            return (null, []);
+            return (null, null, []);
         var along = (to - from) / length;
         var start = from + new Vector2(along.Y, -along.X) * offset;
         _walker.Position = start.OnGround();
@@ -93,10 +93,13 @@ internal sealed class LineWalker : IDisposable
             var at = _walker.Position.XZ();
             var made = Vector2.Dot(at - start, along);
             if (made >= length - ARRIVED)
-                return (null, trodden);
+                return (null, null, trodden);
             headway.Enqueue(made);
             if (headway.Count > stepsPerSecond && made - headway.Dequeue() < HEADWAY_PER_SECOND)
-                return ($"held at {Round(at)}, {length - made:0.0} m short, by {What(at)}", trodden);
+            {
+                var by = What(at);
+                return ($"held at {Round(at)}, {length - made:0.0} m short, by {by}", by, trodden);
+            }
 
             // The finger stays put between glances at the line: it pushes the same way until the character has gone a stride.
             if (step == 0 || Vector2.Distance(at, aimedFrom) >= REAIM)
@@ -109,7 +112,7 @@ internal sealed class LineWalker : IDisposable
             trodden.AddRange(_sites.Where(site => !trodden.Contains(site.Code) && isOpen(site.Code) && _ring.Touches(site.Area.Require<BoxCollider>()))
                 .Select(site => site.Code));
         }
-        return ($"did not get there from {Round(start)}, stopped at {Round(_walker.Position.XZ())}", trodden);
+        return ($"did not get there from {Round(start)}, stopped at {Round(_walker.Position.XZ())}", null, trodden);
     }
 
     public void Dispose() => _stage.Dispose();
