@@ -12,6 +12,7 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
     [Inject] private readonly SaveDataFactory _saveData = null!;
 
     private PlayerModel? _unsaved;
+    private int _holds;
 
     /// <summary>
     /// Whether the live profile is the player's. While it is not, saving does nothing, so that it cannot replace the real one.
@@ -82,6 +83,21 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
         Runtime.Current.AfterFrame(WriteUnsaved);
     }
 
+    /// <summary>
+    /// Writes the profile as it stands and keeps every later save from the disk until the hold is released, which writes the last of
+    /// them. For a change of several steps that must reach the disk whole or not at all: a game ended before the release comes back
+    /// as it was when the hold began.
+    /// </summary>
+    public SaveHold HoldSaves()
+    {
+        if (_holds++ == 0 && IsLoaded)
+        {
+            _unsaved = null;
+            Write(_playerModel);
+        }
+        return new(this);
+    }
+
     /// <summary>Ends all saving for this run: the save has been wiped, or must stay as it is.</summary>
     public void Unload() => IsLoaded = false;
 
@@ -97,8 +113,16 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
 
     private static string NewId() => Guid.NewGuid().ToString();
 
+    private void Release()
+    {
+        if (--_holds == 0 && _unsaved is not null)
+            Runtime.Current.AfterFrame(WriteUnsaved);
+    }
+
     private void WriteUnsaved()
     {
+        if (_holds > 0)
+            return;
         (var model, _unsaved) = (_unsaved, null);
         if (model is not null && IsLoaded)
             Write(model);
@@ -177,5 +201,20 @@ public sealed partial class PlayerService(int seqNum, bool loggable) : BaseServi
             ServiceUtil.AnalyticsService.SetNumOfActiveDays(++_playerModel.ActiveDays);
         _playerModel.First = false;
         _playerModel.LastLoginTime = now;
+    }
+
+    /// <summary>
+    /// Released once, by the code that took it, when its change is whole. A game that ends first, even by an orderly quit, never
+    /// releases it, so that the half-made change stays off the disk.
+    /// </summary>
+    public sealed class SaveHold(PlayerService service)
+    {
+        private PlayerService? _service = service;
+
+        public void Release()
+        {
+            _service?.Release();
+            _service = null;
+        }
     }
 }

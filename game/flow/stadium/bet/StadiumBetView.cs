@@ -187,8 +187,12 @@ public sealed class StadiumBetView : BaseView, IInitializable
 
     private async Task Claim(TaskCompleteCallback onDone)
     {
+        // The prize and the end of its round reach the disk together: a game ended while the tickets fly, by a kill after the
+        // five-second save or by a quit, comes back with the round to play again and without the prize, so it is never paid twice.
+        var hold = ServiceUtil.PlayerService.HoldSaves();
         Pay(_goldTicketPrize, from: ClaimTryAgainButton.Node);
         await Delay(CLAIM_SECONDS);
+        hold.Release();
         Hide();
         SetPrizeButtonsPressable(true);
         onDone(0);

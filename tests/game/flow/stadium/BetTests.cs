@@ -32,26 +32,33 @@ public sealed class BetTests
     }
 
     /// <summary>
-    /// Killed, or asked to quit, while the tickets of a won bet fly and before the screen closes: the prize is kept or not given, the
-    /// round is over only with its prize, nothing else is lost, and the next match's bet opens as on a first start.
+    /// Killed, or asked to quit, while the tickets of a won bet fly and before the screen closes, also just after a save: the round is
+    /// to play again and its prize was never given; once the screen has closed, both are kept. Nothing else is lost, and the next
+    /// match's bet opens as on a first start.
     /// </summary>
     [Theory]
-    [InlineData(false, 0.1f)]
-    [InlineData(false, 1.3f)]
-    [InlineData(true, 0.1f)]
-    [InlineData(true, 1.3f)]
-    public void A_game_that_ends_while_the_prize_is_paid_keeps_it_or_never_gave_it(bool quitsOrderly, float seconds)
+    [InlineData(false, 0.1f, false)]
+    [InlineData(false, 1.3f, false)]
+    [InlineData(false, 0.1f, true)]
+    [InlineData(false, 1.3f, true)]
+    [InlineData(true, 0.1f, false)]
+    [InlineData(true, 1.3f, false)]
+    [InlineData(false, 1.5f, false)]
+    public void A_game_that_ends_while_the_prize_is_paid_keeps_it_or_never_gave_it(bool quitsOrderly, float seconds, bool autosaves)
     {
         using var game = AtResult(wins: true);
         var (prize, gold, tickets, isFirstRound) = (game.Tribunes().GetTeamACount(), game.GoldTickets, game.Tickets, game.Data.IsFirstRound);
         var done = game.Profile.Quests.Count(quest => quest.State == QuestState.Completed);
 
-        game.Tap(CLAIM).Run(seconds).Restart(quitsOrderly).Run(3);
+        // The five-second save may fall anywhere in the flight: here at its worst, just before the end.
+        game.Tap(CLAIM).Run(seconds);
+        if (autosaves)
+            game.Services.PlayerService.Save();
+        game.Restart(quitsOrderly).Run(3);
 
-        var gained = game.GoldTickets - gold;
-        Assert.Contains(gained, new[] { 0.0, prize });
-        if (game.Data.IsFirstRound != isFirstRound)
-            Assert.Equal(prize, gained);
+        // A round that is still to play must not have paid: it would pay again. Once the screen has closed, both are kept.
+        var isRoundOver = game.Data.IsFirstRound != isFirstRound;
+        Assert.Equal((seconds > 1.4f, isRoundOver ? prize : 0), (isRoundOver, game.GoldTickets - gold));
         Assert.True(game.Tickets >= tickets, $"{game.Tickets} tickets after the restart, {tickets} before.");
         Assert.Equal(done, game.Profile.Quests.Count(quest => quest.State == QuestState.Completed));
 
