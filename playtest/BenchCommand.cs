@@ -18,11 +18,17 @@ internal sealed class BenchCommand : Command
         Description = "Also time the game's meshes and figures alone, drawn as the floor is, without stepping the game or drawing its signs and screens.",
     };
 
+    private readonly Option<bool> _headless = new("--headless")
+    {
+        Description = "Instead, only time the headless frames, without a window: quick to repeat, and to run under a profiler.",
+    };
+
     public BenchCommand() : base("bench", "Times the fully built first level with crowds of 150 and 600. Needs a display.")
     {
         Options.Add(_screenshots);
         Options.Add(_floorMemory);
         Options.Add(_picture);
+        Options.Add(_headless);
         SetAction(Run);
     }
 
@@ -30,22 +36,34 @@ internal sealed class BenchCommand : Command
 
     private int Run(ParseResult line)
     {
+        if (line.GetValue(_headless))
+            return Report(() =>
+            {
+                var report = Benchmark.RunHeadless(Console.Out);
+                Console.WriteLine(string.Join(Environment.NewLine, ["", .. report.Rows(), ""]));
+                Console.WriteLine(report.ToJson());
+            });
         if (!HasDisplay)
         {
             Console.Error.WriteLine("The benchmark times drawn frames, and there is no display. Set DISPLAY, or run it under xvfb-run.");
             return 2;
         }
 
-        try
+        if (line.GetValue(_floorMemory))
+            return Report(() => Console.WriteLine($"peakMb of the floor alone: {FloorMemory.PeakMb()}"));
+        return Report(() =>
         {
-            if (line.GetValue(_floorMemory))
-            {
-                Console.WriteLine($"peakMb of the floor alone: {FloorMemory.PeakMb()}");
-                return 0;
-            }
             var report = Benchmark.Run(line.GetValue(_screenshots), Console.Out, line.GetValue(_picture));
             Console.WriteLine(report.ToTable());
             Console.WriteLine(report.ToJson());
+        });
+    }
+
+    private static int Report(Action measure)
+    {
+        try
+        {
+            measure();
             return 0;
         }
         catch (Exception error) when (error is DisplayException or UnfairRunException)

@@ -21,6 +21,10 @@ public sealed class SolverRecording
     private SolverIterations _iterations;
     private bool _isTaking;
 
+    // The recorded step that the copies take next, and where the step before it left the originals.
+    private int _next;
+    private AetherVector[]? _after;
+
     internal SolverRecording(World solver, SolverIterations iterations, int steps)
     {
         (_iterations, _length) = (iterations, steps);
@@ -36,15 +40,23 @@ public sealed class SolverRecording
 
     public bool IsComplete => _steps.Count == _length;
 
-    /// <summary>The library's step of the copies, in milliseconds, for each step recorded after the first <paramref name="untimed"/>.</summary>
-    public List<double> StepAlone(int untimed)
+    /// <summary>
+    /// Steps the copies through the next <paramref name="steps"/> recorded steps, on from where the last call stopped, and after the
+    /// last recorded step from the first again. Gives the library's step in milliseconds for each of them that comes after the
+    /// first <paramref name="untimed"/> of its round, which settle the copies' contacts; with <paramref name="threadMs"/>, the
+    /// calling thread's processor time of each as well. A few steps at a time can so be set between other work.
+    /// </summary>
+    public List<StepTime> StepAlone(int steps, int untimed, Func<double?>? threadMs = null)
     {
         if (!IsComplete)
             throw new InvalidOperationException($"Only {_steps.Count} of {_length} steps have been recorded.");
-        var times = new List<double>();
-        AetherVector[]? after = null;
-        for (var n = 0; n < _steps.Count; n++)
+        var times = new List<StepTime>(steps);
+        for (var k = 0; k < steps; k++)
         {
+            // A new round puts every copy back where the first step found it.
+            if (_next == _steps.Count)
+                (_next, _after) = (0, null);
+            var n = _next++;
             var step = _steps[n];
             for (var i = 0; i < _bodies.Count; i++)
             {
@@ -53,16 +65,17 @@ public sealed class SolverRecording
                     copy.Enabled = step.IsPresent[i];
                 if (!step.IsPresent[i])
                     continue;
-                if (after is null || (after[i] - step.Before[i]).Length() > MOVED_BY_HAND)
+                if (_after is null || (_after[i] - step.Before[i]).Length() > MOVED_BY_HAND)
                     copy.Position = step.Before[i];
                 if (copy.BodyType == BodyType.Dynamic)
                     copy.LinearVelocity = step.Velocity[i];
             }
-            var started = Stopwatch.GetTimestamp();
+            var (started, cpu) = (Stopwatch.GetTimestamp(), threadMs?.Invoke());
             _copy.Step(Clock.FIXED_STEP_SECONDS, ref _iterations);
+            var ms = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             if (n >= untimed)
-                times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-            after = step.After;
+                times.Add(new(ms, threadMs?.Invoke() - cpu));
+            _after = step.After;
         }
         return times;
     }
@@ -93,6 +106,9 @@ public sealed class SolverRecording
         for (var i = 0; i < _bodies.Count; i++)
             _steps[^1].After[i] = _bodies[i].Original.Position;
     }
+
+    /// <summary>One step of the copies: by the wall clock, and by the processor time of the thread where it was asked for.</summary>
+    public readonly record struct StepTime(double Ms, double? CpuMs);
 
     private static Vector2 FromSolver(AetherVector v) => new(v.X, v.Y);
 

@@ -6,20 +6,6 @@ namespace Kavelor.Playtest;
 /// <summary>Times one running game: with a crowd of 150, its floor, with 600, and through a level change.</summary>
 public sealed class Benchmark
 {
-    private const int SMALL_CROWD = 150;
-    private const int LARGE_CROWD = 600;
-
-    // Long enough for the stations to fill and for the hot code to be compiled for good.
-    private const int WARM_UP_FRAMES = 3000;
-    private const int SETTLE_FRAMES = 250;
-    private const int SMALL_CROWD_FRAMES = 3000;
-    private const int LARGE_CROWD_FRAMES = 1000;
-
-    // The library alone steps copies of the crowd through steps that the game has played, the first of them to settle its contacts.
-    private const int RECORDED_STEPS = 550;
-    private const int UNTIMED_ALONE_STEPS = 50;
-    private const int ALONE_REPLAYS = 3;
-
     // Particles live only while they are drawn, and the renderer's buffers grow until they are all out.
     private const int DRAWN_WARM_UP_FRAMES = 60;
     private const int UNTIMED_DRAWN_FRAMES = 5;
@@ -29,14 +15,16 @@ public sealed class Benchmark
     /// <summary>A slow machine gives fewer drawn frames instead of a longer run.</summary>
     private static readonly TimeSpan LongestDrawnStage = TimeSpan.FromSeconds(3);
 
-    private readonly GameWindow _window;
+    private readonly GameWindow? _window;
     private readonly BenchGame _game;
     private readonly DirectoryInfo? _screenshots;
     private readonly TextWriter _progress;
     private readonly bool _timesPicture;
 
-    private Benchmark(GameWindow window, BenchGame game, DirectoryInfo? screenshots, TextWriter progress, bool timesPicture) =>
+    private Benchmark(GameWindow? window, BenchGame game, DirectoryInfo? screenshots, TextWriter progress, bool timesPicture) =>
         (_window, _game, _screenshots, _progress, _timesPicture) = (window, game, screenshots, progress, timesPicture);
+
+    private GameWindow Window => _window ?? throw new InvalidOperationException("Only the headless stages run without a window.");
 
     /// <exception cref="UnfairRunException">The game failed, paused or let its crowd stand.</exception>
     /// <param name="timesPicture">Also times the game's meshes and figures drawn without the game, after the floor.</param>
@@ -61,66 +49,60 @@ public sealed class Benchmark
         }
     }
 
+    /// <summary>
+    /// Only the headless stages, one after the other and without a window: quick enough to repeat many times, or to run under a
+    /// profiler. The crowd of 600 comes some frames earlier than in the whole benchmark, since nothing is drawn between.
+    /// </summary>
+    /// <exception cref="UnfairRunException">The game failed, paused or let its crowd stand.</exception>
+    public static HeadlessReport RunHeadless(TextWriter progress)
+    {
+        progress.WriteLine($"headless only, {Environment.ProcessorCount} cores");
+        var folder = Directory.CreateTempSubdirectory("kavelor-bench-");
+        try
+        {
+            using var game = new BenchGame(folder.FullName);
+            var stages = new HeadlessStages(game, progress);
+            var small = stages.Small();
+            return Report(small, stages.Large());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     private BenchReport Measure()
     {
-        var small = Headless(SMALL_CROWD, WARM_UP_FRAMES, SMALL_CROWD_FRAMES);
-        Sample(_game.Runtime, DRAWN_WARM_UP_FRAMES, () => _game.Step(), _window);
+        var headless = new HeadlessStages(_game, _progress);
+        var small = headless.Small();
+        Sample(_game.Runtime, DRAWN_WARM_UP_FRAMES, () => _game.Step(), Window);
         var smallDrawn = Drawn("crowd-150", _game.Runtime, () => _game.Step());
         var floor = Floor();
         if (_timesPicture)
             Picture(smallDrawn, floor);
-        var large = Headless(LARGE_CROWD, SETTLE_FRAMES, LARGE_CROWD_FRAMES);
+        var large = headless.Large();
         var largeDrawn = Drawn("crowd-600", _game.Runtime, () => _game.Step());
         var levelChangeMs = LevelChange();
 
         // The long headless stage holds the game's rare events in their true proportion; drawing adds its own garbage to that.
-        _progress.WriteLine($"garbage:  {small.Samples.StepGarbage:0} bytes a frame stepping, {smallDrawn.DrawGarbage:0} drawing");
+        _progress.WriteLine($"garbage:  {small.Frames.StepGarbage:0} bytes a frame stepping, {smallDrawn.DrawGarbage:0} drawing");
         return new BenchReport(
-            Math.Round(small.Ms, 3), Math.Round(small.SolverMs, 3), Math.Round(small.OwnMs, 3), Math.Round(small.AloneMs, 3),
-            Math.Round(large.Ms, 3), Math.Round(large.SolverMs, 3), Math.Round(large.OwnMs, 3), Math.Round(large.AloneMs, 3),
-            (int)(small.Samples.StepGarbage + smallDrawn.DrawGarbage),
+            Report(small, large),
+            (int)(small.Frames.StepGarbage + smallDrawn.DrawGarbage),
             smallDrawn.DrawCalls, largeDrawn.DrawCalls, Math.Round(smallDrawn.Ms, 1), Rounded(smallDrawn.CpuMs), Math.Round(floor.Ms, 1),
             Rounded(floor.CpuMs), Math.Round(levelChangeMs), (int)(Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)));
 
         static double? Rounded(double? ms) => ms is { } known ? Math.Round(known, 1) : null;
     }
 
-    // The library's steps are recorded where they change nothing that is timed after them: at 150 in the last of the untimed frames,
-    // so that the drawn frames come where they always have, and at 600 after the timed ones.
-    private HeadlessStage Headless(int crowd, int untimedFrames, int frames)
-    {
-        _game.Crowd.GrowTo(crowd);
-        var isRecordedFirst = untimedFrames >= RECORDED_STEPS;
-        Sample(_game.Runtime, isRecordedFirst ? untimedFrames - RECORDED_STEPS : untimedFrames, () => _game.Step(), window: null);
-        var aloneMs = isRecordedFirst ? SolverAlone() : 0;
-        var samples = Sample(_game.Runtime, frames, () => _game.Step(), window: null);
-        if (!isRecordedFirst)
-            aloneMs = SolverAlone();
-        _progress.WriteLine($"headless: {samples.Count} frames, {_game.Describe()}; the library alone {aloneMs:0.000} ms a step");
-        return new(samples, aloneMs);
-    }
-
-    /// <summary>
-    /// The median step of the library alone, on copies of the bodies that the game has just stepped. The steps are replayed a few
-    /// times and the least disturbed replay is taken, since a quarter of a second is easily upset by the rest of the machine.
-    /// </summary>
-    private double SolverAlone()
-    {
-        var recording = _game.Runtime.Physics.RecordSolver(RECORDED_STEPS);
-        while (!recording.IsComplete)
-            _game.Step();
-        return Enumerable.Range(0, ALONE_REPLAYS).Min(_ =>
-        {
-            var steps = recording.StepAlone(UNTIMED_ALONE_STEPS);
-            return steps.Order().ElementAt(steps.Count / 2);
-        });
-    }
+    private static HeadlessReport Report(HeadlessStage small, (HeadlessStage Stage, double Growth) large) =>
+        new(small.Figures(), large.Stage.Figures(), Math.Round(large.Growth, 2));
 
     private FrameSamples Drawn(string name, Runtime runtime, Action step)
     {
-        Sample(runtime, UNTIMED_DRAWN_FRAMES, step, _window);
-        var samples = Sample(runtime, DRAWN_FRAMES, step, _window);
-        _progress.WriteLine($"drawn:    {samples.Count} frames of {name}, {samples.Ms:0.0} ms, {_window.Renderer.Triangles} triangles");
+        Sample(runtime, UNTIMED_DRAWN_FRAMES, step, Window);
+        var samples = Sample(runtime, DRAWN_FRAMES, step, Window);
+        _progress.WriteLine($"drawn:    {samples.Count} frames of {name}, {samples.Ms:0.0} ms, {Window.Renderer.Triangles} triangles");
         Photograph(runtime, name);
         return samples;
     }
@@ -148,9 +130,9 @@ public sealed class Benchmark
     private double LevelChange()
     {
         _game.Crowd.Dismiss();
-        Sample(_game.Runtime, UNTIMED_DRAWN_FRAMES, () => _game.Step(), _window);
-        var change = Sample(_game.Runtime, 1, _game.ChangeLevel, _window);
-        var after = Sample(_game.Runtime, LEVEL_CHANGE_FRAMES, () => _game.Step(), _window);
+        Sample(_game.Runtime, UNTIMED_DRAWN_FRAMES, () => _game.Step(), Window);
+        var change = Sample(_game.Runtime, 1, _game.ChangeLevel, Window);
+        var after = Sample(_game.Runtime, LEVEL_CHANGE_FRAMES, () => _game.Step(), Window);
         Photograph(_game.Runtime, "next-level");
         var longest = change.LongestMs >= after.LongestMs ? change : after;
         _progress.WriteLine(
@@ -171,13 +153,6 @@ public sealed class Benchmark
     private void Photograph(Runtime runtime, string name)
     {
         if (_screenshots is not null)
-            _window.SavePng(runtime, Path.Combine(_screenshots.FullName, $"{name}.png"));
-    }
-
-    private readonly record struct HeadlessStage(FrameSamples Samples, double AloneMs)
-    {
-        public double Ms => Samples.Ms;
-        public double SolverMs => Samples.SolverMs;
-        public double OwnMs => Samples.OwnMs;
+            Window.SavePng(runtime, Path.Combine(_screenshots.FullName, $"{name}.png"));
     }
 }

@@ -10,6 +10,9 @@ internal sealed class FrameSamples(Runtime runtime, GameWindow? window)
 
     public int Count => _frames.Count;
     public double Ms => Median(_frames.Select(frame => frame.Ms));
+    /// <summary>The median of the frames from the given one on.</summary>
+    public double MsFrom(int first) => _frames.Skip(first).Select(frame => frame.Ms).Order().ElementAt((Count - first) / 2);
+
     public double LongestMs => _frames.Max(frame => frame.Ms);
     public int DrawCalls => Median(_frames.Select(frame => frame.DrawCalls));
 

@@ -190,11 +190,15 @@ public sealed class PhysicsTests : IDisposable
         var recording = _stage.Runtime.Physics.RecordSolver(100);
         _stage.Run(2);
         Assert.True(recording.IsComplete);
-        Assert.Equal(50, recording.StepAlone(untimed: 50).Count);
+        Assert.Equal(50, recording.StepAlone(steps: 100, untimed: 50).Count);
 
         // The crowd was pushed against the wall, where the bodies jostle, and the glider was carried across by hand.
         Assert.All(pushed, (node, i) => Assert.InRange(Vector3.Distance(start[i], node.Position), 2, 5));
         Assert.InRange(glider.Position.X, 3.5f, 4.5f);
+        Assert.All(recording.Places(), place => Assert.True(Vector2.Distance(place.Original, place.Copy) < 0.05f, $"{place}"));
+
+        // Replayed a few steps at a time, on from where each call stopped and round again past the last, the copies end as well.
+        Assert.Equal([50, 0, 0, 50], new[] { 130, 10, 10, 50 }.Select(steps => recording.StepAlone(steps, untimed: 50).Count));
         Assert.All(recording.Places(), place => Assert.True(Vector2.Distance(place.Original, place.Copy) < 0.05f, $"{place}"));
     }
 
