@@ -7,8 +7,9 @@ public sealed record QuestHoldup(string Term, Node? Place);
 
 /// <summary>
 /// Reads from the grounds why a quest that needs fans stands still: a line that waits for a table or rack to be cleared, a valet
-/// asleep while nobody is on the way, or the bus at the pump; and why a building's site takes no more: the player's tickets ran
-/// out before its price did. A player who cannot see the cause from where they stand would otherwise wait for what will not come.
+/// asleep while nobody is on the way, or the bus at the pump; and why a site or a worker for hire takes no more: the player's
+/// tickets ran out before its price did. A player who cannot see the cause from where they stand would otherwise wait for what
+/// will not come.
 /// </summary>
 public sealed class QuestHoldups(
     PlayerModel playerModel,
@@ -25,13 +26,16 @@ public sealed class QuestHoldups(
     public const string WAKE_VALET = "QuestTip_WakeValet";
     public const string REFUEL = "QuestTip_Refuel";
     public const string COLLECT_TICKETS = "QuestTip_CollectTickets";
+    public const string COLLECT_TICKETS_TO_HIRE = "QuestTip_CollectTicketsToHire";
     public const string LET_GO = "QuestTip_LetGo";
     public const string LET_SOME_GO = "QuestTip_LetSomeGo";
+    public const string LEAD_CROWD = "QuestTip_LeadCrowd";
 
     // What the quest counts, found once for each quest: its stations never change while it runs.
     private readonly List<BaseQueue> _queues = [];
     private readonly List<BaseQueue> _stationQueues = [];
     private readonly List<BaseInteractionBuildingView> _seats = [];
+    private readonly List<SupporterGroup> _crowds = [];
     private QuestModel? _readFor;
     private OutputResourceArea? _ledToPile;
 
@@ -39,7 +43,9 @@ public sealed class QuestHoldups(
     public QuestHoldup? Find(QuestModel quest)
     {
         if (quest.Type == nameof(KvrEvents.BuildingCompleted))
-            return ShortOfTickets(quest.Target);
+            return ShortOfTickets(OwedOn(quest.Target), COLLECT_TICKETS);
+        if (quest.Type == nameof(KvrEvents.WorkerHired))
+            return ShortOfTickets(PriceToHire(quest.Target), COLLECT_TICKETS_TO_HIRE);
         if (quest.Type is not (nameof(KvrEvents.SupporterReleased) or nameof(KvrEvents.TableCleared)) || string.IsNullOrEmpty(quest.Target))
             return null;
         if (_readFor != quest)
@@ -73,6 +79,11 @@ public sealed class QuestHoldups(
         if (IsAnyoneOnTheWay() || _stationQueues.Exists(queue => queue.QueueStateType == VIP))
             return null;
 
+        // The fans it needs are there, in their crowd, but none comes by itself: a table waits for eaters the player has not led.
+        // A seat that waits to be cleared comes first: the quest's own line leads there.
+        if (!_seats.Exists(seat => seat.IsInteractable) && _crowds.Find(crowd => crowd.Capacity > 0) is { } waiting)
+            return new(LEAD_CROWD, waiting.Node);
+
         // Nobody comes to the station. The bus is the cause only once the road from it has run dry: fans on their way to the kiosk or
         // the X-ray, in its crowd, its line or behind the player, can be led on meanwhile. A valet asleep while the bus waits has
         // nobody to pull, unless fans wait in the kiosk's crowd.
@@ -90,14 +101,13 @@ public sealed class QuestHoldups(
         SleepingValet() is { } valet && MarkerOf(valet.Node) is { } sleeper ? new(WAKE_VALET, sleeper.Node) : null;
 
     /// <summary>
-    /// The site's price is more than the player holds, so standing on it pays no more. The line leads to the pile it led to while
-    /// that holds tickets, else to the fullest; while every pile is empty, to the kiosk valet if it sleeps (no fan pays meanwhile),
-    /// else to the kiosk's pile, where the next tickets come.
+    /// The price of a site or a worker is more than the player holds, so its spot takes no more. The line leads to the pile it led
+    /// to while that holds tickets, else to the fullest; while every pile is empty, to the kiosk valet if it sleeps (no fan pays
+    /// meanwhile), else to the kiosk's pile, where the next tickets come.
     /// </summary>
-    private QuestHoldup? ShortOfTickets(string? site)
+    private QuestHoldup? ShortOfTickets(double? price, string term)
     {
-        if (string.IsNullOrEmpty(site) || levelController.GetBuilding(site) is not { State: BuildingState.PreConstruction } building
-            || building.PlaceHolder.Remaining <= playerModel.Currency1.Amount)
+        if (price is not { } owed || owed <= playerModel.Currency1.Amount)
         {
             _ledToPile = null;
             return null;
@@ -107,11 +117,26 @@ public sealed class QuestHoldups(
         if (_ledToPile is null || !_ledToPile.HasTicket() || !piles.Contains(_ledToPile))
             _ledToPile = piles.Where(pile => pile.HasTicket()).MaxBy(pile => pile.GetCount());
         if (_ledToPile is not null)
-            return new(COLLECT_TICKETS, _ledToPile.Node);
+            return new(term, _ledToPile.Node);
         if (WakeTheValet() is { } wake)
             return wake;
         return (levelController.GetBuilding("Kiosk01") as BaseTicketQueueBuildingView)?.ResourceArea is { Node.IsActive: true } kiosk
-            ? new(COLLECT_TICKETS, kiosk.Node)
+            ? new(term, kiosk.Node)
+            : null;
+    }
+
+    private double? OwedOn(string? site) => string.IsNullOrEmpty(site)
+        || levelController.GetBuilding(site) is not { State: BuildingState.PreConstruction } building
+            ? null
+            : building.PlaceHolder.Remaining;
+
+    /// <summary>What a worker for hire costs in tickets; nothing once hired, or where the price is in another currency.</summary>
+    private double? PriceToHire(string? worker)
+    {
+        var forHire = workerController.ValetStateManagers.Find(valet => valet.Name == worker) as WorkerStateManager
+            ?? workerController.StaffStateManagers.Find(staff => staff.Name == worker);
+        return forHire?.WorkerData is { StateNumber: WorkerState.PASSIVE, Item.Cost: { CurrencyType: CurrencyType.Currency1 } cost }
+            ? cost.Amount
             : null;
     }
 
@@ -141,6 +166,12 @@ public sealed class QuestHoldups(
             _seats.AddRange(SeatsOf(area).Where(buildings.Contains));
         _queues.AddRange(_stationQueues);
         _queues.AddRange(_seats.Select(seat => seat.Queue));
+
+        // A station's crowd waits there until somebody leads it: the player, or a valet of the station, whose fans are on the way as
+        // soon as it pulls them. The gates' own lines lead to their crowds already.
+        _crowds.Clear();
+        foreach (var queue in _stationQueues.Where(queue => !queue.QueueStateType.HasFlag(MATCH_TICKET)))
+            _crowds.AddRange(crowds.GetAll(queue.QueueStateType) ?? []);
     }
 
     private static IEnumerable<BaseInteractionBuildingView> SeatsOf(BaseAreaController area) => area switch
@@ -195,9 +226,19 @@ public sealed class QuestHoldups(
                 continue;
             foreach (var supporter in heading)
             {
-                if (supporter.Node.IsActive && !IsInAStationLine(supporter))
+                if (supporter.Node.IsActive && !IsInAStationLine(supporter) && !IsInACrowd(supporter))
                     return true;
             }
+        }
+        return false;
+    }
+
+    private bool IsInACrowd(Supporter supporter)
+    {
+        foreach (var crowd in _crowds)
+        {
+            if (crowd.Holds(supporter))
+                return true;
         }
         return false;
     }

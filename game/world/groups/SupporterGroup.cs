@@ -20,6 +20,8 @@ public sealed class SupporterGroup : BaseView
 
     public bool IsFull => Capacity >= _limit;
 
+    public bool Holds(Supporter supporter) => _supporters.Contains(supporter);
+
     public void Initialize(int limit)
     {
         _limit = limit;

@@ -94,6 +94,30 @@ public sealed class QuestHoldupTests
         Assert.Equal(Terms.English["QuestTip_WakeValet"], TipShown(game));
     }
 
+    /// <summary>
+    /// Fans in a station's crowd come only when somebody leads them: while nobody does, a quest that needs them leads to their
+    /// crowd, and once one follows the player they are on the way.
+    /// </summary>
+    [Theory]
+    [InlineData("TableCleared", "BurgerTable_1")]
+    [InlineData("SupporterReleased", "Burger0")]
+    public void Fans_that_wait_in_their_crowd_are_led_from_there(string type, string target)
+    {
+        using var game = OpenGrounds.Deserted();
+        var crowd = game.Get<SupporterGroupController>().Get(HAMBURGER)!;
+        crowd.SpawnInitialSupporter(3);
+        game.Until(() => crowd.Capacity == 3, timeoutSeconds: 10);
+        Activate(game, type, target);
+
+        game.Run(TOLD_BY_SECONDS);
+        Assert.Equal(Terms.English["QuestTip_LeadCrowd"], TipShown(game));
+        Assert.Equal([crowd.Node.Position.XZ()], Ends(game));
+
+        game.Follow(HAMBURGER, 1);
+        game.Run(1);
+        Assert.Null(TipShown(game));
+    }
+
     [Fact]
     public void A_table_quest_with_the_bus_at_the_pump_leads_there_until_it_is_refuelled()
     {
@@ -158,25 +182,31 @@ public sealed class QuestHoldupTests
     }
 
     /// <summary>
-    /// A site that costs more than the player holds takes no more once they have paid what they had, and its own line then leads to
-    /// where they already stand: the line leads to tickets instead, the fullest pile and on to it while it holds any, to the kiosk's
-    /// pile while all are empty, and back to the site once they hold its price.
+    /// A site or a worker that costs more than the player holds takes no more once they have paid what they had, and its own line
+    /// then leads to where they already stand: the line leads to tickets instead, the fullest pile and on to it while it holds any,
+    /// to the kiosk's pile while all are empty, and back to the spot once they hold its price.
     /// </summary>
-    [Fact]
-    public void A_site_that_costs_more_than_the_player_holds_leads_to_the_tickets()
+    [Theory]
+    [InlineData("BuildingCompleted", "Burger01", "QuestTip_CollectTickets")]
+    [InlineData("WorkerHired", "BurgerCleaner01", "QuestTip_CollectTicketsToHire")]
+    public void A_price_more_than_the_player_holds_leads_to_the_tickets(string type, string target, string term)
     {
         using var game = OpenGrounds.Deserted(tickets: 10, sites: "Burger01");
         var site = game.Building<BurgerBuildingView>("Burger01");
         var (kiosk, gateA, gateB) = (Pile("Kiosk01"), Pile("Entrance01"), Pile("Entrance02"));
-        var siteLine = Activate(game, "BuildingCompleted", "Burger01");
-        Assert.True(site.PlaceHolder.Remaining > 10);
+        var worker = game.Get<WorkerController>().StaffStateManagers.Single(staff => staff.Name == "BurgerCleaner01");
+        if (type == "WorkerHired")
+            worker.ChangeState(worker.PassiveState); // as the quest's own event action puts it up for hire
+        var siteLine = Activate(game, type, target);
+        var price = type == "WorkerHired" ? worker.WorkerData.Item.Cost.Amount : site.PlaceHolder.Remaining;
+        Assert.True(price > 10);
 
         game.Run(ON_THE_WAY_SECONDS);
         Assert.Null(TipShown(game));
         Assert.Equal(siteLine, Ends(game));
 
         game.Run(TOLD_BY_SECONDS - ON_THE_WAY_SECONDS);
-        Assert.Equal(Terms.English["QuestTip_CollectTickets"], TipShown(game));
+        Assert.Equal(Terms.English[term], TipShown(game));
         Assert.Equal([At(kiosk)], Ends(game));
 
         gateA.CreateAndAdd(3, fireEarnedEvent: false);
@@ -191,7 +221,7 @@ public sealed class QuestHoldupTests
         Assert.Equal([At(gateA)], Ends(game));
 
         // With the price in hand, paying is what is left: the site's own line comes back.
-        game.Profile.Currency1.Amount = site.PlaceHolder.Remaining;
+        game.Profile.Currency1.Amount = price;
         game.Run(1);
         Assert.Null(TipShown(game));
         Assert.Equal(siteLine, Ends(game));
