@@ -23,12 +23,24 @@ internal sealed class BenchCommand : Command
         Description = "Instead, only time the headless frames, without a window: quick to repeat, and to run under a profiler.",
     };
 
+    private readonly Option<int?> _split = new("--split")
+    {
+        Description = "Instead, time this many rounds of the game's drawn frame, its picture alone and the floor in turn, and take the game's frame apart.",
+    };
+
+    private readonly Option<bool> _finishStages = new("--finish-stages")
+    {
+        Description = "With --split, wait for the driver after each stage of drawing, to tell what each costs the driver's other threads too.",
+    };
+
     public BenchCommand() : base("bench", "Times the fully built first level with crowds of 150 and 600. Needs a display.")
     {
         Options.Add(_screenshots);
         Options.Add(_floorMemory);
         Options.Add(_picture);
         Options.Add(_headless);
+        Options.Add(_split);
+        Options.Add(_finishStages);
         SetAction(Run);
     }
 
@@ -51,6 +63,8 @@ internal sealed class BenchCommand : Command
 
         if (line.GetValue(_floorMemory))
             return Report(() => Console.WriteLine($"peakMb of the floor alone: {FloorMemory.PeakMb()}"));
+        if (line.GetValue(_split) is { } rounds)
+            return Report(() => Benchmark.Split(Console.Out, rounds, line.GetValue(_finishStages)));
         return Report(() =>
         {
             var report = Benchmark.Run(line.GetValue(_screenshots), Console.Out, line.GetValue(_picture));

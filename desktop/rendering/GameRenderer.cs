@@ -32,6 +32,13 @@ public sealed class GameRenderer : IDisposable
 
     public Quality Quality { get; }
 
+    /// <summary>Told each time a stage of drawing a frame ends; for measuring.</summary>
+    public Action<DrawStage>? StageEnded
+    {
+        get => _world.StageEnded;
+        set => _world.StageEnded = value;
+    }
+
     /// <summary>Of the last frame, over all passes.</summary>
     public int DrawCalls => _counter.Calls;
 
@@ -61,11 +68,13 @@ public sealed class GameRenderer : IDisposable
     {
         runtime.MakeCurrent();
         runtime.Ui.Draw(_commands);
+        StageEnded?.Invoke(DrawStage.Screens);
         if (!_preparer.Prepare(runtime.Graphics, _commands, mayWait ? _world.Scenery : null))
             return false;
         _counter.Reset();
         _atlas.BeginFrame();
         _world.BeginFrame(runtime.Graphics);
+        StageEnded?.Invoke(DrawStage.Art);
 
         _cameraPictures.Refresh(runtime, _commands);
         if (runtime.Graphics.ScreenCamera is { } camera)
@@ -73,6 +82,7 @@ public sealed class GameRenderer : IDisposable
             _world.Draw(runtime.Graphics, camera, _smoother.TargetFor(width, height));
             _smoother.CopyToWindow();
             _world.DrawOnTop();
+            StageEnded?.Invoke(DrawStage.OnTop);
         }
         else
         {
@@ -80,6 +90,7 @@ public sealed class GameRenderer : IDisposable
             RenderTarget.Clear(Backdrop);
         }
         _ui.Draw(_commands, new(width, height));
+        StageEnded?.Invoke(DrawStage.Hud);
         return true;
     }
 }

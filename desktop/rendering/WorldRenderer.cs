@@ -29,6 +29,7 @@ internal sealed unsafe class WorldRenderer(Quality quality, DrawCounter counter,
     private readonly Shader _silhouetteShader = new("mesh.vert", "mesh.frag", "TAPS 1", "INSTANCED", "SILHOUETTE");
 
     public int MeshCount => _moving.MeshCount;
+    public Action<DrawStage>? StageEnded { get; set; }
     public Scenery Scenery => _scenery;
 
     public void BeginFrame(GraphicsScene scene)
@@ -59,7 +60,9 @@ internal sealed unsafe class WorldRenderer(Quality quality, DrawCounter counter,
             _shadows.Draw(_scenery, _moving);
             counter.Flush();
         }
+        StageEnded?.Invoke(DrawStage.Shadows);
         flats.Gather(scene, camera, view, _moving.ShowingThrough);
+        StageEnded?.Invoke(DrawStage.GatheringFlats);
 
         // The window's picture keeps in its alpha how much of a pixel is text or sprite, which needs no smoothing.
         var alpha = isMap ? 1 : 0;
@@ -71,13 +74,18 @@ internal sealed unsafe class WorldRenderer(Quality quality, DrawCounter counter,
         Light(_sceneryShader, SHADOW_REACH);
         _scenery.Draw(view);
         counter.Flush();
+        StageEnded?.Invoke(DrawStage.Ground);
         Light(_figureShader, quality.SimpleFigureShadows ? FIGURE_SHADOW_REACH : SHADOW_REACH);
         _moving.DrawFigures(view);
+        StageEnded?.Invoke(DrawStage.Figures);
         Light(_movingShader, SHADOW_REACH);
         _moving.DrawMeshes(view);
+        StageEnded?.Invoke(DrawStage.Meshes);
         if (!isMap)
             ShowThrough();
+        StageEnded?.Invoke(DrawStage.ShowingThrough);
         flats.Draw(onTop: false);
+        StageEnded?.Invoke(DrawStage.Flats);
 
         // Drawn before the figure itself, the silhouette is left only where the figure is hidden; the figure covers the rest of it.
         void ShowThrough()

@@ -63,6 +63,19 @@ public sealed unsafe class GameWindow : IDisposable
         PollEvents();
     }
 
+    /// <summary>
+    /// Another renderer into this window, with caches of its own, so that scenes drawn in turn do not rebuild each other's; for
+    /// measuring them side by side.
+    /// </summary>
+    public GameRenderer NewRenderer() => new(Renderer.Quality);
+
+    /// <summary>Like <see cref="ShowWhenReady(Runtime)"/>, drawn by another of this window's renderers.</summary>
+    public void ShowWhenReady(Runtime runtime, GameRenderer renderer)
+    {
+        Present(runtime, mayWait: true, renderer);
+        PollEvents();
+    }
+
     /// <summary>Waits until the driver has really drawn what it was given; for measuring.</summary>
     public void Finish() => Gl.Finish();
 
@@ -108,12 +121,12 @@ public sealed unsafe class GameWindow : IDisposable
         _log.Dispose();
     }
 
-    internal void Present(Runtime runtime, bool mayWait = false)
+    internal void Present(Runtime runtime, bool mayWait = false, GameRenderer? renderer = null)
     {
         if (IsMinimized)
             return;
         runtime.ScreenSize = Size;
-        if (Renderer.Draw(runtime, Width, Height, mayWait))
+        if ((renderer ?? Renderer).Draw(runtime, Width, Height, mayWait))
             Raylib.SwapScreenBuffer();
     }
 

@@ -28,7 +28,20 @@ public sealed class Benchmark
 
     /// <exception cref="UnfairRunException">The game failed, paused or let its crowd stand.</exception>
     /// <param name="timesPicture">Also times the game's meshes and figures drawn without the game, after the floor.</param>
-    public static BenchReport Run(DirectoryInfo? screenshots, TextWriter progress, bool timesPicture = false)
+    public static BenchReport Run(DirectoryInfo? screenshots, TextWriter progress, bool timesPicture = false) =>
+        With(progress, (window, game) => new Benchmark(window, game, screenshots, progress, timesPicture).Measure(), screenshots);
+
+    /// <summary>Instead of the whole run, warms the game up with its crowd of 150 and times it against its picture and floor in turn.</summary>
+    /// <exception cref="UnfairRunException">The game failed, paused or let its crowd stand.</exception>
+    public static void Split(TextWriter progress, int rounds, bool finishesStages) => With(progress, (window, game) =>
+    {
+        new HeadlessStages(game, progress).Small();
+        Sample(game.Runtime, DRAWN_WARM_UP_FRAMES, () => game.Step(), window);
+        new FrameSplit(window, progress, finishesStages).Run(game, rounds);
+        return 0;
+    });
+
+    private static T With<T>(TextWriter progress, Func<GameWindow, BenchGame, T> measure, DirectoryInfo? screenshots = null)
     {
         var preparing = KavelorApp.PrepareAhead().ContinueWith(_ => Heap.Trim());
         using var window = new GameWindow();
@@ -41,7 +54,7 @@ public sealed class Benchmark
         {
             using var game = new BenchGame(folder.FullName);
             preparing.Wait();
-            return new Benchmark(window, game, screenshots, progress, timesPicture).Measure();
+            return measure(window, game);
         }
         finally
         {
