@@ -35,11 +35,17 @@ internal sealed class WorldFlats(Atlas atlas, FlatBatch batch, TextPainter text)
         _seen.Clear();
         for (var i = 0; i < scene.Renderers.Count; i++)
         {
-            if (scene.Renderers[i] is FlatRenderer { IsVisible: true, Color.A: > 0 } flat && view.SeesLayer(flat.Node.Layer) && MaySee(flat))
+            if (scene.Renderers[i] is FlatRenderer { IsVisible: true, Color.A: > 0 } flat && view.SeesLayer(flat.Node.Layer) && MaySee(flat) && !IsSpent(flat))
                 _seen.Add((flat, Vector3.Dot(flat.Node.WorldMatrix.Translation - _screen.Origin, forward), i));
         }
         _seen.Sort(static (a, b) => (a.Renderer.Order, b.Depth, a.Index).CompareTo((b.Renderer.Order, a.Depth, b.Index)));
     }
+
+    /// <summary>
+    /// Every figure has its sparks and clouds, and nearly all of them are spent at any time; sorting and visiting them all was much
+    /// of the flats' work. Reading the particles brings them up to the present as drawing them would have, in the same frame.
+    /// </summary>
+    private static bool IsSpent(FlatRenderer renderer) => renderer is ParticleSystem system && system.Particles.IsEmpty;
 
     public void Draw(bool onTop)
     {

@@ -67,6 +67,14 @@ public sealed class ParticleSystem : FlatRenderer
 
     private void Simulate()
     {
+        // Most systems are spent at any time, and will make nothing until they are played again: they only keep their clock, so
+        // that the first step after that is as long as it would have been. Where the node is matters only to live particles.
+        if (_particles.Count == 0 && (!IsPlaying || (Effect.Rate <= 0 && _owed < 1)))
+        {
+            _simulatedUntil = Time.Now;
+            return;
+        }
+
         var unseen = (float)(Time.Now - _simulatedUntil);
         var step = MathF.Min(unseen, LONGEST_STEP_SECONDS);
         var origin = Node.Position;

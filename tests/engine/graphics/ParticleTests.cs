@@ -31,4 +31,45 @@ public sealed class ParticleTests
 
         Assert.Equal(recorded, made);
     }
+
+    [Fact]
+    public void A_system_watched_while_spent_plays_again_as_one_watched_all_along()
+    {
+        var effect = new ParticleEffect
+        {
+            Sprite = Sprite.CameraTarget("Dot", 1, 1),
+            Burst = 2,
+            Rate = 100,
+            Lifetime = 0.1f,
+            Velocity = Vector3.UnitX,
+            FollowsNode = true,
+            Colors = [Color.White],
+        };
+        ParticleSystem? system = null;
+        using var stage = new TestStage(scene => system = scene.Root.Child("Sparks").Add(new ParticleSystem { Effect = effect }));
+        Watch(1);
+        system!.Stop();
+
+        // Spent, and moved meanwhile, as a fan's sparks are while they walk.
+        Watch(40);
+        Assert.True(system.Particles.IsEmpty);
+        system.Node.Position = new(5, 0, 2);
+
+        system.Play();
+        Watch(1);
+
+        // One frame's worth after the burst: 2 + 1 + 100 × 0.02. A clock that stood still while spent would give a tenth of a
+        // second's worth, 13, and particles carried by the move would stand away from the node.
+        Assert.Equal(5, system.Particles.Length);
+        Assert.All(system.Particles.ToArray(), particle => Assert.Equal(new Vector3(5, 0, 2), particle.Position));
+
+        void Watch(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                stage.Step();
+                _ = system!.Particles;
+            }
+        }
+    }
 }
