@@ -68,6 +68,11 @@ public sealed class QuestHoldups(
                 _ => REFILL_RACK,
             }, table.Node);
 
+        // The quest counts the clearing: while one of its tables or racks waits for that, the player can move the count at once, where
+        // the quest's own line leads. A word about fans who do not come would take that line away from it.
+        if (quest.Type == nameof(KvrEvents.TableCleared) && IsWaitingToBeCleared(quest.Target))
+            return null;
+
         // Half the places or more taken by others is the slow cause of last resort: each trip brings that many fewer, and a player
         // sees only that the count crawls.
         return NobodyComes() ?? (others > 0 && others * 2 >= playerView.Capacity ? new(LET_SOME_GO, null) : null);
@@ -190,6 +195,17 @@ public sealed class QuestHoldups(
         // One that is being cleared still holds the line, until it is clear: a tip that went as the clearing began would call the
         // player away from it.
         return _seats.Find(seat => seat.IsInteractable);
+    }
+
+    /// <summary>Read each step, so without a closure made anew.</summary>
+    private bool IsWaitingToBeCleared(string target)
+    {
+        foreach (var seat in _seats)
+        {
+            if (seat.IsInteractable && seat.Name.StartsWith(target, StringComparison.Ordinal))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The followers who want none of the quest's stations: they keep places that fans it needs could take.</summary>

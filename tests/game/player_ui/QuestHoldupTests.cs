@@ -80,10 +80,8 @@ public sealed class QuestHoldupTests
     [Fact]
     public void Fans_who_stand_in_the_line_already_are_nobody_on_the_way()
     {
-        using var game = OpenGrounds.Deserted(withWorkers: true, sites: "BurgerTable_2");
+        using var game = OneTableWhileKioskAndCleanerSleep();
         var (burger, table) = (game.Building<BurgerBuildingView>("Burger01"), game.Building<TableBuildingView>("BurgerTable_1"));
-        foreach (var worker in new[] { "KioskValet01", "BurgerCleaner01" }.Select(code => game.Find(code).Require<WorkerStateManager>()))
-            worker.ChangeState(worker.SleepingState);
         Activate(game, "SupporterReleased", "Burger0");
         game.WalkTo(burger.Queue.GetFirstQueuePosition().XZ()).Follow(HAMBURGER, 4);
         game.Until(() => table.IsAvailableForInteract && burger.Queue.HasAnyBoidInQueue && game.Player.GroupController.BoidCount == 0,
@@ -116,6 +114,29 @@ public sealed class QuestHoldupTests
         game.Follow(HAMBURGER, 1);
         game.Run(1);
         Assert.Null(TipShown(game));
+    }
+
+    /// <summary>
+    /// A table's quest counts the clearing: while its table waits for that, the player moves the count where the quest's own line
+    /// already leads, and a word about fans who do not come would call them away from it. Once it is clear, that word is due.
+    /// </summary>
+    [Fact]
+    public void A_table_that_waits_to_be_cleared_is_no_holdup_of_its_own_quest()
+    {
+        using var game = OneTableWhileKioskAndCleanerSleep();
+        var (burger, table) = (game.Building<BurgerBuildingView>("Burger01"), game.Building<TableBuildingView>("BurgerTable_1"));
+        var tableLine = Activate(game, "TableCleared", "BurgerTable_1");
+        // As many as it seats: each leaves a place to clear, and nobody is left in the line.
+        game.WalkTo(burger.Queue.GetFirstQueuePosition().XZ()).Follow(HAMBURGER, 4);
+        game.Until(() => table.IsAvailableForInteract && game.Player.GroupController.BoidCount == 0, timeoutSeconds: 30);
+
+        game.Run(TOLD_BY_SECONDS);
+        Assert.Null(TipShown(game));
+        Assert.Equal(tableLine, Ends(game));
+
+        game.StandOn(table.Node).Until(() => !table.IsInteractable, timeoutSeconds: 10);
+        game.Run(TOLD_BY_SECONDS);
+        Assert.Equal(Terms.English["QuestTip_WakeValet"], TipShown(game));
     }
 
     [Fact]
@@ -229,6 +250,15 @@ public sealed class QuestHoldupTests
         OutputResourceArea Pile(string code) => game.Building<BaseTicketQueueBuildingView>(code).ResourceArea;
 
         static Vector2 At(OutputResourceArea pile) => pile.Node.Position.XZ();
+    }
+
+    /// <summary>No new fan comes past the kiosk, and nobody but the player clears the burger stand's one table.</summary>
+    private static TestGame OneTableWhileKioskAndCleanerSleep()
+    {
+        var game = OpenGrounds.Deserted(withWorkers: true, sites: "BurgerTable_2");
+        foreach (var worker in new[] { "KioskValet01", "BurgerCleaner01" }.Select(code => game.Find(code).Require<WorkerStateManager>()))
+            worker.ChangeState(worker.SleepingState);
+        return game;
     }
 
     /// <summary>Shows a quest as the quest controller does, and answers the ends of its lines.</summary>
