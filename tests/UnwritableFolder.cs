@@ -14,6 +14,12 @@ public enum Unwritable
 
     /// <summary>There, a link to a folder that is gone, as on a disk that is not mounted.</summary>
     TemporaryLeadsNowhere,
+
+    /// <summary>The save's own folder is such a link.</summary>
+    SaveFolderLeadsNowhere,
+
+    /// <summary>The save's own folder is a link to itself.</summary>
+    SaveFolderLoops,
 }
 
 /// <summary>
@@ -53,6 +59,14 @@ public sealed class UnwritableFolder : IDisposable
                 Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Temporary)!);
                 File.CreateSymbolicLink(Temporary, System.IO.Path.Combine(_parent, "gone", "save"));
                 break;
+            case Unwritable.SaveFolderLeadsNowhere:
+                Directory.CreateDirectory(Path);
+                File.CreateSymbolicLink(SaveFolder, System.IO.Path.Combine(_parent, "gone", "Data"));
+                break;
+            case Unwritable.SaveFolderLoops:
+                Directory.CreateDirectory(Path);
+                File.CreateSymbolicLink(SaveFolder, SaveFolder);
+                break;
         }
     }
 
@@ -81,6 +95,9 @@ public sealed class UnwritableFolder : IDisposable
             case Unwritable.TemporaryLeadsNowhere:
                 File.Delete(Temporary);
                 break;
+            case Unwritable.SaveFolderLeadsNowhere or Unwritable.SaveFolderLoops:
+                File.Delete(SaveFolder);
+                break;
         }
     }
 
@@ -98,7 +115,9 @@ public sealed class UnwritableFolder : IDisposable
 
     private string Filler => System.IO.Path.Combine(Path, "filler");
 
-    private string Temporary => System.IO.Path.Combine(Path, "Data", "pss_Vesk.Net.Protobuf.ProtoCharacter.data.tmp");
+    private string SaveFolder => System.IO.Path.Combine(Path, "Data");
+
+    private string Temporary => System.IO.Path.Combine(SaveFolder, "pss_Vesk.Net.Protobuf.ProtoCharacter.data.tmp");
 
     private void Fill()
     {

@@ -9,6 +9,9 @@ public enum WriteProblem
 
     /// <summary>The folder, or a folder above it, is a file.</summary>
     NotAFolder,
+
+    /// <summary>The folder, or a folder above it, is a link that leads nowhere, as to a disk that is not mounted, or round in a loop.</summary>
+    FolderLeadsNowhere,
     DiskFull,
 
     /// <summary>A folder, or another thing that is no file, stands where the file or the one written before it goes.</summary>
@@ -37,6 +40,7 @@ public static class WriteProblems
     {
         WriteProblem.ReadOnly => "its folder is read-only",
         WriteProblem.NotAFolder => "its folder is a file, not a folder",
+        WriteProblem.FolderLeadsNowhere => "its folder is a link that leads nowhere",
         WriteProblem.DiskFull => "the disk is full",
         WriteProblem.InTheWay => "something that is not a file stands in the place of its file",
         WriteProblem.Contents => "what it holds cannot be written down",
@@ -51,8 +55,8 @@ public static class WriteProblems
             return WriteProblem.Contents;
         if (error is FolderTakenException)
             return WriteProblem.Taken;
-        if (HasFileOnTheWay(path))
-            return WriteProblem.NotAFolder;
+        if (ThingOnTheWay(path) is { } thing)
+            return thing;
 
         // Checked before the permissions: a folder in a file's place is refused as if it were read-only.
         if (error is PassedOverException || PlainFile.KindOf(path) is FileKind.Folder or FileKind.Special)
@@ -70,16 +74,32 @@ public static class WriteProblems
         };
     }
 
-    private static bool HasFileOnTheWay(string path)
+    /// <summary>What stands in the place of the nearest folder above <paramref name="path"/> that is not a folder, if anything does.</summary>
+    private static WriteProblem? ThingOnTheWay(string path)
     {
         for (var folder = Path.GetDirectoryName(Path.GetFullPath(path)); !string.IsNullOrEmpty(folder); folder = Path.GetDirectoryName(folder))
         {
-            if (File.Exists(folder))
-                return true;
             if (Directory.Exists(folder))
-                return false;
+                return null;
+
+            // A link that leads nowhere, or round in a loop, is taken for a file, as the link itself is there.
+            if (File.Exists(folder))
+                return LeadsNowhere(folder) ? WriteProblem.FolderLeadsNowhere : WriteProblem.NotAFolder;
         }
-        return false;
+        return null;
+    }
+
+    private static bool LeadsNowhere(string link)
+    {
+        try
+        {
+            return new FileInfo(link).LinkTarget is not null && File.ResolveLinkTarget(link, returnFinalTarget: true) is not { Exists: true };
+        }
+        catch (IOException)
+        {
+            // Round in a loop: the system gives up following it.
+            return true;
+        }
     }
 }
 

@@ -6,6 +6,8 @@ public sealed class SaveNoticeTests
     [InlineData(Unwritable.NotAFolder, "Its folder is a file, not a folder. Play goes on.")]
     [InlineData(Unwritable.TemporaryIsAFolder, "Something that is not a file stands in the place of its file. Play goes on.")]
     [InlineData(Unwritable.TemporaryLeadsNowhere, "Something that is not a file stands in the place of its file. Play goes on.")]
+    [InlineData(Unwritable.SaveFolderLeadsNowhere, "Its folder is a link that leads nowhere. Play goes on.")]
+    [InlineData(Unwritable.SaveFolderLoops, "Its folder is a link that leads nowhere. Play goes on.")]
     public void A_folder_that_cannot_be_written_is_named_while_play_goes_on_until_a_save_works(Unwritable kind, string reason) =>
         AssertNamedUntilMended(kind, reason);
 
