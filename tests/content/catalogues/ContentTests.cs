@@ -93,6 +93,22 @@ public sealed class ContentTests
         Assert.Contains(slips, found => found.StartsWith(slip, StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A finger on a button of the HUD dims the grounds and holds the walk until that button is tapped, so it may only come with a
+    /// quest that the button meets: with any other, the player is held while the box asks for something else.
+    /// </summary>
+    [Fact]
+    public void A_finger_on_a_button_comes_only_with_a_quest_met_through_it()
+    {
+        using var game = TestGame.Start();
+        var pointing = game.Services.GetService<EventActionService>().GetAll()
+            .Where(script => script.Actions.OfType<ShowTutorialPointerAction>().Any(finger => finger.IsMainCanvas))
+            .Select(script => (script.ShortCode, Quest: (script.Data as EventQuestActivated)?.EventType)).ToList();
+        Assert.NotEmpty(pointing);
+        string[] metByTap = [nameof(KvrEvents.CharacterAttributeUpgraded), nameof(CoreEvents.CurrencySpent), nameof(KvrEvents.ObjectiveButtonClicked)];
+        Assert.All(pointing, finger => Assert.Contains(finger.Quest, metByTap));
+    }
+
     private static (List<string> Faults, List<string> Slips) Check(Action<CheckedContent> change)
     {
         using var game = TestGame.Start();
