@@ -59,14 +59,16 @@ public sealed class QuestHoldups(
         if (others > 0 && others == playerView.GroupController.BoidCount && others >= playerView.Capacity)
             return new(LET_GO, null);
 
-        // Fans to lead stand in a line that cannot take them: the player can make room themselves.
-        if (quest.Type == nameof(KvrEvents.SupporterReleased) && IsLineHeldBySeats() is { } seat && MarkerOf(seat.Node) is { } table)
+        // Fans to lead stand in a line that cannot take them: the player can make room themselves. The line ends where clearing is
+        // done, not at the building's marker: a rack's marker is where its site lay, a stride out before it, and standing there
+        // clears nothing.
+        if (quest.Type == nameof(KvrEvents.SupporterReleased) && IsLineHeldBySeats() is { } seat)
             return new(seat.Queue.QueueStateType switch
             {
                 BURGER_TABLE => CLEAR_BURGER_TABLE,
                 BEER_TABLE => CLEAR_BEER_TABLE,
                 _ => REFILL_RACK,
-            }, table.Node);
+            }, seat.InteractionPoint);
 
         // The quest counts the clearing: while one of its tables or racks waits for that, the player can move the count at once, where
         // the quest's own line leads. A word about fans who do not come would take that line away from it.

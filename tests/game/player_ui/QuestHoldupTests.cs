@@ -54,21 +54,25 @@ public sealed class QuestHoldupTests
         Assert.Null(TipShown(game));
     }
 
-    [Fact]
-    public void A_full_line_whose_only_table_waits_to_be_cleared_names_the_table_and_leads_to_it()
+    /// <summary>The line leads to where the player stands to clear, which for a rack is not where its site lay.</summary>
+    [Theory]
+    [InlineData("Burger01", "Burger0", "BurgerTable_1", HAMBURGER, "QuestTip_ClearBurgerTable", "BurgerTable_2")]
+    [InlineData("ShopA_01", "ShopA_0", "Shop_A_Stand_1", SHOP_CASIER_A, "QuestTip_RefillRack", null)]
+    public void A_full_line_whose_only_seats_wait_to_be_cleared_names_them_and_leads_to_where_they_are_cleared(
+        string counterCode, string target, string seatsCode, SupporterStateType wanting, string term, string? otherSeats)
     {
-        using var game = OpenGrounds.Deserted(sites: "BurgerTable_2");
-        var (burger, table) = (game.Building<BurgerBuildingView>("Burger01"), game.Building<TableBuildingView>("BurgerTable_1"));
-        Activate(game, "SupporterReleased", "Burger0");
-        game.WalkTo(burger.Queue.GetFirstQueuePosition().XZ()).Follow(HAMBURGER, 4 + burger.Queue.QueueSize + 2);
-        game.Until(() => table.IsAvailableForInteract && burger.Queue.GetAvailablePeekQueueItem() is null, timeoutSeconds: 30);
+        using var game = OpenGrounds.Deserted(sites: otherSeats is null ? [] : [otherSeats]);
+        var (counter, seats) = (game.Building<BaseTicketQueueBuildingView>(counterCode), game.Building<BaseInteractionBuildingView>(seatsCode));
+        Activate(game, "SupporterReleased", target);
+        game.WalkTo(counter.Queue.GetFirstQueuePosition().XZ()).Follow(wanting, 4 + counter.Queue.QueueSize + 2);
+        game.Until(() => seats.IsAvailableForInteract && counter.Queue.GetAvailablePeekQueueItem() is null, timeoutSeconds: 30);
         Assert.Null(TipShown(game));
 
         game.Run(TOLD_BY_SECONDS);
-        Assert.Equal(Terms.English["QuestTip_ClearBurgerTable"], TipShown(game));
-        Assert.Equal([MarkerOf(table.Node)], Ends(game));
+        Assert.Equal(Terms.English[term], TipShown(game));
+        var end = Assert.Single(Ends(game));
 
-        game.StandOn(table.Node).Until(() => !table.IsInteractable, timeoutSeconds: 10).Run(1);
+        game.WalkTo(end).Until(() => !seats.IsInteractable, timeoutSeconds: 10).Run(1);
         Assert.Null(TipShown(game));
         Assert.Empty(Ends(game));
     }
