@@ -9,9 +9,9 @@ namespace Kavelor.Content;
 public static class TownLevel
 {
     // A job is one group led from the bus's crowd into the kiosk's line. With every fan of the bus to itself the valet does seven or
-    // eight a minute, so the forty of its first work rate keep it awake about five minutes. Its first nap comes after three jobs,
+    // eight a minute, so the sixty of its first work rate keep it awake about eight minutes. Its first nap comes after three jobs,
     // half a minute after the quest that tells of naps, so that the player meets a sleeper while the words are fresh.
-    private const int KIOSK_VALET_JOBS_DONE = 37;
+    private const int KIOSK_VALET_JOBS_DONE = 57;
 
     public static LevelView Build()
     {

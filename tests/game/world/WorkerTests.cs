@@ -22,7 +22,8 @@ public class WorkerTests
 
     /// <summary>
     /// A player busy at the gates leaves the kiosk's valet every fan that the bus brings. Waking it every two minutes or so is a
-    /// chore that keeps the player from the quest; once in a quarter of an hour is too seldom to be a part of the game.
+    /// chore that keeps the player from the quest, and each nap stops every station behind the kiosk until it is woken; once in a
+    /// quarter of an hour is too seldom to be a part of the game.
     /// </summary>
     [Fact]
     public void With_every_fan_of_the_bus_to_itself_the_first_kiosk_valet_works_some_minutes_before_it_naps()
@@ -33,7 +34,7 @@ public class WorkerTests
         var start = Time.Now;
 
         game.Until(() => valet.Data.StateType == ValetStateType.Sleep, timeoutSeconds: 900);
-        Assert.InRange((Time.Now - start) / 60, 4, 6);
+        Assert.InRange((Time.Now - start) / 60, 4, 10);
     }
 
     [Fact]
