@@ -23,6 +23,7 @@ public sealed class ScreenReading(Sight sight, Controls controls, StraightLegs l
     private const float LOOKED_DISTANCE = 4;
 
     private static readonly Regex Tap = new(@"\btap\b", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    private static readonly Regex LetGo = new(@"\blet go\b", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     private QuestModel? _asked;
     private (string? Words, double Since) _told;
@@ -100,6 +101,11 @@ public sealed class ScreenReading(Sight sight, Controls controls, StraightLegs l
     /// <summary>Put in place of the scripted player's errand for the quest, which is none when it cannot be done yet.</summary>
     public Errand? Instead(Errand? forQuest)
     {
+        // Words under the box that say to let go of the fans behind name the button that mends it, and no line leads there: the
+        // quest's own lines, still drawn, lead where those fans will not go in, and whoever stands there waits for good.
+        if (HoldupTip is { } why && LetGo.IsMatch(why) && sight.Player.GroupController.BoidCount > 0)
+            return new Errand("let go, as the words under the quest say", Steps.Once(() => controls.TapAny(sight.Hud.DropSupporterButtonObject)));
+
         if (sight.Quest is not { } quest)
             return forQuest;
 

@@ -102,6 +102,34 @@ public sealed class NewcomerTests : IDisposable
     }
 
     /// <summary>
+    /// Fans behind the player who want a stand that is not built keep places that the gates' fans could take, and the words under
+    /// the quest box say to let them go. The quest's lines still lead to a gate, and the newcomer that followed them there went on
+    /// waiting for good when its gate fans had been held up by a wall on the way: it lets go as soon as it has read the words.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_lets_go_of_the_fans_behind_as_soon_as_the_words_under_the_quest_say_so()
+    {
+        const float TOLD_BY_SECONDS = 10;
+        const double READ_AND_TAPPED_SECONDS = 1.5;
+        using var game = OpenGrounds.Deserted(sites: "Burger01");
+        var quest = new QuestModel { Type = "SupporterReleased", Target = "Entrance", ReqValue = 8 };
+        game.Hud.QuestBoxView.Show(new PlayerQuestModel { Base = quest, State = QuestState.InProgress });
+        game.Fire(new CoreEvents.QuestActivated { Quest = quest }).Run(0.5f);
+        var places = (int)game.Player.Capacity;
+        game.Follow(SupporterStateType.HAMBURGER, (places + 1) / 2);
+        game.Follow(SupporterStateType.MATCH_TICKET_A, places / 2);
+        game.Until(() => game.Hud.QuestBoxView.TipStrip.IsActive, timeoutSeconds: TOLD_BY_SECONDS);
+
+        var newcomer = new Newcomer(Sight.Of(game.Runtime)!, new PlayStyle { IsNewcomer = true }, new Random(7), new Snags(), new LostTime());
+        var start = game.Runtime.Clock.UnscaledTime;
+        while (game.Player.GroupController.BoidCount > 0 && game.Runtime.Clock.UnscaledTime < start + 2 * READ_AND_TAPPED_SECONDS)
+            game.Step(newcomer.NextInput());
+
+        Assert.Equal(0, game.Player.GroupController.BoidCount);
+        Assert.InRange(game.Runtime.Clock.UnscaledTime - start, 0, READ_AND_TAPPED_SECONDS);
+    }
+
+    /// <summary>
     /// Pressed against a wall, the newcomer is snagged from when it meets the wall until it lets go; while walking is switched off,
     /// the same press is no snag but the hold that the other meter counts.
     /// </summary>
