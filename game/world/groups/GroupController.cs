@@ -6,6 +6,9 @@ public sealed class GroupController : Component, IDisposable
     /// <summary>The acceleration, per unit of overlap, that moves a member off its leader within a few tenths of a second.</summary>
     private const float LEADER_PUSH = 40;
 
+    // A valet's fans are pulled toward its follow point even where the bystander stands on it, so they are pushed off harder.
+    private const float BYSTANDER_PUSH = 4 * LEADER_PUSH;
+
     private readonly List<Boid> _boids = [];
     private Action<Boid>? _onRemoveToGroup;
     private Action? _onReachedToNear;
@@ -19,6 +22,14 @@ public sealed class GroupController : Component, IDisposable
     /// are caught where the leader stands, or shoved by the next one caught there, end up inside it.
     /// </summary>
     public float LeaderRoom { get; init; }
+
+    /// <summary>
+    /// Someone outside the group whom its members keep <see cref="BystanderRoom"/> from, as they keep from their leader, or none. A valet's
+    /// fans pass through the player's character, so those gathered behind a valet where the player stood hid all of it but its ring.
+    /// </summary>
+    public Node? Bystander { get; set; }
+
+    public float BystanderRoom { get; set; }
 
     public bool SeekEnabled { get; set; }
 
@@ -85,7 +96,13 @@ public sealed class GroupController : Component, IDisposable
         // Nothing that a step of the pull does moves the leader or its follow point, so each is read once.
         var leader = Leader.Position;
         foreach (var boid in _boids)
-            KeepOffLeader(boid, leader);
+            KeepOff(boid, leader, LeaderRoom, LEADER_PUSH);
+        if (Bystander is { IsActive: true } bystander)
+        {
+            var stander = bystander.Position;
+            foreach (var boid in _boids)
+                KeepOff(boid, stander, BystanderRoom, BYSTANDER_PUSH);
+        }
         if (!SeekEnabled && !ForcePull)
         {
             // Left to coast, the crowd would slide over a leader who has stopped.
@@ -114,15 +131,15 @@ public sealed class GroupController : Component, IDisposable
 
     // A push that grows with the overlap, like the bodies' own; it goes through the solver, so no wall gives way to it. A queue's
     // door is over twice the room across, so followers kept off a leader who stands in its middle still touch it.
-    private void KeepOffLeader(Boid boid, Vector3 leader)
+    private static void KeepOff(Boid boid, Vector3 other, float room, float push)
     {
-        if (LeaderRoom <= 0)
+        if (room <= 0)
             return;
-        var away = (boid.Node.Position - leader).XZ();
+        var away = (boid.Node.Position - other).XZ();
         var distance = away.Length();
-        if (distance >= LeaderRoom || distance < 0.01f)
+        if (distance >= room || distance < 0.01f)
             return;
-        boid.Rigidbody.AddAcceleration((away / distance * (LeaderRoom - distance) * LEADER_PUSH).OnGround());
+        boid.Rigidbody.AddAcceleration((away / distance * (room - distance) * push).OnGround());
     }
 
     private bool CheckNearToFollowerPoint(Vector3 point)

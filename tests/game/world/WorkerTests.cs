@@ -37,6 +37,22 @@ public class WorkerTests
         Assert.InRange((Time.Now - start) / 60, 4, 10);
     }
 
+    /// <summary>A valet's fans pass through the character, so without keeping off it they gather inside a player who stands among them.</summary>
+    [Fact]
+    public void The_fans_behind_a_valet_gather_clear_of_a_player_who_stands_where_they_wait()
+    {
+        using var game = OpenGrounds.Deserted(withWorkers: true).DressedAsTheStoutest();
+        var valet = game.Find("KioskValet01").Require<ValetStateManager>();
+        var group = ((ValetView)valet.WorkerView).GroupController;
+        game.Get<SupporterGroupController>().Get(KIOSK)!.SpawnInitialSupporter(valet.LevelData.TakeCount);
+        game.Until(() => group.BoidCount > 0);
+        game.Player.Node.Position = group.MainFollower.Node.Position.WithY(0);
+        // Each is measured as the valet sets off with them, when all have gathered.
+        game.Until(() => valet.Data.StateType == ValetStateType.Drop);
+        Assert.NotEmpty(group.GetSupporter());
+        Assert.All(group.GetSupporter(), fan => game.AssertClearOfCharacter(fan.Node, "A fan behind the valet"));
+    }
+
     [Fact]
     public void A_newly_hired_valet_waits_beside_the_player_and_not_in_it()
     {

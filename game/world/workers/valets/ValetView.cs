@@ -4,6 +4,7 @@ namespace Kavelor;
 public sealed class ValetView : WorkerView
 {
     [Inject] private readonly LineController.LinePool _linePool = null!;
+    [Inject] private readonly PlayerView _player = null!;
 
     private readonly List<LineController> _currentLines = [];
     private int _takeCount;
@@ -17,6 +18,8 @@ public sealed class ValetView : WorkerView
     {
         base.Initialize(workerData, workerLevelData);
         (StateType, _takeCount) = (workerData.SupporterStateType, ((ValetLevelData)workerLevelData).TakeCount);
+        // Its fans pass through the character, and would gather inside a player who stands where they wait.
+        (GroupController.Bystander, GroupController.BystanderRoom) = (_player.Node, PlayerView.ROOM);
     }
 
     public void UpdateCarryText() =>
