@@ -154,6 +154,9 @@ public static class Markers
         });
     }
 
+    /// <summary>How wide the disc under a ring's icon is drawn, in metres.</summary>
+    public const float RADIAL_BACKING = 1.5f;
+
     /// <summary>A ring that fills around an icon, floating over whatever needs the player.</summary>
     public static RadialProgressBarView Radial(Node parent, Sprite icon, float height)
     {
@@ -172,7 +175,7 @@ public static class Markers
         return node.Add(new RadialProgressBarView
         {
             ProgressSliderRenderer = ring.Hidden(),
-            Background = Floating(node, "Background", Pictures.Disc, 1.5f, order: 10).Node.Hidden(),
+            Background = Floating(node, "Background", Pictures.Disc, RADIAL_BACKING, order: 10).Node.Hidden(),
             Icon = Floating(node, "Icon", icon, 1.3f, order: 12).Node.Hidden(),
         });
     }

@@ -59,6 +59,14 @@ internal static class WorkerKit
         return sign.Hidden();
     }
 
+    // The labels beside it make way, since it must stay where its ring fills round it: printed over a site's price, it hid the digits.
+    private static RadialProgressBarView HireSign(Node body)
+    {
+        var sign = Markers.Radial(body, Pictures.Hire, height: 2.9f);
+        sign.Background.Add(new StaysInView { Radius = Markers.RADIAL_BACKING / 2, WaitsAtEdge = false, HoldsItsPlace = true });
+        return sign;
+    }
+
     private static WorkerParts Body(Node root, Figure figure)
     {
         var body = root.Child("Body", yaw: 180);
@@ -69,7 +77,7 @@ internal static class WorkerKit
         Markers.Target(root, new(0, -1.2f));
         return new WorkerParts(
             Markers.Spot(root.Child("Place", new(0, 0, -SPOT_OFFSET)), Pictures.SlotMarker, new(2.4f), SPOT_SECONDS).Hidden(),
-            Markers.Radial(body, Pictures.Hire, height: 2.9f),
+            HireSign(body),
             body.Glow(),
             body.Particles(Effects.Sleep, height: 1.4f).Hidden(),
             SleepingSign(body),

@@ -22,7 +22,7 @@ public sealed partial class MainCanvasView
     private readonly List<Rect> _labels = [];
     private long _labelsFrame = -1;
 
-    /// <summary>A sign that may stand in for its owner at the window's edge, from when it shows until it hides.</summary>
+    /// <summary>A sign that labels make way from, from when it shows until it hides.</summary>
     public void AddSign(StaysInView sign) => _signs.Add(sign);
 
     public void RemoveSign(StaysInView sign) => _signs.Remove(sign);
@@ -124,7 +124,7 @@ public sealed partial class MainCanvasView
         _covered.Clear();
         for (var i = 0; withSigns && i < _signs.Count; i++)
         {
-            if (_signs[i].IsPlaced)
+            if (_signs[i] is { IsPlaced: true, HoldsItsPlace: false })
                 _covered.Add(_signs[i].Taken);
         }
         for (var i = 0; i < Covers.Count; i++)
@@ -145,6 +145,12 @@ public sealed partial class MainCanvasView
             }
         }
         _widgetCovers = _covered.Count;
+        // A sign that holds its place is made way from as a label is: where the widgets leave no room beside it, a label may touch it.
+        for (var i = 0; withSigns && i < _signs.Count; i++)
+        {
+            if (_signs[i] is { IsPlaced: true, HoldsItsPlace: true })
+                _covered.Add(_signs[i].Taken);
+        }
         StartLabelsOfThisFrame();
         for (var i = 0; withSigns && i < _labels.Count; i++)
             _covered.Add(_labels[i]);

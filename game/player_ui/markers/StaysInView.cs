@@ -30,6 +30,15 @@ public sealed class StaysInView : Component
     /// <summary>Whether the sign stands in for its owner at the window's edge while the owner is out of view; a label only goes with it.</summary>
     public bool WaitsAtEdge { get; init; } = true;
 
+    /// <summary>
+    /// Whether the sign keeps its place over its owner while the labels make way from it, as they do from a sleeper's sign: a worker's
+    /// hire sign, round which a ring fills, printed over a site's price hid its digits. It goes with its owner, as a label does.
+    /// </summary>
+    public bool HoldsItsPlace { get; init; }
+
+    // Labels make way from the signs, which make way from the HUD alone.
+    private bool IsLabel => !WaitsAtEdge && !HoldsItsPlace;
+
     [Inject] private readonly MainCanvasView _hud = null!;
 
     private Vector3 _home;
@@ -62,14 +71,14 @@ public sealed class StaysInView : Component
 
     protected override void OnEnabled()
     {
-        if (WaitsAtEdge)
+        if (!IsLabel)
             _hud.AddSign(this);
     }
 
     protected override void OnDisabled()
     {
         (IsAtEdge, IsPlaced) = (false, false);
-        if (WaitsAtEdge)
+        if (!IsLabel)
             _hud.RemoveSign(this);
     }
 
@@ -88,6 +97,11 @@ public sealed class StaysInView : Component
         if (!window.Contains(owned) && !WaitsAtEdge && !Overlaps(Shown(camera), window))
             return;
         IsAtEdge = !window.Contains(owned) && WaitsAtEdge;
+        if (HoldsItsPlace)
+        {
+            (Taken, IsPlaced) = (Shown(camera), true);
+            return;
+        }
 
         // At the edge it is drawn as far off as the middle of the view, so that it is as large as a sign there.
         var depth = IsAtEdge ? (Node.Position.Y - camera.Node.Position.Y) / camera.Node.Forward.Y : camera.WorldToViewport(Node.Position).Z;
@@ -99,14 +113,14 @@ public sealed class StaysInView : Component
         if (IsAtEdge)
             shown = Rect.Around(TowardEdge(window, owned, shown.Size / 2), shown.Size);
 
-        var clear = _hud.Uncovered(shown, isLabel: !WaitsAtEdge);
+        var clear = _hud.Uncovered(shown, IsLabel);
         for (var step = 0; step < STEPS && (shown.Center != clear || IsAtEdge); step++)
         {
             Node.Position = At(camera, camera.WorldToScreen(Node.Position) + clear - Shown(camera).Center, depth);
             shown = Shown(camera);
         }
         (Taken, IsPlaced) = (shown, true);
-        if (!WaitsAtEdge)
+        if (IsLabel)
             _hud.TakeLabel(shown);
     }
 

@@ -170,6 +170,48 @@ public sealed class HudLayoutTests
     }
 
     /// <summary>
+    /// A site's price makes way from a worker's hire sign, which stays over the worker, where its ring fills: printed over the burger site's
+    /// price, it hid the digits. Wherever the price would lie across the sign.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void A_price_makes_way_from_a_workers_hire_sign_which_stays_over_the_worker(int width, int height)
+    {
+        using var game = GroundsWithValet(width, height, out var valet);
+        valet.ChangeState(valet.PassiveState);
+        var radial = valet.WorkerView.RadialProgressBar;
+        var backing = radial.Background.Require<SpriteRenderer>();
+        var site = game.Find("Burger01").GetAllInChildren<BuildingPlaceholder>().Single();
+        var camera = game.Runtime.Graphics.ScreenCamera!;
+        Vector3 Ground(Vector2 pixel, float height = 0)
+        {
+            var ray = camera.ScreenPointToRay(pixel);
+            return ray.Origin - ray.Direction * ((ray.Origin.Y - height) / ray.Direction.Y);
+        }
+        // The valet in the middle of the view and the site away from it, where the price stands at home.
+        valet.Node.Position = Ground(game.Runtime.ScreenSize * new Vector2(0.5f, 0.55f));
+        site.Node.Position = Ground(game.Runtime.ScreenSize * new Vector2(0.3f, 0.4f));
+        game.Run(0.1f);
+        Assert.True(backing.Node.IsActive, "The valet shows no hire sign.");
+        var sign = Rect.Around(camera.WorldToScreen(backing.Node.Position), new(Vector2.Distance(
+            camera.WorldToScreen(backing.Node.Position + camera.Node.Right * backing.Size.X / 2), camera.WorldToScreen(backing.Node.Position)) * 2));
+        var price = site.UiText.Node.Position - site.Node.Position;
+
+        // The price's middle on the sign's middle, on each of its sides and corners, and half a sign off it.
+        foreach (var across in (Vector2[])[new(0, 0), new(0.4f, 0), new(-0.4f, 0), new(0, 0.4f), new(0, -0.4f), new(0.5f, 0.5f), new(-0.6f, 0.3f)])
+        {
+            site.Node.Position = Ground(sign.Center + across * sign.Size, price.Y) - price;
+            game.Run(0.1f);
+
+            var seen = Seen(site.UiText, camera);
+            Assert.False(Overlap(seen, sign), $"With the price aimed at {across} of the sign, \"{site.UiText.Text}\" at {seen} is on the hire sign at {sign}.");
+            Assert.True(Vector3.Distance(radial.Node.Position, backing.Node.Position) < 0.01f, "The hire sign has left its worker.");
+        }
+    }
+
+    /// <summary>
     /// A valet's count stands beside its head: neither on the valet nor on whoever stands right behind it, as the attendant of a counter
     /// does, about 1.7 m behind the front of the queue at which the valet leaves its fans, face 1.7 m up.
     /// </summary>
