@@ -13,6 +13,10 @@ public static class PlayerRig
     private const float CAMERA_DISTANCE = 34;
     private const float TALL_WINDOW_ASPECT = 1.45f;
 
+    // A player takes a helmet drawn on a board's very edge for touching it. This is two to four pixels at the sizes that the game is played
+    // at, too little to be seen as a gap, and enough that the edge's smoothing and the figure's settling as it stops do not take it away.
+    private const float TOUCH_MARGIN = 0.12f;
+
     // Aimed a little ahead of the character, because the quest box covers the top of the view.
     private static readonly Vector3 CameraAim = new(0, 0.8f, 0.6f);
 
@@ -54,7 +58,7 @@ public static class PlayerRig
         AddMarkers(node);
 
         // Tells the player from the crowd at a glance, and shows where the feet tread.
-        var reaches = People.Characters.Select(DrawnBeyondFeet).ToList();
+        var reaches = People.Characters.Select(Reach).ToList();
         var ring = Markers.Ring(node, Palette.Blue.WithAlpha(0.85f), order: 6, reaches[0]);
 
         return node.Add(new PlayerView
@@ -139,10 +143,13 @@ public static class PlayerRig
     }
 
     /// <summary>
-    /// How far beyond its feet, on the camera's far side, the top of a character's head is drawn over the ground: a player whose helmet
-    /// or crown is drawn on a place's outline is touching it. The lion's crown hides more than the guide's helmet.
+    /// How far beyond its feet, on the camera's far side, a character treads on places: as far as the top of its head is drawn over the
+    /// ground, for a player whose helmet or crown is drawn on a place's outline is touching it. The lion's crown hides more than the guide's
+    /// helmet.
     /// </summary>
-    public static float DrawnBeyondFeet(Figure figure)
+    public static float Reach(Figure figure) => DrawnBeyondFeet(figure) + TOUCH_MARGIN;
+
+    private static float DrawnBeyondFeet(Figure figure)
     {
         var height = People.HeadTop(figure);
         var pitch = CAMERA_PITCH * MathF.PI / 180;

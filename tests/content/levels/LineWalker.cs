@@ -54,7 +54,7 @@ internal sealed class LineWalker : IDisposable
         _walker.Layer = Layers.PLAYER;
         _mover = _walker.Add(new CharacterMover());
         _walker.Add(new RoundCollider { Height = 2, Center = new(0, 1, 0) });
-        _ring = Markers.Ring(_walker, Color.White, order: 0, PlayerRig.DrawnBeyondFeet(People.Characters[0]));
+        _ring = Markers.Ring(_walker, Color.White, order: 0, PlayerRig.Reach(People.Characters[0]));
         _stage.Step();
     }
 

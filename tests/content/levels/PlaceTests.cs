@@ -101,8 +101,9 @@ public class PlaceTests
 
     /// <summary>
     /// Beyond its feet, on the camera's far side, the character treads as far as its head is drawn over the ground, at every window size
-    /// and whichever character is chosen: a player sees its helmet or the lion's crown on a pile's outline and takes that for touching it;
-    /// and not beyond the head, where it would take a player who only stands in front of a place.
+    /// and whichever character is chosen: a player sees its helmet or the lion's crown on a pile's outline and takes that for touching it,
+    /// even where the helmet's top only meets the outline's edge; and not much beyond the head, where it would take a player who only
+    /// stands in front of a place.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -129,8 +130,9 @@ public class PlaceTests
             var ray = camera.ScreenPointToRay(camera.WorldToScreen(feet + new Vector3(0, People.HeadTop(figure), 0)));
             var hidden = (ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y)).Z - feet.Z;
             var ring = game.Player.Ring.Bounds;
-            // A centimetre short is a tenth of a pixel even in the tallest window.
-            Assert.True(ring.Max.Z - feet.Z >= hidden - 0.01f && ring.Max.Z - feet.Z <= hidden + 0.1f,
+            // A helmet that meets the edge, where the edge's smoothing takes a pixel, treads on it; a gap of four pixels, a fifth of a
+            // metre in the largest window, does not.
+            Assert.True(ring.Max.Z - feet.Z >= hidden + 0.05f && ring.Max.Z - feet.Z <= hidden + 0.2f,
                 $"{figure.Name}'s head is drawn {hidden:0.00} beyond its feet, and it treads {ring.Max.Z - feet.Z:0.00}.");
             Assert.Equal(2 * game.Player.RingRadius, ring.Size.X, 0.01f);
             Assert.Equal(feet.Z - game.Player.RingRadius, ring.Min.Z, 0.01f);
