@@ -77,9 +77,17 @@ public static class Templates
         node.Add(new FollowerBubble());
         return node.Add(new EmojiController
         {
-            EmojiRenderer = Markers.Floating(node, "Wish", sprite: null, size: 0.95f, order: Markers.BUBBLE_ORDER),
-            AngryEmoji = Markers.Floating(node, "Angry", Pictures.AngryFace, size: 0.8f, order: Markers.BUBBLE_ORDER).Node.Hidden(),
+            EmojiRenderer = Wish(node, "Wish", sprite: null, size: 0.95f),
+            AngryEmoji = Wish(node, "Angry", Pictures.AngryFace, size: 0.8f).Node.Hidden(),
         });
+    }
+
+    // Seen over the fan while it is in view, and out from under the HUD, where a quest's fans are read at the top of the view.
+    private static SpriteRenderer Wish(Node bubble, string name, Sprite? sprite, float size)
+    {
+        var wish = Markers.Floating(bubble, name, sprite, size, order: Markers.BUBBLE_ORDER);
+        wish.Node.Add(new StaysInView { Radius = size / 2, WaitsAtEdge = false, IsOneOfMany = true });
+        return wish;
     }
 
     private static SupporterProgressBar PatienceBar(Node supporter)

@@ -36,8 +36,16 @@ public sealed class StaysInView : Component
     /// </summary>
     public bool HoldsItsPlace { get; init; }
 
+    /// <summary>
+    /// Whether the sign is one of many, such as a fan's wish over a crowd: it makes way from the HUD alone, and nothing makes way from it.
+    /// Under the quest box, the wishes of the fans whom a quest asked for could not be read.
+    /// </summary>
+    public bool IsOneOfMany { get; init; }
+
     // Labels make way from the signs, which make way from the HUD alone.
-    private bool IsLabel => !WaitsAtEdge && !HoldsItsPlace;
+    private bool IsLabel => !WaitsAtEdge && !HoldsItsPlace && !IsOneOfMany;
+
+    private bool IsSign => WaitsAtEdge || HoldsItsPlace;
 
     [Inject] private readonly MainCanvasView _hud = null!;
 
@@ -71,14 +79,14 @@ public sealed class StaysInView : Component
 
     protected override void OnEnabled()
     {
-        if (!IsLabel)
+        if (IsSign)
             _hud.AddSign(this);
     }
 
     protected override void OnDisabled()
     {
         (IsAtEdge, IsPlaced) = (false, false);
-        if (!IsLabel)
+        if (IsSign)
             _hud.RemoveSign(this);
     }
 

@@ -170,6 +170,54 @@ public sealed class HudLayoutTests
     }
 
     /// <summary>
+    /// A fan's wish is read out from under the HUD while the fan is in view: the fans whom a quest asked for stood past security under the
+    /// quest box and the strip beneath it, and their wishes could not be read. It stays over its fan, across the view.
+    /// </summary>
+    /// <param name="isUnderStripShown">
+    /// Whether a fan under the strip is near enough for its wish to show at all: a tall window sees so far up that it is not.
+    /// </param>
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(540, 960, false)]
+    public void A_fans_wish_is_seen_whole_and_off_the_hud_over_the_fan_wherever_the_fan_is_in_view(int width, int height, bool isUnderStripShown)
+    {
+        using var game = GroundsWithValet(width, height, out _);
+        var fan = game.Get<SupporterFactory>().Create(game.Player.Position + new Vector3(0, 0, 6), SupporterStatesInt.GetColorInteger(SupporterStateType.HAMBURGER), isMeta: false);
+        fan.FlareSpawnActions(SupporterStateType.HAMBURGER);
+        var wish = fan.Node.GetAllInChildren<EmojiController>().Single().EmojiRenderer;
+        var camera = game.Runtime.Graphics.ScreenCamera!;
+        var window = new Rect(Vector2.Zero, game.Runtime.ScreenSize);
+        var parts = Covers(game);
+
+        // Just inside the lower edge of the strip under the quest box, at its middle and ends, where the fans stood; and under the widgets round
+        // the edge, of which those far up the view are beyond the reach at which a fan's wish is shown at all.
+        var strip = game.Hud.QuestBoxView.TipStrip.Rect().ScreenRect;
+        Vector2[] under = [.. ((float[])[0.5f, 0.1f, 0.9f]).Select(x => new Vector2(strip.Min.X + x * strip.Width, strip.Min.Y + 4) / window.Size)];
+        foreach (var spot in under.Concat(Spots))
+        {
+            var ray = camera.ScreenPointToRay(spot * window.Size);
+            var head = fan.Node.GetAllInChildren<EmojiController>().Single().Node.Position.Y;
+            fan.Node.Position = (ray.Origin - ray.Direction * ((ray.Origin.Y - head) / ray.Direction.Y)).WithY(0);
+            game.Run(0.04f);
+
+            var centre = camera.WorldToScreen(wish.Node.Position);
+            var radius = Vector2.Distance(camera.WorldToScreen(wish.Node.Position + camera.Node.Right * wish.Size.X / 2 * wish.Node.WorldScale.X), centre);
+            var seen = Rect.Around(centre, new(2 * radius));
+            var where = $"With its fan at {spot} of the window, the wish at {seen}";
+            if (!wish.Node.IsActive && !(isUnderStripShown && under.Contains(spot)))
+                continue;
+            Assert.True(wish.Node.IsActive && wish.Enabled, $"{where} is not shown.");
+            Assert.False(parts.Exists(part => Overlap(part, seen)), $"{where} lies under the HUD at {parts.Find(part => Overlap(part, seen))}.");
+            Assert.True(window.Contains(seen.Min) && window.Contains(seen.Max), $"{where} is cut by the window's edge.");
+            // Where nothing covers it, it stays over its fan's head.
+            var home = Rect.Around(camera.WorldToScreen(wish.Node.Parent!.Position), seen.Size);
+            if (!parts.Exists(part => Overlap(part, home)) && window.Contains(home.Min) && window.Contains(home.Max))
+                Assert.True(Vector2.Distance(seen.Center, home.Center) < 1, $"{where} has left its fan's head at {home.Center}.");
+        }
+    }
+
+    /// <summary>
     /// A site's price makes way from a worker's hire sign, which stays over the worker, where its ring fills: printed over the burger site's
     /// price, it hid the digits. Wherever the price would lie across the sign.
     /// </summary>
