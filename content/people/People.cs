@@ -39,9 +39,11 @@ public static class People
     /// <summary>Whom the player can be; each is named by its short code.</summary>
     public static readonly IReadOnlyList<Figure> Characters = [Heroes.Guide.Dress(), Heroes.Sprinter.Dress(), Heroes.Mascot.Dress()];
 
-    /// <summary>How high the top of a figure's head stands, with its hair, helmet or mane: where a place beyond it starts to be hidden.</summary>
-    public static float HeadTop(Figure figure) =>
-        figure.Parts.Where(part => part.Bone == Skeleton.HEAD).Max(part => part.Mesh.Data.Bounds.Max.Y) * figure.Build.Y;
+    /// <summary>
+    /// The head with its hair, helmet, mane or crown: the top of the figure, where a place beyond it starts to be hidden, but for what it holds
+    /// or carries, such as a pennant.
+    /// </summary>
+    public static IEnumerable<FigurePart> HeadOf(Figure figure) => figure.Parts.Where(part => part.Bone == Skeleton.HEAD);
 
     public static readonly Figure Valet = Staff.Valet.Dress();
     public static readonly Figure Cleaner = Staff.Cleaner.Dress();

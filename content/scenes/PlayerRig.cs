@@ -17,6 +17,9 @@ public static class PlayerRig
     // at, too little to be seen as a gap, and enough that the edge's smoothing and the figure's settling as it stops do not take it away.
     private const float TOUCH_MARGIN = 0.12f;
 
+    // How many ways round the compass the character's reach is worked out for; between them it is taken as changing evenly.
+    private const int FACINGS = 16;
+
     // Aimed a little ahead of the character, because the quest box covers the top of the view.
     private static readonly Vector3 CameraAim = new(0, 0.8f, 0.6f);
 
@@ -58,8 +61,8 @@ public static class PlayerRig
         AddMarkers(node);
 
         // Tells the player from the crowd at a glance, and shows where the feet tread.
-        var reaches = People.Characters.Select(Reach).ToList();
-        var ring = Markers.Ring(node, Palette.Blue.WithAlpha(0.85f), order: 6, reaches[0]);
+        List<IReadOnlyList<float>> reaches = [.. People.Characters.Select(Reaches)];
+        var ring = Markers.Ring(node, Palette.Blue.WithAlpha(0.85f), order: 6, reaches[0][0]);
 
         return node.Add(new PlayerView
         {
@@ -143,18 +146,39 @@ public static class PlayerRig
     }
 
     /// <summary>
-    /// How far beyond its feet, on the camera's far side, a character treads on places: as far as the top of its head is drawn over the
-    /// ground, for a player whose helmet or crown is drawn on a place's outline is touching it. The lion's crown hides more than the guide's
-    /// helmet.
+    /// How far beyond its feet, on the camera's far side, a character treads on places as it faces each way round the compass, from north
+    /// clockwise: as far as its head is drawn over the ground within the ring's width, for a player whose helmet or crown is drawn on a
+    /// place's outline is touching it; a pennant is not the character. The brim of the guide's helmet, turned away from the camera, hides
+    /// half a metre more than the top of its head; the lion's crown more still.
     /// </summary>
-    public static float Reach(Figure figure) => DrawnBeyondFeet(figure) + TOUCH_MARGIN;
-
-    private static float DrawnBeyondFeet(Figure figure)
+    public static float[] Reaches(Figure figure)
     {
-        var height = People.HeadTop(figure);
         var pitch = CAMERA_PITCH * MathF.PI / 180;
         var (above, behind) = (CAMERA_DISTANCE * MathF.Sin(pitch) + CameraAim.Y, CAMERA_DISTANCE * MathF.Cos(pitch) - CameraAim.Z);
-        return behind * height / (above - height);
+        // Standing, as it does on a place, head up and looking ahead.
+        Span<BonePose> pose = stackalloc BonePose[Figure.MAX_BONES];
+        Poses.Stand(0, pose);
+        Span<Matrix4x4> bones = stackalloc Matrix4x4[Figure.MAX_BONES];
+        figure.Place(pose, Matrix4x4.Identity, bones);
+        var reaches = new float[FACINGS];
+        for (var i = 0; i < FACINGS; i++)
+        {
+            var turn = Matrix4x4.CreateRotationY(MathF.Tau * i / FACINGS);
+            var reach = Markers.RING_RADIUS;
+            foreach (var part in People.HeadOf(figure))
+            {
+                var place = bones[part.Bone] * turn;
+                foreach (var vertex in part.Mesh.Data.Vertices)
+                {
+                    var drawn = Vector3.Transform(vertex.Position, place);
+                    // Where the ray from the camera past the point meets the ground.
+                    if (MathF.Abs(drawn.X) <= Markers.RING_RADIUS && drawn.Y < above)
+                        reach = MathF.Max(reach, (drawn.Z + behind) * above / (above - drawn.Y) - behind);
+                }
+            }
+            reaches[i] = reach + TOUCH_MARGIN;
+        }
+        return reaches;
     }
 
     private static MiniMap Minimap(Node root, Node player)

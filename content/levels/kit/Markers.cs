@@ -143,15 +143,16 @@ public static class Markers
             Color = color,
             Order = order,
         });
-        var beyond = reach - RING_RADIUS;
-        return node.Add(new BoxCollider
+        var area = node.Add(new BoxCollider
         {
             IsTrigger = true,
-            Size = new(2 * RING_RADIUS, 1, 2 * RING_RADIUS + beyond),
-            Center = new(0, 0.5f, beyond / 2),
+            Size = new(2 * RING_RADIUS, 1, 2 * RING_RADIUS),
+            Center = new(0, 0.5f, 0),
             CornerRadius = RING_RADIUS,
             IgnoresTurn = true,
         });
+        PlayerView.DrawOut(area, reach);
+        return area;
     }
 
     /// <summary>How wide the disc under a ring's icon is drawn, in metres.</summary>

@@ -11,6 +11,8 @@ internal sealed class PlayerModels(IReadOnlyList<Node> models, IReadOnlyList<Nod
     /// <summary>Which of the models is shown, in their order.</summary>
     public int Shown => _shown;
 
+    public Node ShownModel => models[_shown];
+
     public void Show(string shortCode)
     {
         foreach (var flare in flares)

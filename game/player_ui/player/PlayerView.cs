@@ -50,8 +50,11 @@ public sealed class PlayerView : BaseView, IFixedTickable
     /// <summary>How far the drawn ring reaches from the character's middle, to the east, west and south.</summary>
     public float RingRadius => Ring.CornerRadius;
 
-    /// <summary>How far beyond its feet, on the camera's far side, each model is drawn over the ground, in the models' order.</summary>
-    public required IReadOnlyList<float> Reaches { get; init; }
+    /// <summary>
+    /// How far beyond its feet, on the camera's far side, each model is drawn over the ground, in the models' order: as it faces each way
+    /// round the compass, from north clockwise, at even steps.
+    /// </summary>
+    public required IReadOnlyList<IReadOnlyList<float>> Reaches { get; init; }
 
     /// <summary>How far north of the character's middle it treads on places: as far as the figure that it shows is drawn.</summary>
     public float Reach => Ring.Center.Z + Ring.Size.Z / 2;
@@ -153,7 +156,7 @@ public sealed class PlayerView : BaseView, IFixedTickable
     public void SelectCharacter(PlayerCharacter character, bool isChanged)
     {
         _models.Show(character.ShortCode);
-        ReachOut(Reaches[_models.Shown]);
+        ReachOut();
         SelectedCharacter = character;
         PlayerData.SelectedCharacter = character.ShortCode;
         _mainCanvas.CheckSelectedCharacterUpgradeAvailable();
@@ -161,12 +164,26 @@ public sealed class PlayerView : BaseView, IFixedTickable
             SelectedEffect.Play();
     }
 
-    // A taller figure hides more of the ground beyond its feet, and its player takes a place under its crown for one stood on.
-    private void ReachOut(float reach)
+    // A taller figure hides more of the ground beyond its feet, and so does a helmet's brim turned away from the camera; its player takes
+    // a place under the brim or the crown for one stood on.
+    private void ReachOut()
     {
-        var beyond = MathF.Max(reach - RingRadius, 0);
-        Ring.Size = Ring.Size with { Z = 2 * RingRadius + beyond };
-        Ring.Center = Ring.Center with { Z = beyond / 2 };
+        var reaches = Reaches[_models.Shown];
+        var facing = _models.ShownModel.Forward;
+        var turn = (MathF.Atan2(facing.X, facing.Z) / MathF.Tau + 1) % 1 * reaches.Count;
+        var step = (int)turn % reaches.Count;
+        var reach = float.Lerp(reaches[step], reaches[(step + 1) % reaches.Count], turn - MathF.Floor(turn));
+        // A turn that moves the edge less than a hair's breadth is not worth reshaping the ring for.
+        if (MathF.Abs(reach - Reach) >= 0.01f)
+            DrawOut(Ring, reach);
+    }
+
+    /// <summary>Draws the ring's area out northward from the feet to <paramref name="reach"/>, keeping its width and its southern edge.</summary>
+    public static void DrawOut(BoxCollider ring, float reach)
+    {
+        var beyond = MathF.Max(reach - ring.CornerRadius, 0);
+        ring.Size = ring.Size with { Z = 2 * ring.CornerRadius + beyond };
+        ring.Center = ring.Center with { Z = beyond / 2 };
     }
 
     public void SetSelectedCharacterParameters()
@@ -202,6 +219,7 @@ public sealed class PlayerView : BaseView, IFixedTickable
     {
         if (!_isInitialized)
             return;
+        ReachOut();
         _lines.Reaim();
         if (!_isFlareAnimActive)
             _walk.Step(_audio);

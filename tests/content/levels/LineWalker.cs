@@ -32,6 +32,9 @@ internal sealed class LineWalker : IDisposable
     private readonly CharacterMover _mover;
     private readonly BoxCollider _ring;
 
+    // The first character's, which a new player walks with.
+    private static readonly float[] Reaches = PlayerRig.Reaches(People.Characters[0]);
+
     public LineWalker(Node level, FloorPlan plan)
     {
         _plan = plan;
@@ -54,7 +57,7 @@ internal sealed class LineWalker : IDisposable
         _walker.Layer = Layers.PLAYER;
         _mover = _walker.Add(new CharacterMover());
         _walker.Add(new RoundCollider { Height = 2, Center = new(0, 1, 0) });
-        _ring = Markers.Ring(_walker, Color.White, order: 0, PlayerRig.Reach(People.Characters[0]));
+        _ring = Markers.Ring(_walker, Color.White, order: 0, Reaches[0]);
         _stage.Step();
     }
 
@@ -107,6 +110,9 @@ internal sealed class LineWalker : IDisposable
                 var aim = start + along * MathF.Min(length, MathF.Max(0, made) + LOOKAHEAD);
                 _mover.MovementDirection = Vector2.TransformNormal(Vector2.Normalize(aim - at), turn).OnGround();
                 aimedFrom = at;
+                // The figure, and so what it treads on beyond its feet, turns with the push.
+                var facing = (MathF.Atan2(_mover.MovementDirection.X, _mover.MovementDirection.Z) / MathF.Tau + 1) % 1 * Reaches.Length;
+                PlayerView.DrawOut(_ring, Reaches[(int)MathF.Round(facing) % Reaches.Length]);
             }
             _stage.Step();
             trodden.AddRange(_sites.Where(site => !trodden.Contains(site.Code) && isOpen(site.Code) && _ring.Touches(site.Area.Require<BoxCollider>()))

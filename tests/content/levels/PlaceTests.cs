@@ -100,16 +100,17 @@ public class PlaceTests
     }
 
     /// <summary>
-    /// Beyond its feet, on the camera's far side, the character treads as far as its head is drawn over the ground, at every window size
-    /// and whichever character is chosen: a player sees its helmet or the lion's crown on a pile's outline and takes that for touching it,
-    /// even where the helmet's top only meets the outline's edge; and not much beyond the head, where it would take a player who only
+    /// Beyond its feet, on the camera's far side, the character treads as far as its figure is drawn over the ground across the ring's width,
+    /// at every window size, whichever character is chosen and whichever way it faces: a player sees its helmet or the lion's crown on a
+    /// pile's outline and takes that for touching it, even where it only meets the outline's edge, and the brim of a helmet turned away from
+    /// the camera is drawn half a metre beyond the top of the head; and not much beyond the figure, where it would take a player who only
     /// stands in front of a place.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(540, 960)]
-    public void The_character_treads_as_far_beyond_its_feet_as_its_head_is_drawn_over_the_ground(int width, int height)
+    public void The_character_treads_as_far_beyond_its_feet_as_its_figure_is_drawn_over_the_ground(int width, int height)
     {
         using var game = TestGame.AfterTutorial().Run(3);
         game.Runtime.ScreenSize = new(width, height);
@@ -125,18 +126,42 @@ public class PlaceTests
             var character = new PlayerCharacter { ShortCode = figure.Name };
             game.Data.AddCharacter(character);
             game.Player.SelectCharacter(character, isChanged: false);
-            game.Run(0.04f);
+            // Away from the camera, toward it, to either side and aslant.
+            foreach (var way in (Vector3[])[new(0, 0, 1), new(1, 0, 0), new(0, 0, -1), new(-1, 0, 0), new(1, 0, 1), new(-1, 0, -1)])
+            {
+                game.Player.Node.LookAt(feet + way);
+                game.Run(1);
 
-            var ray = camera.ScreenPointToRay(camera.WorldToScreen(feet + new Vector3(0, People.HeadTop(figure), 0)));
-            var hidden = (ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y)).Z - feet.Z;
-            var ring = game.Player.Ring.Bounds;
-            // A helmet that meets the edge, where the edge's smoothing takes a pixel, treads on it; a gap of four pixels, a fifth of a
-            // metre in the largest window, does not.
-            Assert.True(ring.Max.Z - feet.Z >= hidden + 0.05f && ring.Max.Z - feet.Z <= hidden + 0.2f,
-                $"{figure.Name}'s head is drawn {hidden:0.00} beyond its feet, and it treads {ring.Max.Z - feet.Z:0.00}.");
-            Assert.Equal(2 * game.Player.RingRadius, ring.Size.X, 0.01f);
-            Assert.Equal(feet.Z - game.Player.RingRadius, ring.Min.Z, 0.01f);
+                var hidden = HiddenBehind(game.Player.Node.GetAllInChildren<FigureRenderer>().Single(drawn => drawn.Node.IsActive), camera, feet, game.Player.RingRadius);
+                var ring = game.Player.Ring.Bounds;
+                // A head that meets the edge treads on it, however it looks about as it stands; one that a clear gap of a quarter of a
+                // metre, seven pixels in the smallest window, keeps from the edge does not.
+                Assert.True(ring.Max.Z - feet.Z >= hidden + 0.02f && ring.Max.Z - feet.Z <= hidden + 0.25f,
+                    $"{figure.Name}, facing {way}, is drawn {hidden:0.00} beyond its feet, and it treads {ring.Max.Z - feet.Z:0.00}.");
+                Assert.Equal(2 * game.Player.RingRadius, ring.Size.X, 0.01f);
+                Assert.Equal(feet.Z - game.Player.RingRadius, ring.Min.Z, 0.01f);
+            }
         }
+    }
+
+    /// <summary>How far north of the feet the ground lies that a figure's head hides from the camera, as it is drawn, as wide as the ring.</summary>
+    private static float HiddenBehind(FigureRenderer drawn, Camera camera, Vector3 feet, float width)
+    {
+        var bones = new Matrix4x4[Figure.MAX_BONES];
+        drawn.PlaceBones(bones);
+        var hidden = 0f;
+        foreach (var part in People.HeadOf(drawn.Figure))
+        {
+            foreach (var vertex in part.Mesh.Data.Vertices)
+            {
+                var point = Vector3.Transform(vertex.Position, bones[part.Bone]);
+                if (MathF.Abs(point.X - feet.X) > width)
+                    continue;
+                var ray = camera.ScreenPointToRay(camera.WorldToScreen(point));
+                hidden = MathF.Max(hidden, (ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y)).Z - feet.Z);
+            }
+        }
+        return hidden;
     }
 
     public static TheoryData<string> Kinds => [.. Cases.Keys];
@@ -157,10 +182,12 @@ public class PlaceTests
             {
                 using var game = OpenGrounds.Start(tickets: 50, sites: "Kiosk01");
                 var (place, hasFired) = Cases[kind](game);
+                // The reach beyond the feet follows the way the figure faces, once it has swung round.
+                game.Player.Node.LookAt(game.Player.Position + new Vector3(side.Y, 0, side.X));
+                game.Run(1);
                 var reach = side.Y < 0 ? game.Player.Reach : game.Player.RingRadius;
                 var at = place.Center + side * (place.Half + new Vector2(reach + (isOverlapping ? -NEAR_MISS : NEAR_MISS)));
                 game.Player.Node.Position = at.OnGround();
-                game.Player.Node.LookAt(game.Player.Position + new Vector3(side.Y, 0, side.X));
                 var fired = false;
                 for (var seconds = 0f; seconds < STAY_SECONDS; seconds += TestGame.FRAME_SECONDS)
                 {
