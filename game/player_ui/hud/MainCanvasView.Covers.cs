@@ -22,6 +22,10 @@ public sealed partial class MainCanvasView
     private readonly List<Rect> _labels = [];
     private long _labelsFrame = -1;
 
+    // Where the widgets lie in this frame. Every wish over a crowd asks, so they are measured once a frame.
+    private readonly List<Rect> _widgets = [];
+    private long _widgetsFrame = -1;
+
     /// <summary>A sign that labels make way from, from when it shows until it hides.</summary>
     public void AddSign(StaysInView sign) => _signs.Add(sign);
 
@@ -127,23 +131,8 @@ public sealed partial class MainCanvasView
             if (_signs[i] is { IsPlaced: true, HoldsItsPlace: false })
                 _covered.Add(_signs[i].Taken);
         }
-        for (var i = 0; i < Covers.Count; i++)
-        {
-            var cover = Covers[i];
-            if (!cover.IsActive)
-                continue;
-            if (cover.Get<StackLayout>() is null)
-            {
-                _covered.Add(cover.Rect().ScreenRect);
-                continue;
-            }
-            var children = cover.Children;
-            for (var j = 0; j < children.Count; j++)
-            {
-                if (children[j].IsActive)
-                    _covered.Add(children[j].Rect().ScreenRect);
-            }
-        }
+        MeasureWidgets();
+        _covered.AddRange(_widgets);
         _widgetCovers = _covered.Count;
         // A sign that holds its place is made way from as a label is: where the widgets leave no room beside it, a label may touch it.
         for (var i = 0; withSigns && i < _signs.Count; i++)
@@ -154,6 +143,31 @@ public sealed partial class MainCanvasView
         StartLabelsOfThisFrame();
         for (var i = 0; withSigns && i < _labels.Count; i++)
             _covered.Add(_labels[i]);
+    }
+
+    private void MeasureWidgets()
+    {
+        if (_widgetsFrame == Runtime.Clock.Frame)
+            return;
+        _widgetsFrame = Runtime.Clock.Frame;
+        _widgets.Clear();
+        for (var i = 0; i < Covers.Count; i++)
+        {
+            var cover = Covers[i];
+            if (!cover.IsActive)
+                continue;
+            if (cover.Get<StackLayout>() is null)
+            {
+                _widgets.Add(cover.Rect().ScreenRect);
+                continue;
+            }
+            var children = cover.Children;
+            for (var j = 0; j < children.Count; j++)
+            {
+                if (children[j].IsActive)
+                    _widgets.Add(children[j].Rect().ScreenRect);
+            }
+        }
     }
 
     private static bool Overlaps(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
