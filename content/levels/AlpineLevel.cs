@@ -28,7 +28,8 @@ public static class AlpineLevel
             .Valet("KioskValet04", Free)
             .Bag(new(22, 1), CurrencyType.Currency1, 100);
         var xray = grounds.XRay("XRay04", new(8, 15));
-        grounds.Police("Police04", new(3.8f, 15), xray);
+        // Its site is off its south-west corner: before it, it lay on the line from the street down to the sleeping kiosk valet.
+        grounds.Police("Police04", new(3.8f, 15), xray, site: new(-3.4f, -3.4f));
         // Its site is beside its west wall, low enough that the ways on to the pump and from the kiosk's pile pass before the kiosk's
         // counter, and high enough that the way down from the street passes above the kiosk.
         grounds.Metro("Metro04", new(28.5f, 11.5f), [new(19, 2.5f)], site: new(-4.2f, -2f));

@@ -25,10 +25,10 @@ public static class CityLevel
             .Valet("KioskValet05", Free)
             .Bag(new(16, 0.5f), CurrencyType.Currency1, 120);
         var xray = grounds.XRay("XRay05", new(-0.5f, 16.5f));
-        // On the plaza west of the boulevard, out of the ways from the kiosk's pile and valet up the boulevard, which it stood across
-        // beside the X-ray, and of those from the pump, which it stood across behind the kiosk. Its site is on its north side, where
-        // the ways from the pump to the east pass below it.
-        grounds.Police("Police05", new(-5.5f, 17.8f), xray, site: new(0, 2.6f));
+        // In the forecourt's west corner, between the fountain and the metro below the pool: beside the X-ray its site lay on the
+        // lines from the kiosks' piles and valet up the boulevard, which the quest box draws while the valet sleeps or the tickets run
+        // short. Its site is on its east side, clear of the fountain's and the metro's roofs.
+        grounds.Police("Police05", new(-26.5f, 14.4f), xray, site: new(2.9f, 0));
         grounds.Metro("Metro05", new(-19, 12), new Vector2(-12, 3));
         grounds.Fountain("Fountain05", new(-28, 10));
 

@@ -25,11 +25,11 @@ public static class SeasideLevel
             .Valet("KioskValet02", Free)
             .Bag(new(-6.8f, 10.5f), CurrencyType.Currency1, 60);
         var xray = grounds.XRay("XRay02", new(0, 21.5f));
-        // At the pier's north-east corner, against the water: its site stays open once the toilet has been used, and at the west end
-        // it lay across the way from the match spot down to the helicopter, or across those between the forecourt and the boardwalk,
-        // and took the tickets of whoever paused there on the way. Further down the pier it stood on the way from the kiosk to the
-        // team A gate's crowd.
-        grounds.Police("Police02", new(20.8f, 24), xray);
+        // At the boardwalk's east end, beyond the team B shop, against the water: its site stays open once the toilet has been used,
+        // and every other place on the pier or the forecourt lies on a line from somewhere to the kiosk's valet or pile, which the
+        // quest box draws while the valet sleeps or the tickets run short. At the pier's corner the line from the team B gate down to
+        // the sleeping valet crossed it and took the tickets of whoever followed. Its site is on its west side, off the fence.
+        grounds.Police("Police02", new(45.5f, 25.5f), xray, site: new(-2.9f, 0));
         grounds.Metro("Metro02", new(-11, 10), new Vector2(-7, 5));
         grounds.NextStadium(new(-24, 11.5f), new Vector2(-5, 6.3f));
 

@@ -59,6 +59,21 @@ public class FloorPlanTests
         "Level04_ServeBeer04", "Level05_ServeBeer05", "Level05_ServeBurger05",
     ];
 
+    /// <summary>
+    /// Quests during which a line that the quest box draws to a pile other than the kiosk's, or to the sleeping kiosk valet, is still
+    /// known to cross an open site: a police post or a stand's second table or rack, which stay open for good, or a later level's
+    /// toilets. The list may only shrink.
+    /// </summary>
+    private static readonly HashSet<string> HoldupStillOverASite =
+    [
+        "Level01_BuildHelipad01", "Level01_BuildMetro01", "Level01_BuildNextStadium", "Level01_BuildParking01", "Level01_BuildReporter01",
+        "Level01_BuildShopA_01", "Level01_BuildShopB_01", "Level01_BuildShop_A_Stand_1", "Level01_BuildShop_B_Stand_1", "Level01_BuildVip01",
+        "Level02_BuildHelipad02", "Level02_BuildMetro02", "Level02_BuildShopAStand1_02", "Level02_BuildShopA_02", "Level02_BuildShopBStand1_02",
+        "Level02_BuildShopB_02", "Level02_BuildVip02", "Level03_BuildBeer03", "Level03_BuildBeerTable1_03", "Level03_ServeBeer03",
+        "Level04_BuildHelipad04", "Level04_BuildVip04", "Level05_BuildHelipad05", "Level05_BuildParking05", "Level05_BuildTrophy05",
+        "Level05_ServeBeer05",
+    ];
+
     public static TheoryData<int> Numbers => [.. Enumerable.Range(1, Levels.All.Count)];
 
     [Theory]
@@ -180,6 +195,29 @@ public class FloorPlanTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// While a quest stands still for a cause that the player can mend, the quest box leads elsewhere: to the fullest ticket pile while
+    /// a site costs more than the player holds, and to the kiosk's valet while it sleeps and nobody comes. Those lines run from
+    /// wherever the player stands during the quest, and once the cause is mended the quest's own line runs on from the pile or the
+    /// valet's spot. Whoever follows them pays for no site on the way but the quest's own.
+    /// </summary>
+    [Fact]
+    public void The_lines_to_a_pile_or_a_sleeping_valet_and_back_cross_no_open_site()
+    {
+        using var game = TestGame.Start();
+        var faults = new List<string>();
+        foreach (var stop in Stops(game).Where(stop => stop.Legs.Length > 0 && !HoldupStillOverASite.Contains(stop.Quest.ShortCode)))
+        {
+            foreach (var (name, from, to) in HoldupLegs(stop))
+            {
+                faults.AddRange(stop.Open.Where(site => site != stop.Quest.Target && Treads(stop.Root, site, from, to)).Select(site =>
+                    $"{stop.Quest.ShortCode}: the way from {from} to {to}, by {name}, treads on the open site of {site}, which would take tickets."));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>A shed across the way holds whoever walks into its face, one beside it does not, and a site on the way is trodden on.</summary>
     [Theory]
     [InlineData(0, 0, "Shed")]
@@ -232,7 +270,7 @@ public class FloorPlanTests
     /// <summary>One quest as a newcomer meets it, with the lines it draws from where the quest before left them.</summary>
     private sealed record Stop(
         int Level, Node Root, FloorPlan Plan, QuestModel Quest, (Vector2 From, Vector2 To)[] Legs, Vector2[] Ends, Vector2[] Crowds,
-        Vector2[] Leaves, HashSet<string> Built, HashSet<string> Open, bool IsRefuelling);
+        Vector2[] Leaves, HashSet<string> Built, HashSet<string> Open, HashSet<string> Hired, bool IsRefuelling);
 
     /// <summary>
     /// A newcomer walks straight along the guide line, from where the last quest left them: its target, either entrance of a quest
@@ -255,6 +293,7 @@ public class FloorPlanTests
             Vector2[] froms = [StartOf(level, root)];
             var built = new HashSet<string>();
             var open = new HashSet<string>();
+            var hired = new HashSet<string>();
             foreach (var quest in quests.Where(quest => (quest.Data as QuestData)?.ReqLevel == level))
             {
                 // What a quest puts up finished as it starts, such as a later level's kiosk, has cleared its ground of what grew there.
@@ -276,10 +315,12 @@ public class FloorPlanTests
                         : [.. froms.SelectMany(from => ends.Select(to => (from, to)))];
                     leaves = ends;
                 }
-                yield return new Stop(level, root, plan, quest, legs, ends, crowds, leaves, [.. built], [.. open], isRefuelling);
+                yield return new Stop(level, root, plan, quest, legs, ends, crowds, leaves, [.. built], [.. open], [.. hired], isRefuelling);
                 froms = leaves;
                 if (quest.Type == nameof(KvrEvents.BuildingCompleted))
                     built.Add(quest.Target);
+                if (quest.Type == nameof(KvrEvents.WorkerHired))
+                    hired.Add(quest.Target);
             }
         }
     }
@@ -365,6 +406,32 @@ public class FloorPlanTests
         plan.Obstruct("Rock", Patch.Round(new(-2.5f, 0), 0.6f), height: 0.5f);
 
         Assert.Equal(fault, plan.StartFault(new(x, z)));
+    }
+
+    /// <summary>
+    /// The lines that the quest box draws while the quest is held up. A site that costs more than the player holds sends them from
+    /// where the last quest left them to a pile, and from there the quest's line runs on to the site; a sleeping valet calls them from
+    /// wherever the quest's lines lead, and back.
+    /// </summary>
+    private static IEnumerable<(string Name, Vector2 From, Vector2 To)> HoldupLegs(Stop stop) => Holdups(stop).SelectMany(holdup =>
+    {
+        var (froms, tos) = holdup.IsPile
+            ? (stop.Legs.Select(leg => leg.From).Except(stop.Crowds), stop.Ends)
+            : (stop.Legs.SelectMany(leg => new[] { leg.From, leg.To }), stop.Legs.Select(leg => leg.To));
+        return froms.Distinct().Select(from => (holdup.Name, from, holdup.At)).Concat(tos.Distinct().Select(to => (holdup.Name, holdup.At, to)));
+    });
+
+    /// <summary>
+    /// Where the quest box may lead instead of the quest's own target: a site's quest to every pile of a station that stands, and a
+    /// quest that waits for fans or tickets to the kiosk's valet once it has been hired.
+    /// </summary>
+    private static IEnumerable<(string Name, Vector2 At, bool IsPile)> Holdups(Stop stop)
+    {
+        var type = stop.Quest.Type;
+        var piles = type == nameof(KvrEvents.BuildingCompleted) ? Piles(stop).Select(pile => ($"{pile.Station}'s pile", pile.At, true)) : [];
+        var valet = $"KioskValet{stop.Level:00}";
+        var isWaiting = type is nameof(KvrEvents.BuildingCompleted) or nameof(KvrEvents.SupporterReleased) or nameof(KvrEvents.TableCleared);
+        return isWaiting && stop.Hired.Contains(valet) && At(stop.Root, valet) is { } wake ? piles.Append(($"the sleeping {valet}", wake, false)) : piles;
     }
 
     /// <summary>The ticket piles of the stations that stand during the quest, each with its station's code.</summary>
