@@ -121,7 +121,7 @@ public static class Markers
         // Round the outline as it is drawn, so that a follower's body keeps off the line itself.
         var fence = node.Child("Fence");
         fence.Layer = Layers.PLACE_FENCE;
-        node.Add(new PlaceFence { Fence = fence.Add(new BoxCollider { Size = size.OnGround(1), Center = at.OnGround(0.5f), Enabled = false }) });
+        node.Add(new PlaceFence { Fence = fence.Add(new BoxCollider { Size = size.OnGround(1), Center = at.OnGround(0.5f), Enabled = false }), Area = area });
         return area;
     }
 

@@ -1,3 +1,4 @@
+using Kavelor.Playtest;
 using Kavelor.Tests.Game;
 using static Kavelor.SupporterStateType;
 
@@ -144,14 +145,34 @@ public class PlayerTests
         game.Until(() => game.Hud.SagaMapView.IsRunning, timeoutSeconds: 3);
     }
 
-    /// <summary>Walks up to a place with eight followers from the given offset, stops on its middle and asserts that none stands on it.</summary>
-    private static List<Supporter> StopWithEightFollowers(TestGame game, string place, Vector2 from, float staySeconds)
+    /// <summary>
+    /// Eight followers stood on the hire pad of a gate's valet beside which the player had stopped, unsure where it was: only its icon
+    /// showed over their heads, and a stop beside it did nothing. A place to find is kept clear round a player who stops near it too.
+    /// </summary>
+    [Fact]
+    public void Followers_keep_off_a_hire_pad_beside_which_the_player_stops()
+    {
+        using var game = TestGame.AfterTutorial(0, prepare: game =>
+        {
+            FinishedLevel.Prepare(game.Profile, game.Services, level: 1, withWorkers: false);
+            game.Data.AddWorker(new PlayerWorker { ShortCode = "BurgerValet01", State = WorkerState.PASSIVE, SupporterState = HAMBURGER });
+        });
+        const string PAD = "Level01/BurgerValet01/Place/Spot";
+        var half = game.Find(PAD).Require<Collider>().Bounds.Size.X / 2;
+        StopWithEightFollowers(game, PAD, from: new(0, 6), staySeconds: 2, beside: new(half + Content.Markers.RING_RADIUS + 0.3f, 0));
+    }
+
+    /// <summary>
+    /// Walks up to a place with eight followers from the given offset, stops on its middle or the given way beside it and asserts that
+    /// none stands on it.
+    /// </summary>
+    private static List<Supporter> StopWithEightFollowers(TestGame game, string place, Vector2 from, float staySeconds, Vector2 beside = default)
     {
         var area = game.Find(place).Require<Collider>();
         var middle = area.Bounds.Center.XZ();
         game.WalkTo(middle - from);
         var followers = game.Follow(KIOSK, 8);
-        game.Run(1).WalkTo(middle).Run(staySeconds);
+        game.Run(1).WalkTo(middle + beside).Run(staySeconds);
         Assert.All(followers, follower => Assert.True(area.DistanceTo(follower.Node.Position.XZ()) > 0,
             $"A follower stands at {follower.Node.Position} on {place} round {middle}, where the player stopped."));
         return followers;
