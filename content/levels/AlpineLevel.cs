@@ -47,7 +47,8 @@ public static class AlpineLevel
 
     private static void Street(Grounds grounds)
     {
-        grounds.Burger("Burger04", new(new(21, 27.5f), Porch.West), "BurgerTable1_04", "BurgerTable2_04")
+        // Far enough east that whoever pushes straight down from the helicopter's landing toward the kiosk's valet passes west of it.
+        grounds.Burger("Burger04", new(new(24.5f, 27.5f), Porch.West), "BurgerTable1_04", "BurgerTable2_04")
             .Valet("BurgerValet04", Ticket | Ads)
             .Cleaner("BurgerCleaner04", Ticket | Ads);
         grounds.Beer("Beer04", new(new(15, 40.5f), Porch.West), "BeerTable1_04", "BeerTable2_04")

@@ -86,6 +86,8 @@ public static class DesertLevel
         grounds.Bunting(new(-6, 32), length: 12);
         // From the upgrade spot, past the toilet's terrace, to the burger stand's site.
         grounds.Way(new(-0.5f, 41), new(-18.2f, 23.6f));
+        // Nothing at the kerb where the way from the pump to the beer stand's site leaves the square, past the burger stand.
+        grounds.Way(new(-13.6f, 20.4f), new(-19, 39.6f));
         grounds.Border(edge: -33, end: -14, z: 16.4f);
         grounds.Border(edge: 38, end: -4.6f, z: 16.4f);
         grounds.Bunting(new(-7.7f, 7.5f), length: 7.4f);

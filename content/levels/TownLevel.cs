@@ -35,7 +35,8 @@ public static class TownLevel
         // Its site is a stride lower than the corner's, so that the way to it from the east passes well below the kiosk's corner.
         grounds.Metro("Metro01", new(-20, 12), [new(-12, 3)], site: new(3.4f, -4.8f));
 
-        var vip = grounds.Vip("Vip01", new(new(12, 13), Porch.West) { Wait = new(5, 7.5f) }).Valet("VipValet01", Gold | Ads);
+        // Its site is low enough that whoever pushes straight west from it toward the metro's site passes below the kiosk.
+        var vip = grounds.Vip("Vip01", new(new(12, 13), Porch.West) { Wait = new(5, 7.5f), Site = new(0, -4.8f) }).Valet("VipValet01", Gold | Ads);
         grounds.Parking("Parking01", x: 21, vip, new Vector2(12, 4));
         grounds.Helipad("Helipad01", new(21.5f, 12.5f), vip, new Vector2(13, 5.5f));
         grounds.WaysOut(fromOutside: [new(-2, -2), new(-2, -12.2f), new(-22, -12.2f)]);

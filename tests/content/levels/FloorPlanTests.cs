@@ -142,7 +142,9 @@ public class FloorPlanTests
     /// and pushes the stick by eye: players who pushed "down" along a line that ran 11 and 20 degrees off the vertical were held against
     /// the corner of a stand and the post of the X-ray. So the character walks 0.4 m either side of the line as well as on it, pushing
     /// 15 degrees either side of it as well as along it, among the level's own walls in the solver, and must get there without being
-    /// held; and its ring must touch no open site but the quest's own, which takes the tickets of whoever stops on it.
+    /// held; and its ring must touch no open site but the quest's own, which takes the tickets of whoever stops on it. Nor may a player
+    /// be held who pushes straight down, up or sideways along a line that runs near that way: one who pushed "down" from Frost Peak's
+    /// landing, 10 degrees off the line, met the burger stand after three pushes.
     /// </summary>
     [Fact]
     public void A_player_a_little_beside_each_quests_line_is_not_held_and_pays_nothing_on_the_way()
@@ -160,6 +162,8 @@ public class FloorPlanTests
                     faults.AddRange(trodden.Where(_ => !StillOverTheSecondTable.Contains(stop.Quest.ShortCode))
                         .Select(site => $"{how}: treads on the open site of {site}, which would take tickets."));
                 }
+                if (walker.Walk(from, to, 0, 0, site => false, bySides: true).Held is { } heldBySide && !StillHeldBeside.Contains(stop.Quest.ShortCode))
+                    faults.Add($"{stop.Quest.ShortCode}, pushed by the screen's sides along the line from {from} to {to}: {heldBySide}.");
             }
         });
 

@@ -15,6 +15,15 @@ internal sealed class LineWalker : IDisposable
     /// <summary>How far the character goes before the player looks at the line again and aims anew.</summary>
     private const float REAIM = 1.5f;
 
+    /// <summary>
+    /// A line that runs this near to straight down, up or sideways on the screen is pushed straight that way, as players did who
+    /// pushed "down" along lines 10 to 20 degrees off the vertical.
+    /// </summary>
+    private const float SIDE_DEGREES = 15;
+
+    /// <summary>How long such a push lasts before the player looks again: the pushes of players who followed lines by drags.</summary>
+    private const float PUSH_SECONDS = 1.2f;
+
     /// <summary>A place is reached when the ring stands this near it: a line's end is a site or a pad, not a point.</summary>
     private const float ARRIVED = 1.5f;
 
@@ -72,9 +81,11 @@ internal sealed class LineWalker : IDisposable
     /// <summary>
     /// Walks the lane that runs <paramref name="offset"/> to the right of the line from one point to the other, pushing the stick
     /// <paramref name="degrees"/> to the left of the lane ahead. Answers where, and by what, the character was held, or null once it
-    /// is there; and every open site that the ring touched on the way.
+    /// is there; and every open site that the ring touched on the way. One who pushes <paramref name="bySides"/> pushes straight down,
+    /// up or sideways on the screen for a while whenever the line from the character runs near that way, and along it otherwise.
     /// </summary>
-    public (string? Held, string? By, List<string> Trodden) Walk(Vector2 from, Vector2 to, float offset, float degrees, Func<string, bool> isOpen)
+    public (string? Held, string? By, List<string> Trodden) Walk(
+        Vector2 from, Vector2 to, float offset, float degrees, Func<string, bool> isOpen, bool bySides = false)
     {
         var length = Vector2.Distance(from, to);
         if (length < ARRIVED)
@@ -105,7 +116,9 @@ internal sealed class LineWalker : IDisposable
             }
 
             // The finger stays put between glances at the line: it pushes the same way until the character has gone a stride.
-            if (step == 0 || Vector2.Distance(at, aimedFrom) >= REAIM)
+            if (bySides && step % (int)(PUSH_SECONDS * stepsPerSecond) == 0)
+                _mover.MovementDirection = BySide(Vector2.Normalize(to - at)).OnGround();
+            else if (!bySides && (step == 0 || Vector2.Distance(at, aimedFrom) >= REAIM))
             {
                 var aim = start + along * MathF.Min(length, MathF.Max(0, made) + LOOKAHEAD);
                 _mover.MovementDirection = Vector2.TransformNormal(Vector2.Normalize(aim - at), turn).OnGround();
@@ -122,6 +135,13 @@ internal sealed class LineWalker : IDisposable
     }
 
     public void Dispose() => _stage.Dispose();
+
+    // The screen's up is north: a side is an axis of the ground.
+    private static Vector2 BySide(Vector2 way)
+    {
+        var side = MathF.Abs(way.X) > MathF.Abs(way.Y) ? new Vector2(MathF.Sign(way.X), 0) : new Vector2(0, MathF.Sign(way.Y));
+        return Vector2.Dot(way, side) >= MathF.Cos(SIDE_DEGREES * MathF.PI / 180) ? side : way;
+    }
 
     private static bool IsWall(Node node) =>
         node.Get<MovingBody>() is null && node.Components.OfType<Collider>().Any(collider => collider is { IsTrigger: false, Enabled: true })
