@@ -57,8 +57,9 @@ public static class CityLevel
             .Twin("ToiletTwin05", new(new(-31, 56.5f), Porch.SouthEast))
             .Valet("ToiletValet05", Ticket | Ads)
             .Bag(new(-32, 45), CurrencyType.Currency2, 10);
-        grounds.Entrance(TEAM_A, new(new(-7.5f, 58), Porch.East) { Wait = new(-3, 48) }).Valet("EntranceAValet05", Ticket | Ads);
-        grounds.Entrance(TEAM_B, new(new(7.5f, 58), Porch.West) { Wait = new(3, 48) }).Valet("EntranceBValet05", Ticket | Ads);
+        // The gates' crowds wait a stride below their valets' hire spots, which they hid.
+        grounds.Entrance(TEAM_A, new(new(-7.5f, 58), Porch.East) { Wait = new(-3, 46.8f) }).Valet("EntranceAValet05", Ticket | Ads);
+        grounds.Entrance(TEAM_B, new(new(7.5f, 58), Porch.West) { Wait = new(3, 46.8f) }).Valet("EntranceBValet05", Ticket | Ads);
         grounds.Welcome("Trophy05", new(27, 54));
 
         // The helicopter lands at the head of the boulevard, so that the way down to the kiosk runs between its two rows and through the

@@ -48,13 +48,14 @@ public static class DesertLevel
         grounds.Burger("Burger03", new(new(-21, 27), Porch.East) { Site = new(2.8f, -3.4f) }, "BurgerTable1_03", "BurgerTable2_03")
             .Valet("BurgerValet03", Ticket | Ads)
             .Cleaner("BurgerCleaner03", Ticket | Ads);
-        grounds.Beer("Beer03", new(new(-19, 43), Porch.SouthEast), "BeerTable1_03", "BeerTable2_03")
+        // Its crowd, and those of the gates, wait a stride below their valets' hire spots, which they hid.
+        grounds.Beer("Beer03", new(new(-19, 43), Porch.SouthEast) { Wait = new(-13.5f, 31.8f) }, "BeerTable1_03", "BeerTable2_03")
             .Valet("BeerValet03", Ticket | Ads)
             .Cleaner("BeerCleaner03", Ticket | Ads)
             .Bag(new(-24.5f, 33.4f), CurrencyType.Currency1, 80);
         grounds.Toilet("Toilet03", new(new(-9, 43), Porch.SouthEast));
-        grounds.Entrance(TEAM_A, new(new(4.5f, 44), Porch.East) { Wait = new(8.5f, 34) }).Valet("EntranceAValet03", Ticket | Ads);
-        grounds.Entrance(TEAM_B, new(new(19.5f, 44), Porch.West) { Wait = new(15, 34) }).Valet("EntranceBValet03", Ticket | Ads);
+        grounds.Entrance(TEAM_A, new(new(4.5f, 44), Porch.East) { Wait = new(8.5f, 32.8f) }).Valet("EntranceAValet03", Ticket | Ads);
+        grounds.Entrance(TEAM_B, new(new(19.5f, 44), Porch.West) { Wait = new(15, 32.8f) }).Valet("EntranceBValet03", Ticket | Ads);
         grounds.Shop(TEAM_A, "ShopA_03", new(new(23, 26.5f), Porch.West), "ShopAStand1_03", "ShopAStand2_03");
         // Far enough north that the ways from its stand to the entrances pass below it.
         grounds.Shop(TEAM_B, "ShopB_03", new(new(28, 41.7f), Porch.West) { Wait = new(19.8f, 31.6f) }, "ShopBStand1_03")

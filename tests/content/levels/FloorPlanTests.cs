@@ -329,6 +329,31 @@ public class FloorPlanTests
         }
     }
 
+    /// <summary>
+    /// A crowd that waits on the spot where a worker is hired hides it from the player who looks for it, and nothing keeps waiting fans
+    /// off it: at Amber Dunes' Scarabs gate only the hire icon showed over the gate's crowd. Fans wait up to 1.8 m from their crowd's
+    /// point, and are about half a metre round.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void No_crowd_waits_on_the_spot_where_a_worker_is_hired(int level)
+    {
+        const float CROWD_REACH = 2.3f;
+        // Coral Bay's boardwalk, where a stride further out the crowds made the last gate quest run over two minutes for a quick player.
+        // The list may only shrink.
+        HashSet<string> stillOnAHireSpot = ["BeerValet02", "BurgerValet02", "BurgerCleaner02", "ToiletValet02"];
+        var root = Levels.All[level - 1]().Node;
+        var crowds = root.Subtree(includeInactive: true).Where(node => node.Get<SupporterGroup>() is not null).ToList();
+        var faults = root.Subtree(includeInactive: true)
+            .Where(node => node.Name == "Spot" && node.Parent?.Name == "Place" && node.Parent.Parent?.Get<WorkerStateManager>() is not null
+                && !stillOnAHireSpot.Contains(node.Parent.Parent.Name))
+            .SelectMany(spot => crowds.Where(crowd => spot.Require<BoxCollider>().DistanceTo(crowd.Position.XZ()) < CROWD_REACH)
+                .Select(crowd => $"{crowd.Name} at {crowd.Position.XZ()} waits on the hire spot of {spot.Parent!.Parent!.Name} at {spot.Position.XZ()}."))
+            .ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Theory]
     [InlineData(0, 0, "Hut stands on the walk")]
     [InlineData(0, 7, "Hut hides Pile")]
