@@ -115,13 +115,13 @@ internal sealed class LineWalker : IDisposable
                 return ($"held at {Round(at)}, {length - made:0.0} m short, by {by}", by, trodden);
             }
 
-            // The finger stays put between glances at the line: it pushes the same way until the character has gone a stride.
-            if (bySides && step % (int)(PUSH_SECONDS * stepsPerSecond) == 0)
-                _mover.MovementDirection = BySide(Vector2.Normalize(to - at)).OnGround();
-            else if (!bySides && (step == 0 || Vector2.Distance(at, aimedFrom) >= REAIM))
+            // The finger stays put between glances at the line: it pushes the same way until the character has gone a stride, or for a
+            // whole push by the screen's sides.
+            if (bySides ? step % (int)(PUSH_SECONDS * stepsPerSecond) == 0 : step == 0 || Vector2.Distance(at, aimedFrom) >= REAIM)
             {
                 var aim = start + along * MathF.Min(length, MathF.Max(0, made) + LOOKAHEAD);
-                _mover.MovementDirection = Vector2.TransformNormal(Vector2.Normalize(aim - at), turn).OnGround();
+                var way = bySides ? BySide(Vector2.Normalize(to - at)) : Vector2.TransformNormal(Vector2.Normalize(aim - at), turn);
+                _mover.MovementDirection = way.OnGround();
                 aimedFrom = at;
                 // The figure, and so what it treads on beyond its feet, turns with the push.
                 var facing = (MathF.Atan2(_mover.MovementDirection.X, _mover.MovementDirection.Z) / MathF.Tau + 1) % 1 * Reaches.Length;
